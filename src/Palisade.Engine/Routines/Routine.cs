@@ -1,0 +1,102 @@
+namespace Palisade.Engine.Routines;
+
+/// <summary>A running iterator. It ends when its steps do, when it is stopped or fails, or when its entity is switched off.</summary>
+public sealed class Routine
+{
+    // Sums of frame times fall a rounding error short of round figures.
+    private const double Tolerance = 1e-6;
+
+    private readonly Component owner;
+    private readonly int generation;
+    private IEnumerator<Wait> steps;
+    private Stack<IEnumerator<Wait>>? callers;
+    private Routine? waiter;
+    private Wait wait;
+    private double due;
+    private int yieldFrame;
+    private bool ended;
+
+    internal Routine(Component owner, IEnumerator<Wait> steps)
+    {
+        this.owner = owner;
+        this.steps = steps;
+        generation = owner.RoutineGeneration;
+        ended = owner.IsDestroyed || !owner.Entity.IsActive;
+    }
+
+    public bool IsRunning => !ended && generation == owner.RoutineGeneration;
+
+    /// <summary>The exception that ended the routine, which has been logged.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>The scheduler's pass in which the routine last ran; it never runs twice in one.</summary>
+    internal long Pass { get; private set; }
+
+    private double Now => wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
+
+    public void Stop() => ended = true;
+
+    internal bool IsDue(ResumePoint point) =>
+        point == wait.Point && IsRunning && (point != ResumePoint.Update || (Clock.Frame > yieldFrame && Now + Tolerance >= due));
+
+    internal void Run()
+    {
+        Pass = RoutineScheduler.Pass;
+        try
+        {
+            while (IsRunning && !IsBlocked() && Advance())
+            {
+            }
+        }
+        catch (Exception exception)
+        {
+            ended = true;
+            Failure = exception;
+            Log.Error($"A routine of {owner} failed: {exception}");
+        }
+
+        if (ended && waiter?.wait.Subject == this)
+        {
+            waiter.Run();
+        }
+    }
+
+    private bool IsBlocked() => wait.Subject switch
+    {
+        Routine other => other.IsRunning,
+        Func<bool> condition => !condition(),
+        _ => false,
+    };
+
+    /// <summary>Takes one step, and tells whether the next may follow without time passing.</summary>
+    private bool Advance()
+    {
+        wait = default;
+        if (!steps.MoveNext())
+        {
+            if (callers is { Count: > 0 })
+            {
+                steps = callers.Pop();
+                return true;
+            }
+
+            ended = true;
+            return false;
+        }
+
+        wait = steps.Current;
+        due = Now + wait.Duration;
+        yieldFrame = Clock.Frame;
+        if (wait.Subject is IEnumerator<Wait> inner)
+        {
+            (callers ??= []).Push(steps);
+            steps = inner;
+        }
+        else if (wait.Subject is Routine other)
+        {
+            other.waiter = this;
+        }
+
+        return wait.Subject is not null;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Palisade.Engine.Scenes;
+
+/// <summary>A load or unload in progress.</summary>
+public sealed class SceneOperation
+{
+    internal SceneOperation(Task preparation, Action finish)
+    {
+        Preparation = preparation;
+        Finish = finish;
+    }
+
+    public float Progress => IsDone ? 1 : Preparation.IsCompleted && !World.IsStepped ? 0.9f : 0;
+    public bool IsDone { get; internal set; }
+
+    internal Task Preparation { get; }
+    internal Action Finish { get; }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Palisade.Engine.Storage;
+
+/// <summary>Small named values that outlive the process. Written on <see cref="Flush"/>, at pause and at quit.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static SortedDictionary<string, string> values = [];
+    private static string? path;
+    private static bool changed;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out int value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), out float value) && float.IsFinite(value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString("R"));
+
+    public static void SetString(string key, string value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>A failed write is logged and tried again at the next flush.</summary>
+    public static void Flush()
+    {
+        if (!changed || path is null)
+        {
+            return;
+        }
+
+        try
+        {
+            AtomicFile.Write(path, Serialize());
+            changed = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be written: {exception.Message}");
+        }
+    }
+
+    internal static void Load(string? folder)
+    {
+        values = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        changed = false;
+        path = folder is null ? null : Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = entry.Value.ToString();
+            }
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            values.Clear();
+            Log.Warning($"The preferences were damaged and are kept as {AtomicFile.SetAside(path)}; the defaults apply.");
+        }
+    }
+
+    private static byte[] Serialize()
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WriteString(key, value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+}
