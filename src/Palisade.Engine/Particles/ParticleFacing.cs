@@ -1,0 +1,19 @@
+namespace Palisade.Engine.Particles;
+
+/// <summary>How a flat particle is turned.</summary>
+public enum ParticleFacing
+{
+    Camera,
+
+    /// <summary>Drawn out behind its position along the way it flies, as a spark or a tracer is.</summary>
+    Streak,
+
+    /// <summary>Reaching out from its position in the direction in which it was emitted, as a jet of flame does.</summary>
+    Jet,
+
+    /// <summary>Lying level.</summary>
+    Ground,
+
+    /// <summary>Square to the direction in which it was emitted, like a ring round a barrel.</summary>
+    Across,
+}
