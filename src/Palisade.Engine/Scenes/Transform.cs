@@ -12,6 +12,9 @@ public class Transform
     private int version;
     private bool stale = true;
 
+    /// <summary>Raised when the world values go out of date, and then not again until they have been read.</summary>
+    internal event Action? Moved;
+
     public Entity Entity { get; internal set; } = null!;
     public string Name => Entity.Name;
     public Transform? Parent { get; private set; }
@@ -243,6 +246,7 @@ public class Transform
         }
 
         stale = true;
+        Moved?.Invoke();
         foreach (var child in children)
         {
             child.Invalidate();

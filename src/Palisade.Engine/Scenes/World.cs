@@ -108,6 +108,7 @@ public static class World
         {
             physicsTime += Clock.PhysicsStep;
             Lifecycle.Tick(Callback.PhysicsStep);
+            Simulation.Step();
             RunSystems(FramePhase.Physics);
             RoutineScheduler.Resume(ResumePoint.PhysicsStep);
         }

@@ -1,0 +1,208 @@
+namespace Palisade.Engine.Navigation;
+
+/// <summary>
+/// Walks its object to a destination, round obstacles and apart from other agents. Others make it swerve but never hold it
+/// up, so it always arrives. Outside all areas it walks in a straight line.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    private const float CornerReach = 0.3f;
+    private const float CornerCutDistance = 2;
+    private const float PersonalSpace = 1.7f;
+    private const float Swerve = 0.85f;
+    private const float ReplanInterval = 1;
+
+    private static readonly List<NavAgent> Crowd = [];
+
+    private readonly List<Vector3> path = [];
+    private int nextCorner;
+    private float nextReplanTime;
+    private bool isOffGrid;
+
+    // The position as the others see it, which spares them the transform.
+    private Vector3 place;
+
+    static NavAgent() => World.OnReset(Crowd.Clear);
+
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 180;
+
+    public float Acceleration { get; set; } = 8;
+
+    public float Radius { get; set; } = NavMap.DefaultRadius;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>Stands still but keeps its path. Disabling the agent clears both.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>Whether it turns to face the way it goes.</summary>
+    public bool UpdateRotation { get; set; } = true;
+
+    /// <summary>Whether others keep their distance from it.</summary>
+    public bool IsAvoided { get; set; } = true;
+
+    public Vector3 Velocity { get; set; }
+
+    public Vector3 Destination { get; private set; }
+
+    public bool HasPath => nextCorner < path.Count;
+
+    /// <summary>Enabled and on or beside walkable ground.</summary>
+    public bool IsOnMap => IsActiveAndEnabled && NavMap.Sample(Transform.Position, Radius + 1, out _, Radius);
+
+    public float RemainingDistance
+    {
+        get
+        {
+            float distance = 0;
+            for (int i = nextCorner; i < path.Count; i++)
+            {
+                distance += (path[i] - (i == nextCorner ? Transform.Position : path[i - 1])).Flat.Length();
+            }
+
+            return distance;
+        }
+    }
+
+    /// <summary>Sets off for a point, or for the nearest that can be reached, and says which of the two.</summary>
+    public bool SetDestination(Vector3 point)
+    {
+        Destination = point;
+        bool arrives = NavMap.TryFindPath(Transform.Position, point, path, Radius);
+        isOffGrid = path.Count == 0;
+        nextCorner = isOffGrid ? 0 : 1;
+        if (isOffGrid)
+        {
+            path.Add(point.WithY(Transform.Position.Y));
+        }
+
+        return arrives;
+    }
+
+    /// <summary>Puts the agent somewhere else, standing and without a path.</summary>
+    public void Warp(Vector3 point)
+    {
+        Transform.Position = place = point;
+        ResetPath();
+    }
+
+    public void ResetPath()
+    {
+        path.Clear();
+        Velocity = Vector3.Zero;
+    }
+
+    protected override void OnEnable()
+    {
+        place = Transform.Position;
+        Crowd.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Crowd.Remove(this);
+        ResetPath();
+        IsStopped = false;
+    }
+
+    protected override void OnAnimate()
+    {
+        bool wasCarriedOff = Vector3.DistanceSquared(place, Transform.Position) > CornerCutDistance * CornerCutDistance;
+        place = Transform.Position;
+        if (wasCarriedOff && HasPath)
+        {
+            SetDestination(Destination);
+        }
+
+        if (IsStopped || !HasPath)
+        {
+            Velocity = Vector3.Zero;
+        }
+        else if (Clock.Delta > 0)
+        {
+            Walk(Clock.Delta);
+        }
+    }
+
+    private void Walk(float seconds)
+    {
+        PassCorners();
+        Vector3 corner = path[nextCorner];
+        Vector3 ahead = (corner - place).Flat;
+        float distance = ahead.Length();
+        bool isLastLeg = nextCorner == path.Count - 1;
+        if (isLastLeg && distance <= MathF.Max(StoppingDistance, Speed * seconds))
+        {
+            Warp(distance <= StoppingDistance ? place : corner);
+            return;
+        }
+
+        Vector3 heading = ahead.Normalized;
+        Vector3 wanted = (heading + Avoidance(heading) * (Swerve * MathF.Min(distance, 1))).Normalized * Speed;
+        Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * seconds);
+
+        // Close to a corner, or pressed against a wall, momentum would carry it round in circles or into the wall.
+        if (distance < Speed * Speed / Acceleration / 2 + CornerReach || RunsIntoObstacle(place + Velocity * seconds))
+        {
+            Velocity = heading * MathF.Min(Speed, Velocity.Length() + Acceleration * seconds);
+            ReplanIfBlocked(place + Velocity * seconds, distance);
+        }
+
+        Transform.Position = place = (place + Velocity * seconds).WithY(corner.Y);
+        if (UpdateRotation && Velocity.LengthSquared() > 1e-4f)
+        {
+            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(Velocity), TurnSpeed * seconds);
+        }
+    }
+
+    private void PassCorners()
+    {
+        while (nextCorner < path.Count - 1)
+        {
+            float distance = (path[nextCorner] - place).Flat.Length();
+            bool isReached = distance < MathF.Max(CornerReach, Speed * Clock.Delta);
+            if (!isReached && (distance > CornerCutDistance || !NavGrid.IsClear(place, path[nextCorner + 1], Radius)))
+            {
+                return;
+            }
+
+            nextCorner++;
+        }
+    }
+
+    /// <summary>A sideways urge of at most unit length, away from whoever is near and not already behind.</summary>
+    private Vector3 Avoidance(Vector3 heading)
+    {
+        var side = new Vector3(heading.Z, 0, -heading.X);
+        float urge = 0;
+        foreach (NavAgent other in Crowd)
+        {
+            Vector3 toOther = other.place - place;
+            float space = (Radius + other.Radius) * PersonalSpace;
+            if (toOther.LengthSquared() < space * space && other != this && other.IsAvoided && Vector3.Dot(toOther, heading) > -Radius)
+            {
+                float offset = Vector3.Dot(toOther, side);
+                bool goesLeft = MathF.Abs(offset) > 1e-3f ? offset > 0 : Crowd.IndexOf(this) < Crowd.IndexOf(other);
+                urge += (goesLeft ? -3 : 3) * (1 - toOther.Length() / space);
+            }
+        }
+
+        return side * Math.Clamp(urge, -1, 1);
+    }
+
+    private bool RunsIntoObstacle(Vector3 next) =>
+        !isOffGrid && !NavGrid.Fits(NavCell.At(next), Radius * 0.75f)
+        && NavGrid.Clearance(NavCell.At(next)) < NavGrid.Clearance(NavCell.At(place));
+
+    private void ReplanIfBlocked(Vector3 next, float distanceToCorner)
+    {
+        if (distanceToCorner > CornerCutDistance && Clock.Time >= nextReplanTime && RunsIntoObstacle(next))
+        {
+            nextReplanTime = Clock.Time + ReplanInterval;
+            SetDestination(Destination);
+        }
+    }
+}
