@@ -1,0 +1,95 @@
+namespace Palisade.Engine.Input;
+
+/// <summary>Decides what the mouse is at each moment (a finger, or a look drag and two keys) and steps all devices.</summary>
+internal sealed class DeviceRouter
+{
+    private readonly KeyTracker keys = new();
+    private readonly LookFinger look = new();
+    private readonly PointerHover hover = new();
+    private Vector2? mouse;
+    private float wheel;
+    private bool usesTouchscreen;
+
+    public FingerTracker Fingers { get; } = new();
+
+    public bool IsCaptured { get; private set; }
+
+    public void MoveMouse(Vector2 position)
+    {
+        mouse = position;
+        Touches.PointerPosition = position;
+        Fingers.Move(Touches.MouseId, position);
+    }
+
+    public void MoveCapturedMouse(Vector2 delta)
+    {
+        usesTouchscreen = false;
+        look.Move(delta);
+    }
+
+    public void Scroll(float notches) => wheel += notches;
+
+    public void TouchDown(int id, Vector2 position)
+    {
+        usesTouchscreen = true;
+        mouse = null;
+        Fingers.Land(id, position);
+    }
+
+    public void Report(Key key, bool down)
+    {
+        usesTouchscreen &= !down;
+        if (key != Key.MouseLeft || IsCaptured || !down)
+        {
+            keys.Report(key, down);
+        }
+
+        if (key != Key.MouseLeft || mouse is not { } position)
+        {
+            return;
+        }
+
+        if (!down)
+        {
+            Fingers.Lift(Touches.MouseId, position, TouchPhase.Ended);
+        }
+        else if (!IsCaptured)
+        {
+            Fingers.Land(Touches.MouseId, position);
+        }
+    }
+
+    public void ReleaseAll()
+    {
+        Fingers.CancelAll();
+        keys.CancelAll();
+        look.Lift();
+        hover.MoveTo(null);
+        Touches.Clear();
+        wheel = 0;
+        IsCaptured = false;
+    }
+
+    public void Step()
+    {
+        Touches.Clear();
+        Fingers.Step();
+        keys.Step();
+
+        var capture = usesTouchscreen || keys.IsDown(Key.Alt) ? null : PointerCapture.FindInFront();
+        IsCaptured = capture is not null;
+        if (capture is null)
+        {
+            look.Lift();
+        }
+        else
+        {
+            Fingers.Lift(Touches.MouseId, mouse ?? default, TouchPhase.Canceled);
+            Touches.Add(look.Advance(capture.ReferenceScreen), isOverInterface: false);
+        }
+
+        hover.MoveTo(IsCaptured ? null : mouse);
+        hover.Scroll(wheel);
+        wheel = 0;
+    }
+}

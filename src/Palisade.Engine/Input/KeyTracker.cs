@@ -1,0 +1,112 @@
+namespace Palisade.Engine.Input;
+
+/// <summary>Presses on-screen controls for the keys bound to them, as fingers would.</summary>
+internal sealed class KeyTracker
+{
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly List<(Key Key, bool IsDown)> reports = [];
+    private readonly bool[] isDown = new bool[KeyCount];
+    private readonly bool[] hasChanged = new bool[KeyCount];
+    private readonly (Hotkey Hotkey, PointerPress Press)?[] presses = new (Hotkey, PointerPress)?[KeyCount];
+    private (StickHotkey Stick, PointerPress Press)? stickPress;
+
+    public bool IsDown(Key key) => isDown[(int)key];
+
+    public void Report(Key key, bool down) => reports.Add((key, down));
+
+    public void Step()
+    {
+        Array.Clear(hasChanged);
+        for (var i = 0; i < reports.Count; i++)
+        {
+            // One change of a key each frame, so that a press lasts at least that long.
+            var (key, down) = reports[i];
+            if (!hasChanged[(int)key])
+            {
+                reports.RemoveAt(i--);
+                Change(key, down);
+            }
+        }
+
+        for (var key = 0; key < KeyCount; key++)
+        {
+            if (presses[key] is { } held && !held.Hotkey.IsReachable)
+            {
+                LetGo(key, mayClick: false);
+            }
+        }
+
+        SteerStick();
+    }
+
+    public void CancelAll()
+    {
+        reports.Clear();
+        Array.Clear(isDown);
+        for (var key = 0; key < KeyCount; key++)
+        {
+            LetGo(key, mayClick: false);
+        }
+
+        LetGoOfStick();
+    }
+
+    private void Change(Key key, bool down)
+    {
+        var index = (int)key;
+        if (isDown[index] == down)
+        {
+            return;
+        }
+
+        isDown[index] = down;
+        hasChanged[index] = true;
+        if (!down)
+        {
+            LetGo(index, mayClick: presses[index]?.Hotkey.IsReachable == true);
+        }
+        else if (!IsSystemShortcut(key) && Hotkey.FindReachable(key) is { } hotkey)
+        {
+            presses[index] = (hotkey, PointerPress.BeginOn(hotkey.Layout, Touches.FirstKeyId + index));
+        }
+    }
+
+    private bool IsSystemShortcut(Key key) => IsDown(Key.Alt) && key is Key.Tab or Key.Enter or Key.Space or Key.Escape;
+
+    private void LetGo(int key, bool mayClick)
+    {
+        var held = presses[key];
+        presses[key] = null;
+        held?.Press.End(mayClick);
+    }
+
+    private void SteerStick()
+    {
+        var direction = new Vector2(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
+        if (direction == Vector2.Zero || stickPress is { Stick.IsReachable: false })
+        {
+            LetGoOfStick();
+            return;
+        }
+
+        if (stickPress is null && StickHotkey.FindReachable() is { } found)
+        {
+            stickPress = (found, PointerPress.BeginOn(found.Layout, Touches.FirstKeyId + KeyCount));
+        }
+
+        if (stickPress is var (stick, press))
+        {
+            press.MoveTo(stick.RimPoint(Vector2.Normalize(direction)));
+        }
+    }
+
+    private float Axis(Key negative, Key positive) => (IsDown(positive) ? 1 : 0) - (IsDown(negative) ? 1 : 0);
+
+    private void LetGoOfStick()
+    {
+        var held = stickPress;
+        stickPress = null;
+        held?.Press.End(mayClick: false);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Shows a whole texture, such as what a camera renders, stretched over the element.</summary>
+public sealed class Picture : Graphic
+{
+    public Texture? Texture { get; set; }
+
+    /// <summary>Fits the texture inside the element instead of stretching it.</summary>
+    public bool KeepsAspect { get; set; }
+
+    internal override void Paint(Painter painter, ClipArea area)
+    {
+        if (Texture is not null)
+        {
+            var shown = KeepsAspect ? area.Fit((float)Texture.Width / Texture.Height) : area;
+            painter.Picture(shown, Texture, new ClipArea(Vector2.Zero, Vector2.One), Color);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Lets a key press this control, but only when a pointer could: not while it is hidden, disabled or covered.</summary>
+public sealed class Hotkey : ListedWidget<Hotkey>
+{
+    public required Key Key { get; init; }
+
+    public bool IsReachable => IsActiveAndEnabled && Interface.CanPress(Entity);
+
+    /// <summary>The control that the key would press now. Of several, the one enabled last wins.</summary>
+    public static Hotkey? FindReachable(Key key)
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].Key == key && All[i].IsReachable)
+            {
+                return All[i];
+            }
+        }
+
+        return null;
+    }
+}

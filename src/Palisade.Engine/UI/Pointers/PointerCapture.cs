@@ -1,0 +1,17 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Captures the mouse for looking around while this element is shown and frontmost.</summary>
+public sealed class PointerCapture : ListedWidget<PointerCapture>
+{
+    /// <summary>The screen size to which the game scales a look drag.</summary>
+    public Vector2 ReferenceScreen { get; init; } = new(2340, 1080);
+
+    internal static PointerCapture? FindInFront() => All.Find(static capture => capture.IsInFront());
+
+    /// <summary>
+    /// In front means that nothing covers the middle of the screen, or that whatever does leaves the left button's control
+    /// free, as a tutorial's cut-out does.
+    /// </summary>
+    private bool IsInFront() => Layout.IsShown && Layout.IsInteractable
+        && (Interface.HitTest(Screen.Size / 2) is null || Hotkey.FindReachable(Key.MouseLeft) is not null);
+}

@@ -1,0 +1,32 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Follows the free mouse: tells elements when it enters and leaves them, and hands them the wheel.</summary>
+internal sealed class PointerHover
+{
+    private Transform? hit;
+    private Entity? hovered;
+
+    public void MoveTo(Vector2? position)
+    {
+        hit = position is { } point ? Interface.HitTest(point)?.Transform : null;
+        var target = PointerHandlers.HoverTarget(hit);
+        if (target == hovered)
+        {
+            return;
+        }
+
+        var pointer = new PointerEvent(Touches.MouseId, position ?? default, Vector2.Zero, position ?? default);
+        PointerHandlers.Send(hovered, pointer, static (IPointerExitHandler handler, PointerEvent e) => handler.OnPointerExit(e), true);
+        hovered = target;
+        PointerHandlers.Send(hovered, pointer, static (IPointerEnterHandler handler, PointerEvent e) => handler.OnPointerEnter(e));
+    }
+
+    public void Scroll(float notches)
+    {
+        if (notches != 0)
+        {
+            var target = PointerHandlers.ScrollTarget(hit);
+            PointerHandlers.Send(target, notches, static (IScrollHandler handler, float amount) => handler.OnScroll(amount));
+        }
+    }
+}

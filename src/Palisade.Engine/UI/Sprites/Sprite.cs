@@ -1,0 +1,18 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Something that an <see cref="Image"/> or a line of text can show, tinted by a colour.</summary>
+public abstract class Sprite
+{
+    /// <summary>Width over height, where the sprite has a shape of its own.</summary>
+    public virtual float Aspect => 1;
+
+    /// <summary>
+    /// A texture that keeps its proportions. With a <paramref name="border"/> in texels it is sliced instead: the corners keep
+    /// their size and the rest stretches.
+    /// </summary>
+    public static Sprite FromTexture(Texture texture, float border = 0) => new TextureSprite(texture, border);
+
+    internal abstract void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow);
+
+    private protected static Color Tinted(Color color, Color tint) => new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
+}

@@ -1,0 +1,80 @@
+namespace Palisade.Engine.UI;
+
+/// <summary>Text on a canvas, with the tags that <see cref="RichText"/> reads.</summary>
+public sealed class Label : Graphic
+{
+    private const float SmallestScale = 0.55f;
+
+    private readonly TextBlock block = new();
+
+    public string Text { get; set; } = "";
+
+    public Font Font { get; set; } = Font.Default;
+
+    public float FontSize { get; set; } = 32;
+
+    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+
+    /// <summary>What <c>&lt;sprite index=N&gt;</c> shows.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; set; } = [];
+
+    /// <summary>Breaks lines between words at the element's width.</summary>
+    public bool Wrap { get; set; }
+
+    /// <summary>Scales text that is too large for the element down, to a little over half its size at most.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>Sizes the element to the text: its height if the text wraps, else its width.</summary>
+    public bool SizesElement { get; set; }
+
+    public bool IsUppercase { get; set; }
+
+    /// <summary>Extra room after each letter, as a fraction of the font size.</summary>
+    public float Tracking { get; set; }
+
+    public float PreferredWidth => Block.NaturalWidth;
+
+    public float PreferredHeight => Block.NaturalHeight;
+
+    /// <summary>Whether the text reaches beyond the element even after wrapping and shrinking.</summary>
+    public bool Overflows => Block.Overflows;
+
+    internal TextBlock Block
+    {
+        get
+        {
+            var style = new TextStyle(Font, FontSize, Alignment, Sprites)
+            {
+                Wraps = Wrap,
+                IsUppercase = IsUppercase,
+                Tracking = Tracking,
+                SmallestScale = ShrinkToFit ? SmallestScale : 1,
+            };
+            block.Update(Text, style, Layout.Size);
+            return block;
+        }
+    }
+
+    internal override void FitLayout()
+    {
+        if (SizesElement && Wrap)
+        {
+            Layout.SetHeight(PreferredHeight);
+        }
+        else if (SizesElement)
+        {
+            Layout.SetWidth(PreferredWidth);
+        }
+    }
+
+    internal override void Paint(Painter painter, ClipArea area)
+    {
+        var text = Block;
+        if (HasShadow)
+        {
+            text.PaintShadow(painter, area, 0.7f * Color.A, grow: 2, blur: 6);
+        }
+
+        text.Paint(painter, area, Color, HasShadow);
+    }
+}
