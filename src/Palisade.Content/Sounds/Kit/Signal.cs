@@ -1,0 +1,119 @@
+namespace Palisade.Content.Sounds;
+
+/// <summary>Mono samples being worked on. Operations change the signal in place and give it back, so that they chain.</summary>
+public sealed class Signal(float seconds)
+{
+    public const float Rate = Mixer.SampleRate;
+
+    // Swept filters are retuned this often, which is far finer than the ear follows.
+    private const int RetuneInterval = 16;
+
+    private enum Band
+    {
+        Low,
+        Middle,
+        High,
+    }
+
+    public float[] Samples { get; } = new float[(int)MathF.Round(seconds * Rate)];
+    public float Seconds => Samples.Length / Rate;
+    public float Peak => Samples.Max(MathF.Abs);
+
+    /// <summary>Replaces each sample, given its time and its value.</summary>
+    public Signal Map(Func<float, float, float> change)
+    {
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            Samples[i] = change(i / Rate, Samples[i]);
+        }
+
+        return this;
+    }
+
+    public Signal Gain(float gain) => Map((_, x) => x * gain);
+
+    public Signal Shape(Func<float, float> envelope) => Map((t, x) => x * envelope(t));
+
+    /// <summary>A quick attack, then a fall to a third in each <paramref name="decay"/>, ending in silence.</summary>
+    public Signal Decay(float decay, float attack = 0.0005f) => Shape(t => MathF.Exp(-t / decay)).Fade(attack, Seconds / 5);
+
+    public Signal Fade(float fadeIn, float fadeOut) =>
+        Shape(t => Scalar.Clamp01(t / (fadeIn + 1e-9f)) * Scalar.Clamp01((Seconds - t) / fadeOut));
+
+    /// <summary>Saturates softly: denser and dirtier, at the same peak.</summary>
+    public Signal Drive(float amount) => Normalize(amount).Map((_, x) => MathF.Tanh(x)).Normalize();
+
+    public Signal Normalize(float peak = 1) => Gain(peak / MathF.Max(Peak, 1e-9f));
+
+    public Signal LowPass(float hertz, float resonance = 0.7f) => LowPass(_ => hertz, resonance);
+
+    public Signal LowPass(Func<float, float> hertz, float resonance = 0.7f) => Filter(Band.Low, hertz, resonance);
+
+    public Signal BandPass(float hertz, float resonance = 1) => BandPass(_ => hertz, resonance);
+
+    public Signal BandPass(Func<float, float> hertz, float resonance = 1) => Filter(Band.Middle, hertz, resonance);
+
+    public Signal HighPass(float hertz) => Filter(Band.High, _ => hertz, 0.7f);
+
+    /// <summary>Adds another signal from a moment on. What does not fit is dropped or, for a loop, comes round to the start.</summary>
+    public Signal Add(Signal other, float gain = 1, float at = 0, bool wrap = false)
+    {
+        int start = (int)(at * Rate);
+        int count = wrap ? other.Samples.Length : Math.Min(other.Samples.Length, Samples.Length - start);
+        for (int i = 0; i < count; i++)
+        {
+            Samples[(start + i) % Samples.Length] += other.Samples[i] * gain;
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds a layer whose peak is <paramref name="level"/>, however loud it came out of its filters.</summary>
+    public Signal Layer(Signal other, float level, float at = 0) => Add(other, level / MathF.Max(other.Peak, 1e-9f), at);
+
+    public Signal Copy() => new Signal(Seconds).Add(this);
+
+    /// <summary>One duller repeat, as off a far wall.</summary>
+    public Signal Echo(float delay, float gain) => Add(Copy().LowPass(1500), gain, delay);
+
+    public Signal Reverb(float decay, float mix) => Add(new Room(decay).Reflect(this), mix);
+
+    /// <summary>Fades what lies past the length into the start, so that the result repeats without a seam.</summary>
+    public Signal Looped(float length)
+    {
+        var loop = new Signal(length).Add(this);
+        int overlap = Samples.Length - loop.Samples.Length;
+        for (int i = 0; i < overlap; i++)
+        {
+            var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
+            loop.Samples[i] = Samples[i] * rising + Samples[loop.Samples.Length + i] * falling;
+        }
+
+        return loop;
+    }
+
+    // A state-variable filter, which stays stable however fast it is swept.
+    private Signal Filter(Band band, Func<float, float> hertz, float resonance)
+    {
+        float damping = 1 / resonance;
+        float tuning = 0, scale = 0, first = 0, second = 0;
+        for (int i = 0; i < Samples.Length; i++)
+        {
+            if (i % RetuneInterval == 0)
+            {
+                tuning = MathF.Tan(MathF.PI * Math.Clamp(hertz(i / Rate), 10, Rate * 0.45f) / Rate);
+                scale = 1 / (1 + tuning * (tuning + damping));
+            }
+
+            // The tiny offset keeps a silent filter out of the very slow denormal numbers.
+            float high = (Samples[i] + 1e-15f - (tuning + damping) * first - second) * scale;
+            float middle = tuning * high + first;
+            float low = tuning * middle + second;
+            first = tuning * high + middle;
+            second = tuning * middle + low;
+            Samples[i] = band == Band.Low ? low : band == Band.Middle ? middle * damping : high;
+        }
+
+        return this;
+    }
+}
