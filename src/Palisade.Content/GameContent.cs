@@ -11,6 +11,11 @@ public static class GameContent
     public static void Start()
     {
         Register();
+        if (!World.IsStepped)
+        {
+            SoundBank.WarmUp();
+        }
+
         SceneLoader.Load(MainSceneName);
     }
 
@@ -23,5 +28,6 @@ public static class GameContent
         }
 
         registered = true;
+        SoundBank.Register();
     }
 }

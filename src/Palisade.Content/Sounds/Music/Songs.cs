@@ -5,8 +5,8 @@ namespace Palisade.Content.Sounds;
 /// <summary>The score: two slow pieces for the map and two driving ones for a fight.</summary>
 internal static class Songs
 {
-    private const float MapPeak = 0.34f;
-    private const float FightPeak = 0.36f;
+    private const float MapPeak = 0.3f;
+    private const float FightPeak = 0.27f;
 
     public static Song Evacuation => new(
         Tempo: 68, BarsPerSection: 4, "Dm A# Gm A", MapPeak,
