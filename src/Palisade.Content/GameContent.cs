@@ -29,5 +29,6 @@ public static class GameContent
 
         registered = true;
         SoundBank.Register();
+        Icons.Register();
     }
 }

@@ -37,10 +37,10 @@ public sealed class BoxSprite(Color top, Color bottom, float radius) : Sprite
 
         if (Lip > 0)
         {
-            var side = Tinted(bottom, Tinted(tint, new Color(LipBrightness, LipBrightness, LipBrightness)));
+            var side = (bottom * tint).Shade(LipBrightness);
             painter.Box(area.Move(new Vector2(0, -Lip)), radius, side, side);
         }
 
-        painter.Box(area, radius, Tinted(top, tint), Tinted(bottom, tint), BorderWidth, Tinted(BorderColor, tint), Blur);
+        painter.Box(area, radius, top * tint, bottom * tint, BorderWidth, BorderColor * tint, Blur);
     }
 }

@@ -13,6 +13,4 @@ public abstract class Sprite
     public static Sprite FromTexture(Texture texture, float border = 0) => new TextureSprite(texture, border);
 
     internal abstract void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow);
-
-    private protected static Color Tinted(Color color, Color tint) => new(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
 }

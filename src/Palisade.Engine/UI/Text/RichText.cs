@@ -57,7 +57,7 @@ internal sealed class RichText
                 symbols.Add(new TextSymbol('\n', CurrentSize, CurrentColor));
                 return true;
             default:
-                return (tag.StartsWith("color=#") && TryPushColor(Attribute(tag, "#")))
+                return (tag.StartsWith("color=#") && TryPushColor(Attribute(tag, "=")))
                     || (tag.StartsWith("size=") && TryPushSize(Attribute(tag, "=")))
                     || (tag.StartsWith("sprite ") && TryAddSprite(tag, sprites, symbols));
         }
@@ -65,13 +65,12 @@ internal sealed class RichText
 
     private bool TryPushColor(ReadOnlySpan<char> hex)
     {
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value))
+        if (!Color.TryParse(hex, out var color))
         {
             return false;
         }
 
-        var rgba = hex.Length == 6 ? (value << 8) | 0xFF : value;
-        colors.Push(new Color((rgba >> 24) / 255f, ((rgba >> 16) & 0xFF) / 255f, ((rgba >> 8) & 0xFF) / 255f, (rgba & 0xFF) / 255f));
+        colors.Push(color);
         return true;
     }
 
