@@ -14,6 +14,10 @@ internal sealed class DeviceRouter
 
     public bool IsCaptured { get; private set; }
 
+    public bool UsesTouchscreen => usesTouchscreen;
+
+    public bool WasPressed(Key key) => keys.WasPressed(key);
+
     public void MoveMouse(Vector2 position)
     {
         mouse = position;

@@ -19,6 +19,12 @@ public static class InputHost
     /// <summary>Whether the mouse should be hidden and report through <see cref="MoveCapturedMouse"/>.</summary>
     public static bool IsPointerCaptured => router.IsCaptured && !App.IsPaused;
 
+    /// <summary>Whether the player last used a touchscreen rather than the mouse or a key.</summary>
+    public static bool UsesTouch => router.UsesTouchscreen;
+
+    /// <summary>Whether a key went down in this frame. For development aids: the game's keys press its controls.</summary>
+    public static bool WasPressed(Key key) => router.WasPressed(key);
+
     public static void MoveMouse(Vector2 position) => router.MoveMouse(position);
 
     /// <summary>Raw motion of the captured mouse; up is positive.</summary>

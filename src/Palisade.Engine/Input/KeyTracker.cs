@@ -13,6 +13,8 @@ internal sealed class KeyTracker
 
     public bool IsDown(Key key) => isDown[(int)key];
 
+    public bool WasPressed(Key key) => isDown[(int)key] && hasChanged[(int)key];
+
     public void Report(Key key, bool down) => reports.Add((key, down));
 
     public void Step()

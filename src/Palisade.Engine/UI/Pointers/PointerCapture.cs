@@ -6,6 +6,9 @@ public sealed class PointerCapture : ListedWidget<PointerCapture>
     /// <summary>The screen size to which the game scales a look drag.</summary>
     public Vector2 ReferenceScreen { get; init; } = new(2340, 1080);
 
+    /// <summary>Captures whatever covers the screen, for an overlay that asks for a key in the middle of play.</summary>
+    public bool IgnoresCover { get; init; }
+
     internal static PointerCapture? FindInFront() => All.Find(static capture => capture.IsInFront());
 
     /// <summary>
@@ -13,5 +16,5 @@ public sealed class PointerCapture : ListedWidget<PointerCapture>
     /// free, as a tutorial's cut-out does.
     /// </summary>
     private bool IsInFront() => Layout.IsShown && Layout.IsInteractable
-        && (Interface.HitTest(Screen.Size / 2) is null || Hotkey.FindReachable(Key.MouseLeft) is not null);
+        && (IgnoresCover || Interface.HitTest(Screen.Size / 2) is null || Hotkey.FindReachable(Key.MouseLeft) is not null);
 }
