@@ -28,6 +28,7 @@ public static class GameContent
         }
 
         registered = true;
+        WeaponModels.Register();
         SoundBank.Register();
         Icons.Register();
     }
