@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+
+namespace Palisade.Desktop.Rendering;
+
+/// <summary>Draws a whole frame: the cameras that fill textures, those that share the screen, then the interface.</summary>
+public sealed class FrameRenderer
+{
+    private const int BlurredHeight = 180;
+    private const int SurfaceIdleFrames = 60;
+
+    private readonly GraphicsDevice device;
+    private readonly MeshPass meshes;
+    private readonly ShadowMap shadows;
+    private readonly CameraPass cameraPass;
+    private readonly Filters filters;
+    private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
+    private readonly uint textureFramebuffer;
+    private readonly List<Camera> cameras = [];
+
+    public FrameRenderer(GraphicsDevice device)
+    {
+        this.device = device;
+        var triangle = new ScreenTriangle(device);
+        meshes = new MeshPass(device);
+        shadows = new ShadowMap(device, meshes);
+        cameraPass = new CameraPass(device, meshes, shadows, new SkyPass(device, triangle));
+        filters = new Filters(device, triangle);
+        surfaces = new(SurfaceIdleFrames, key => new Surface(device, key.Width, key.Height, key.Samples));
+        textureFramebuffer = device.Gl.GenFramebuffer();
+        Samples = device.IsSoftware ? 1 : 4;
+    }
+
+    /// <summary>Samples for each pixel of the 3D view. With 1, a cheaper filter smooths the edges afterwards.</summary>
+    public int Samples { get; set; }
+
+    /// <summary>For pictures taken now and then: the shadows never lag a few frames behind a change.</summary>
+    public bool FreshShadows { get; set; }
+
+    public int ShadowRedraws => shadows.Redraws;
+
+    public void Draw(DrawTarget target)
+    {
+        DrawTextures();
+        DrawView(target);
+    }
+
+    /// <summary>The first part of a frame alone: brings the cameras' textures up to date.</summary>
+    public void DrawTextures()
+    {
+        device.BeginFrame();
+        meshes.BeginFrame();
+        surfaces.BeginFrame();
+        SortCameras();
+        if (cameras.Count > 0)
+        {
+            shadows.Refresh(FreshShadows);
+        }
+
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is { } texture)
+            {
+                DrawInto(texture, camera);
+            }
+        }
+    }
+
+    private void SortCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > Camera.All[i].Depth)
+            {
+                place--;
+            }
+
+            cameras.Insert(place, Camera.All[i]);
+        }
+    }
+
+    private void DrawInto(RenderTexture texture, Camera camera)
+    {
+        // A blurred picture has no detail to lose, so it is drawn small.
+        int height = camera.Blur ? Math.Min(texture.Height, BlurredHeight) : texture.Height;
+        int width = Math.Max(1, texture.Width * height / texture.Height);
+        Surface surface = surfaces[(width, height, camera.Blur ? 1 : Samples, 0)];
+        DrawCamera(camera, surface);
+        surface.Resolve();
+        if (camera.Blur)
+        {
+            filters.Blur(surface, surfaces[(width, height, 1, 1)]);
+        }
+
+        uint handle = device.Textures.HandleOf(texture);
+        device.Gl.BindFramebuffer(GLEnum.Framebuffer, textureFramebuffer);
+        device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
+        filters.Copy(surface, new DrawTarget(textureFramebuffer, texture.Width, texture.Height), Samples == 1 && !camera.Blur);
+    }
+
+    private void DrawView(DrawTarget target)
+    {
+        cameras.RemoveAll(static camera => camera.Target is not null);
+        if (cameras.Count == 0)
+        {
+            ClearToBlack(target);
+            return;
+        }
+
+        int width = Math.Max(1, (int)(target.Width * Screen.RenderScale));
+        int height = Math.Max(1, (int)(target.Height * Screen.RenderScale));
+        Surface surface = surfaces[(width, height, Samples, 0)];
+
+        // A camera that fills the picture hides all those under it.
+        int first = cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth);
+        if (first < 0)
+        {
+            ClearToBlack(surface.Target);
+        }
+
+        for (int i = Math.Max(0, first); i < cameras.Count; i++)
+        {
+            DrawCamera(cameras[i], surface);
+        }
+
+        surface.Resolve();
+        filters.Copy(surface, target, smoothEdges: Samples == 1);
+    }
+
+    private void DrawCamera(Camera camera, Surface surface)
+    {
+        surface.Target.Bind(device.Gl);
+        cameraPass.Draw(camera, surface.Height);
+    }
+
+    private void ClearToBlack(DrawTarget target)
+    {
+        target.Bind(device.Gl);
+        device.Gl.ClearColor(0, 0, 0, 1);
+        device.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

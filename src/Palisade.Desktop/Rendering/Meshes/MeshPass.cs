@@ -1,0 +1,150 @@
+namespace Palisade.Desktop.Rendering;
+
+/// <summary>Draws meshes with the surface shader. Small plain ones are gathered and drawn together.</summary>
+internal sealed class MeshPass
+{
+    private const int MostBatchedVertices = 256;
+    private const int MeshIdleFrames = 900;
+    private const int PictureUnit = 0;
+    private const int OverlayUnit = 1;
+
+    private static readonly Texture NoOverlay = new(1, 1);
+
+    private readonly GraphicsDevice device;
+    private readonly ResourceCache<Mesh, DeviceMesh> meshes;
+    private readonly GeometryBatch<PackedVertex> batch;
+    private readonly Dictionary<(bool Skinned, string Kind), ShaderProgram> programs = [];
+    private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
+
+    public MeshPass(GraphicsDevice device)
+    {
+        this.device = device;
+        meshes = new ResourceCache<Mesh, DeviceMesh>(MeshIdleFrames, mesh => new DeviceMesh(device, mesh));
+        batch = new GeometryBatch<PackedVertex>(device, PackedVertex.Layout);
+    }
+
+    public DeviceMesh this[Mesh mesh] => meshes[mesh];
+
+    public void BeginFrame() => meshes.BeginFrame();
+
+    /// <summary>Takes a renderer into the batch if it is small and plain enough.</summary>
+    public bool TryBatch(MeshRenderer renderer)
+    {
+        bool isPlain = renderer.Material is
+        {
+            Blend: Blend.Opaque, Texture: null, Overlay: null, DoubleSided: false, Water: false, Fog: true, DepthTest: true,
+        };
+        if (!isPlain || renderer.Mesh is not { Vertices.Length: <= MostBatchedVertices } mesh)
+        {
+            return false;
+        }
+
+        Batch(mesh, renderer.Transform.LocalToWorld, renderer.Material.Color * renderer.Tint, renderer.Material.Unlit ? 1 : 0);
+        return true;
+    }
+
+    public void Batch(Mesh mesh, in Matrix4x4 model, Color tint, float glow)
+    {
+        bool mirrored = IsMirrored(model);
+        Span<int> indices = stackalloc int[mirrored ? mesh.Indices.Length : 0];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = mesh.Indices[^(i + 1)];
+        }
+
+        Span<PackedVertex> packed = batch.Add(mesh.Vertices.Length, mirrored ? indices : mesh.Indices);
+        Matrix4x4 normalModel = NormalMatrix(model);
+        for (int i = 0; i < packed.Length; i++)
+        {
+            Vertex vertex = mesh.Vertices[i];
+            vertex.Position = Vector3.Transform(vertex.Position, model);
+            vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalModel));
+            vertex.Color *= tint;
+            vertex.Glow = MathF.Max(vertex.Glow, glow);
+            packed[i] = PackedVertex.From(vertex);
+        }
+    }
+
+    public void FlushBatch()
+    {
+        if (!batch.IsEmpty)
+        {
+            SetModel(Prepare(Material.Default, Color.White, skinned: false, mirrored: false), Matrix4x4.Identity);
+            batch.Flush();
+        }
+    }
+
+    public void Draw(Mesh mesh, in Matrix4x4 model, Material material, Color tint, in Viewpoint viewpoint)
+    {
+        SetModel(Prepare(material, tint, skinned: false, IsMirrored(model)), model);
+        meshes[mesh].Draw(model, viewpoint);
+    }
+
+    public void Draw(Mesh mesh, SkinnedRenderer renderer)
+    {
+        for (int bone = 0; bone < renderer.Bones.Length; bone++)
+        {
+            var columns = Matrix4x4.Transpose(renderer.BoneMatrix(bone));
+            (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        ShaderProgram program = Prepare(renderer.Material, renderer.Tint, skinned: true, IsMirrored(renderer.BoneMatrix(0)));
+        program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));
+        meshes[mesh].DrawWhole();
+    }
+
+    private static bool IsMirrored(in Matrix4x4 model) => model.GetDeterminant() < 0;
+
+    /// <summary>Keeps normals square to their faces under an uneven scale.</summary>
+    private static Matrix4x4 NormalMatrix(in Matrix4x4 model) =>
+        Matrix4x4.Invert(model, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : model;
+
+    private static void SetModel(ShaderProgram program, in Matrix4x4 model)
+    {
+        program.Set("model", model);
+        program.Set("normalModel", NormalMatrix(model));
+    }
+
+    private ShaderProgram Prepare(Material material, Color tint, bool skinned, bool mirrored)
+    {
+        bool opaque = material.Blend == Blend.Opaque;
+        bool textured = !opaque || material.Texture is not null || material.Overlay is not null;
+        ShaderProgram program = ProgramFor(skinned, material.Water ? "WATER" : textured ? "TEXTURED" : "PLAIN");
+        program.Use();
+        program.Set("tint", material.Color * tint);
+        program.Set("unlitAndFog", new Vector2(material.Unlit ? 1 : 0, material.Fog ? 1 : 0));
+        if (material.Water)
+        {
+            device.Textures.Bind(CloudNoise.Texture, PictureUnit);
+        }
+        else if (textured)
+        {
+            device.Textures.Bind(material.Texture ?? Texture.White, PictureUnit);
+            device.Textures.Bind(material.Overlay ?? NoOverlay, OverlayUnit);
+            program.Set(
+                "premultipliedAndAdditive",
+                new Vector2(material.Texture is RenderTexture ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0));
+        }
+
+        device.SetBlend(material.Blend);
+        device.SetDepth(material.DepthTest, write: opaque);
+        device.SetCulling(!material.DoubleSided, mirrored);
+        return program;
+    }
+
+    private ShaderProgram ProgramFor(bool skinned, string kind)
+    {
+        if (!programs.TryGetValue((skinned, kind), out ShaderProgram? program))
+        {
+            string shadows = device.IsSoftware ? "CHEAP_SHADOWS" : "SOFT_SHADOWS";
+            program = programs[(skinned, kind)] = ShaderProgram.Load(device, "Surface", kind, shadows, skinned ? "SKINNED" : "RIGID");
+            program.BindBlock("View", ViewUniforms.Slot);
+            program.Use();
+            program.Set("picture", PictureUnit);
+            program.Set("overlay", OverlayUnit);
+            program.Set("shadowMap", ShadowMap.Unit);
+        }
+
+        return program;
+    }
+}
