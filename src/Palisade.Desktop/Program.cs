@@ -1,1 +1,3 @@
-return 0;
+using Palisade.Desktop;
+
+return GameHost.Run(args, GameContent.Start);

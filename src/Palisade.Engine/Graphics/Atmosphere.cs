@@ -15,13 +15,13 @@ public sealed record Atmosphere
 
     public Color SunColor { get; init; } = Color.Hex(0xFFE2B8);
 
-    public float SunStrength { get; init; } = 1.5f;
+    public float SunStrength { get; init; } = 1.1f;
 
     /// <summary>The light from above, which is the colour of the shade.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9DB0D4);
+    public Color SkyLight { get; init; } = Color.Hex(0x92A4C8);
 
     /// <summary>The light that the ground throws back up.</summary>
-    public Color GroundLight { get; init; } = Color.Hex(0x8C7F76);
+    public Color GroundLight { get; init; } = Color.Hex(0x857A70);
 
     public Color Zenith { get; init; } = Color.Hex(0x4A80BD);
 

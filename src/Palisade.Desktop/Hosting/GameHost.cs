@@ -1,0 +1,94 @@
+namespace Palisade.Desktop;
+
+/// <summary>Takes the program from its command line to its exit code, and turns every failure into a clear message.</summary>
+public static class GameHost
+{
+    /// <param name="args">The command line.</param>
+    /// <param name="start">Fills the new world.</param>
+    public static int Run(IEnumerable<string> args, Action start)
+    {
+        var arguments = new Arguments(args);
+        if (arguments.Flag("--help"))
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return ExitCode.Success;
+        }
+
+        try
+        {
+            return RunGuarded(LaunchOptions.Parse(arguments), start);
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return ExitCode.Usage;
+        }
+        catch (StartupException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return ExitCode.Failure;
+        }
+    }
+
+    private static int RunGuarded(LaunchOptions options, Action start)
+    {
+        RequireWritable(options.DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>
+        {
+            CrashReport.Write(options.DataFolder, (Exception)onOtherThread.ExceptionObject, Console.Error);
+            Environment.Exit(ExitCode.Failure);
+        };
+
+        try
+        {
+            Play(options, start);
+        }
+        catch (Exception error) when (error is not StartupException)
+        {
+            CrashReport.Write(options.DataFolder, error, Console.Error);
+            return ExitCode.Failure;
+        }
+
+        if (App.Failure is null)
+        {
+            return ExitCode.Success;
+        }
+
+        Console.Error.WriteLine(App.Failure);
+        return ExitCode.Failure;
+    }
+
+    private static void Play(LaunchOptions options, Action start)
+    {
+        using var window = GameWindow.Open(options.Width, options.Height, options.FullScreen);
+        using var loop = new GameLoop(window);
+        World.Reset(new HostOptions
+        {
+            DataFolder = options.DataFolder,
+            Seed = options.Seed,
+            TestMode = options.TestMode,
+            Width = window.Target.Width,
+            Height = window.Target.Height,
+        });
+        Log.Info($"Window {Screen.Width}x{Screen.Height} on {window.Device.Name}; seed {options.Seed}");
+        using var audio = AudioOutput.TryOpen();
+        start();
+        loop.Run();
+        App.Shutdown();
+    }
+
+    private static void RequireWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Open(Path.Combine(folder, Log.FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite).Dispose();
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {folder} cannot be written; choose another with --data-dir. ({error.Message})");
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Palisade.Desktop.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Palisade.Desktop;
+
+/// <summary>Steps and draws the world in real time until the game, the window or a signal says to quit.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    private const int PausedFrameRate = 15;
+
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool isSignalled;
+
+    public GameLoop(GameWindow window)
+    {
+        this.window = window;
+        signals =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
+        ];
+        renderer = new FrameRenderer(window.Device);
+    }
+
+    public void Run()
+    {
+        Action draw = Draw;
+        long frameStart = Stopwatch.GetTimestamp();
+        while (!App.QuitRequested && !isSignalled)
+        {
+            long now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(frameStart, now);
+            frameStart = now;
+            PollEvents();
+            World.Step((float)elapsed.TotalSeconds, draw);
+            WaitOutFrame(frameStart);
+        }
+    }
+
+    public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
+
+    private static void WaitOutFrame(long frameStart)
+    {
+        int rate = App.IsPaused ? PausedFrameRate : App.TargetFrameRate;
+        if (rate <= 0)
+        {
+            return;
+        }
+
+        // A little short, so that a ceiling equal to the display's rate leaves the pace to vertical sync.
+        double spare = 0.97 / rate - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (spare > 0)
+        {
+            SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // A second signal is left to end the process, in case the game hangs.
+        context.Cancel = !isSignalled;
+        isSignalled = true;
+    }
+
+    private void PollEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    App.Quit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    App.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                    App.SetPaused(false);
+                    break;
+            }
+        }
+
+        Screen.Resize(window.Target.Width, window.Target.Height);
+    }
+
+    private void Draw()
+    {
+        if (!window.IsMinimized)
+        {
+            renderer.Draw(new DrawTarget(0, Screen.Width, Screen.Height));
+            window.Present();
+        }
+    }
+}
