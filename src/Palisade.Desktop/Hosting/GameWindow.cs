@@ -60,12 +60,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public static GameWindow Open(int width, int height, bool fullScreen)
     {
-        // Left to itself, SDL falls back to drivers that show nothing, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "wayland,x11,kmsdrm");
-        }
-
         SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new GameWindow(width, height, fullScreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
 
@@ -75,7 +69,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A context for drawing into surfaces only. It needs no display where the driver can do without.</summary>
-    public static GameWindow OpenHidden() => new(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    public static GameWindow OpenHidden()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen");
+        }
+
+        return new GameWindow(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
