@@ -38,7 +38,12 @@ public record struct Color(float R, float G, float B, float A = 1)
     public readonly Color Shade(float factor) =>
         new(Scalar.Clamp01(R * factor), Scalar.Clamp01(G * factor), Scalar.Clamp01(B * factor), A);
 
+    /// <summary>Six upper-case hex digits, RRGGBB.</summary>
+    public readonly string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
+
     public readonly Vector3 ToVector3() => new(R, G, B);
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
+
+    private static byte ToByte(float channel) => (byte)MathF.Round(Scalar.Clamp01(channel) * 255);
 }
