@@ -1,0 +1,84 @@
+namespace Palisade.Engine.Tests;
+
+public class RoutineTests : WorldTest
+{
+    private readonly List<string> done = [];
+    private readonly Component owner;
+
+    public RoutineTests() => owner = new Entity("owner").Add(new Owner());
+
+    [Fact]
+    public void At_time_scale_0_game_seconds_stand_still_while_frames_and_real_seconds_pass()
+    {
+        Clock.Scale = 0;
+        owner.StartRoutine(After(Wait.Seconds(1), "game"));
+        owner.StartRoutine(After(Wait.PhysicsStep, "physics"));
+        owner.StartRoutine(After(Wait.RealSeconds(1), "real"));
+        owner.StartRoutine(After(Wait.Frame, "frame"));
+        Run(2);
+        Assert.Equal(["frame", "real"], done);
+
+        Clock.Scale = 1;
+        Run(0.98f);
+        Assert.DoesNotContain("game", done);
+        Step();
+        Assert.Equal(["frame", "real", "physics", "game"], done);
+    }
+
+    [Theory]
+    [InlineData("disable the component", true)]
+    [InlineData("switch off and on", false)]
+    [InlineData("destroy", false)]
+    public void A_routine_lives_as_long_as_its_entity_stays_active(string act, bool survives)
+    {
+        var routine = owner.StartRoutine(After(Wait.Frame, "ran"));
+        owner.Enabled = act != "disable the component";
+        owner.Entity.SetActive(act != "switch off and on");
+        owner.Entity.SetActive(true);
+        if (act == "destroy")
+        {
+            owner.Entity.Destroy();
+        }
+
+        Assert.Equal(survives, routine.IsRunning);
+        Step();
+        Assert.Equal(survives, done.Contains("ran"));
+    }
+
+    [Fact]
+    public void A_waiting_routine_goes_on_in_the_frame_in_which_the_other_ends()
+    {
+        IEnumerator<Wait> Chain()
+        {
+            yield return Wait.For(After(Wait.Frame, "nested"));
+            yield return Wait.For(owner.StartRoutine(After(Wait.Frame, "other")));
+            done.Add("end");
+        }
+
+        owner.StartRoutine(Chain());
+        Step();
+        Assert.Equal(["nested"], done);
+        Step();
+        Assert.Equal(["nested", "other", "end"], done);
+    }
+
+    [Fact]
+    public void An_error_ends_only_its_own_routine()
+    {
+        var failing = owner.StartRoutine(After(Wait.Until(() => Clock.Frame > 0 ? throw new FormatException("broken") : false), "failing"));
+        owner.StartRoutine(After(Wait.Frame, "sound"));
+        Step(2);
+
+        Assert.Equal(["sound"], done);
+        Assert.IsType<FormatException>(failing.Failure);
+        Assert.Contains("broken", Assert.Single(Log.TakeErrors()));
+    }
+
+    private IEnumerator<Wait> After(Wait wait, string name)
+    {
+        yield return wait;
+        done.Add(name);
+    }
+
+    private sealed class Owner : Component;
+}
