@@ -29,6 +29,7 @@ public static class GameContent
 
         registered = true;
         WeaponModels.Register();
+        TurretModels.Register();
         SoundBank.Register();
         Icons.Register();
     }
