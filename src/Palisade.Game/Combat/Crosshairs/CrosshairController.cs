@@ -1,0 +1,96 @@
+namespace Palisade.Game.Combat;
+
+/// <summary>Shows the equipped weapon's crosshair and marks it while it rests on something worth shooting.</summary>
+public sealed class CrosshairController : Component
+{
+    private const float TARGET_CHECK_INTERVAL = 0.1f;
+
+    /// <summary>By <see cref="CrosshairType"/>.</summary>
+    public required Quillmark.Crosshair[] m_NewCrosshairs;
+
+    public required Camera fpsCamera;
+
+    private CrosshairType m_ActiveCrosshair = CrosshairType.CROSS;
+    private bool m_Equipped;
+    private bool m_WasActive;
+
+    public Quillmark.Crosshair Current => m_NewCrosshairs[(int)m_ActiveCrosshair];
+
+    protected override void OnStart()
+    {
+        EventManager.AddListener<Weapon>(GunEvents.GUN_EQUIPPED, OnEquipped);
+        EventManager.AddListener<Weapon, WeaponAttachmentType>(GunEvents.GUN_ATTACHMENT_CHANGE, (weapon, _) => OnEquipped(weapon));
+        EventManager.AddListener(StageEvents.STAGE_STARTED, OnStageStarted);
+        EventManager.AddListener(StageEvents.BONUS_STAGE_STARTED, OnStageStarted);
+        EventManager.AddListener(MissionEvents.PAUSE_GAME, OnPaused);
+        EventManager.AddListener(MissionEvents.RESUME_GAME, () => ShowIf(m_Equipped || m_WasActive));
+        EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_STARTED, Suspend);
+        EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED, () => ShowIf(m_WasActive));
+        EventManager.AddListener(MissionEvents.ABORT_GAME, () => Current.Entity.SetActive(false));
+        StartRoutine(WatchForTargets());
+    }
+
+    private void OnEquipped(Weapon weapon)
+    {
+        Current.ResetParameters();
+        Current.Entity.SetActive(false);
+        m_Equipped = true;
+        m_ActiveCrosshair = weapon.CrosshairType;
+        Current.Init(weapon);
+    }
+
+    private void OnStageStarted()
+    {
+        Current.ResetParameters();
+        ShowIf(true);
+    }
+
+    private void OnPaused()
+    {
+        m_Equipped = false;
+        Suspend();
+    }
+
+    private void Suspend()
+    {
+        m_WasActive = Current.Active;
+        Current.Toggle(false);
+    }
+
+    private void ShowIf(bool wanted)
+    {
+        if (wanted)
+        {
+            Current.Entity.SetActive(true);
+            Current.Toggle(true);
+        }
+    }
+
+    private IEnumerator<Wait> WatchForTargets()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(TARGET_CHECK_INTERVAL);
+            if (Managers.MissionManager is not { InGame: true, IsPaused: false })
+            {
+                continue;
+            }
+
+            if (IsOnTarget())
+            {
+                Current.ShowAlternates();
+            }
+            else
+            {
+                Current.HideAlternates();
+            }
+        }
+    }
+
+    private bool IsOnTarget()
+    {
+        var ray = fpsCamera.ViewportToRay(new Vector2(0.5f));
+        return Collisions.Raycast(ray, out var hit, float.PositiveInfinity, Layers.BULLET_COLLISION_LAYER)
+            && ((1 << hit.Entity.Layer) & Layers.DAMAGABLE_LAYER) != 0;
+    }
+}

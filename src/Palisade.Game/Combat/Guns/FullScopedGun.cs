@@ -1,0 +1,23 @@
+namespace Palisade.Game.Combat;
+
+/// <summary>A scope that fills the screen: aiming hides the gun and shows the scope picture.</summary>
+public sealed class FullScopedGun : GunFireBase
+{
+    public required Camera weaponCamera;
+
+    public override Vector3 ScreenShootPosition(Weapon weapon) => PixelCentre;
+
+    public override void AimToggled(bool newAim)
+    {
+        weaponCamera.Enabled = !newAim;
+        EventManager.NotifyEvent(newAim ? GunEvents.OPEN_SCOPE : GunEvents.CLOSE_SCOPE);
+    }
+
+    public override void OnUnequip()
+    {
+        if (Managers.MissionManager.InGame)
+        {
+            weaponCamera.Enabled = true;
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Palisade.Game.Combat;
+
+/// <summary>Fires salvos and leaves the sound to their projectiles.</summary>
+public sealed class CompoundFiringTurret : TurretBase
+{
+    protected override IEnumerator<Wait> FireRoutine() => RepeatWhileTargetIsValid(Salvo);
+
+    private IEnumerator<Wait> Salvo()
+    {
+        FireAtTarget();
+        yield return Wait.Seconds(m_WaitInterval);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Palisade.Game.Combat;
+
+/// <summary>A pooled turret projectile that flies by itself and switches itself off after its impact.</summary>
+public abstract class ProjectileBase : Component
+{
+    private const float LINGER_TIME = 0.1f;
+
+    public int damage;
+
+    protected Mob? target;
+
+    private ProjectileModel? data;
+
+    /// <summary>The projectile has struck and is about to be switched off.</summary>
+    public event Action? Exploded;
+
+    protected ProjectileModel Data => data ?? throw new InvalidOperationException($"{this} has not been launched.");
+
+    public void Init(ProjectileModel data, Mob target)
+    {
+        this.data = data;
+        this.target = target;
+        StartRoutine(AttackRoutine(target));
+    }
+
+    public void ExplodeAtPoint(Vector3 impactPoint)
+    {
+        var effect = Managers.ObjectManager.AvailableHitEffect;
+        effect.Transform.Position = impactPoint;
+        effect.Transform.Rotation = Transform.Rotation;
+        effect.SetParameters(Data.impactClips.Length > 0 ? Data.impactClips.RandomElementFromArray() : null, (int)Data.particleIndex);
+        Exploded?.Invoke();
+    }
+
+    public void Deactivate() => Entity.SetActive(false);
+
+    protected static bool IsStanding(Mob enemy) => enemy is { IsDestroyed: false, Entity.IsActive: true, IsAlive: true };
+
+    protected abstract IEnumerator<Wait> AttackRoutine(Mob target);
+
+    protected void Finish(Vector3 impactPoint)
+    {
+        ExplodeAtPoint(impactPoint);
+        this.WaitAndPerform(LINGER_TIME, Deactivate);
+    }
+
+    protected void Blast(Mob enemy) => enemy.TakeExplosionDamage(
+        Transform.Position,
+        new Zombie.ZombieHitInfo(damage, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, isChar: false, isExplosion: true, showDamage: true));
+}

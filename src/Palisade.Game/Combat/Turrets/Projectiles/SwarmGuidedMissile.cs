@@ -1,0 +1,107 @@
+namespace Palisade.Game.Combat;
+
+/// <summary>One missile of a swarm. It climbs with its flock, dives, and bursts over where the target stood.</summary>
+public sealed class SwarmGuidedMissile : ProjectileBase
+{
+    public const float PeakValue = 20;
+
+    private const float SCATTER_RADIUS = 3;
+    private const float ARRIVAL_HEIGHT = 5;
+    private const float PULL_AT_GOAL = 250.9f;
+    private const float PULL_PER_UNIT = -0.9259259f;
+    private const float DIVE_FORCE = 500;
+    private const int NEIGHBOUR_REACH = 4;
+    private const float FLOCK_RADIUS = 15;
+    private const float SEPARATION_RADIUS = 10;
+
+    public float m_TargetSteerWeight = 1000;
+    public float m_AlignmentSteerWeight = 7;
+    public float m_SeperationSteerWeight = 40;
+    public float m_CohesionSteerWeight = 5;
+    public int index;
+
+    private readonly List<Collider> m_Caught = [];
+    private Vector3 velocity;
+
+    public Swarm m_Swarm { get; set; } = null!;
+
+    protected override IEnumerator<Wait> AttackRoutine(Mob target)
+    {
+        var scatter = Rng.InsideCircle * SCATTER_RADIUS;
+        var attackPoint = target.Transform.Position + new Vector3(scatter.X, 0, scatter.Y);
+        var peak = (attackPoint + Transform.Position) / 2 + Vector3.Up * PeakValue;
+        velocity = Vector3.Up * (peak.Y - Transform.Position.Y);
+        yield return Wait.For(Steer(peak, up: true));
+        yield return Wait.For(Steer(attackPoint, up: false));
+
+        HurtEnemiesNearby();
+        Finish(Transform.Position);
+    }
+
+    private IEnumerator<Wait> Steer(Vector3 goal, bool up)
+    {
+        float heightAtStart = goal.Y - Transform.Position.Y;
+        while (MathF.Abs(goal.Y - Transform.Position.Y) > ARRIVAL_HEIGHT)
+        {
+            var toGoal = goal - Transform.Position;
+            float pull = m_TargetSteerWeight * (PULL_PER_UNIT * toGoal.Length() + PULL_AT_GOAL);
+
+            // The climb starts vertical and levels out; the dive starts level and steepens.
+            float heightLeft = toGoal.Y / heightAtStart;
+            float level = up ? 1 - heightLeft : heightLeft;
+            var force = toGoal * new Vector3(level, 1 - level, level) * pull + FlockForce();
+            if (!up)
+            {
+                force += Vector3.Down * DIVE_FORCE;
+            }
+
+            velocity += force * Clock.Delta;
+            velocity = velocity.Normalized * Math.Clamp(velocity.Length(), Data.minProjectileSpeed, Data.maxProjectileSpeed);
+            Transform.Position += velocity * Clock.Delta;
+            Transform.Forward = velocity.Normalized;
+            yield return Wait.Frame;
+        }
+    }
+
+    private Vector3 FlockForce()
+    {
+        var members = m_Swarm.SwarmMembers;
+        Vector3 offsets = default, headings = default, away = default;
+        int neighbours = 0, crowding = 0;
+        for (int i = Math.Max(0, index - NEIGHBOUR_REACH); i < Math.Min(index + NEIGHBOUR_REACH, members.Length); i++)
+        {
+            var offset = members[i].Transform.Position - Transform.Position;
+            float distance = offset.Length();
+            if (!members[i].Entity.IsActiveSelf || distance >= FLOCK_RADIUS)
+            {
+                continue;
+            }
+
+            neighbours++;
+            offsets += offset;
+            headings += members[i].Transform.Forward;
+            if (distance < SEPARATION_RADIUS)
+            {
+                crowding++;
+                away -= offset;
+            }
+        }
+
+        // The missile counts itself, so neither count is zero.
+        return m_SeperationSteerWeight * away / crowding
+            + (m_CohesionSteerWeight * offsets + m_AlignmentSteerWeight * headings) / neighbours;
+    }
+
+    private void HurtEnemiesNearby()
+    {
+        m_Caught.Clear();
+        Collisions.OverlapSphere(Transform.Position, Data.blastRadius, Layers.ZOMBIE_CHARACTER_LAYER, m_Caught);
+        foreach (var collider in m_Caught)
+        {
+            if (collider.GetInParent<Mob>() is { } enemy && IsStanding(enemy))
+            {
+                Blast(enemy);
+            }
+        }
+    }
+}

@@ -1,0 +1,206 @@
+namespace Palisade.Game.Core;
+
+/// <summary>Owns the save file: hands each state owner its record at start-up, and gathers the records to save them.</summary>
+public sealed class DataManager : ManagerBase, IGameManager
+{
+    public const string FILE_NAME = "GameData.dat";
+
+    /// <summary>Tells the player when a save was damaged or could not be written.</summary>
+    public required UISaveNotice m_Notice;
+
+    private readonly Lock m_SaveMutex = new();
+    private string m_FilePath = "";
+    private bool m_HasFileLoaded;
+    private bool m_IsRestoring;
+    private bool m_OwnsDataFolder;
+
+    public bool SaveExists => File.Exists(m_FilePath);
+
+    private static string DefaultPath => Path.Combine(App.DataFolder, FILE_NAME);
+
+    private SaveFile Save => new(m_FilePath);
+
+    public static void DeleteSavedData() => new SaveFile(DefaultPath).Delete();
+
+    public IEnumerator<Wait> Init()
+    {
+        LogUtils.Log("Data manager init started");
+        m_HasFileLoaded = false;
+        m_Status = ManagerStatus.LOADING;
+        LogUtils.Log("File Path " + m_FilePath);
+        yield return Wait.Frame;
+        if (!m_OwnsDataFolder)
+        {
+            yield break;
+        }
+
+        m_FilePath = DefaultPath;
+        yield return Wait.For(LoadGameData());
+        m_Status = ManagerStatus.STARTED;
+        LogUtils.Log("Data manager init ended");
+    }
+
+    public object? GetData() => throw new NotImplementedException();
+
+    public IEnumerator<Wait> UpdateData(object? data) => throw new NotImplementedException();
+
+    /// <summary>Writes the save file now. Does nothing while a load runs, when the owners hold only part of the game.</summary>
+    public void PerformSave()
+    {
+        if (!m_HasFileLoaded || m_IsRestoring)
+        {
+            return;
+        }
+
+        try
+        {
+            Save.Write(GatherRecords());
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            Log.Warning("Cannot save the game: " + failure.Message);
+            m_Notice.Show("prompt.saveFailed");
+        }
+    }
+
+    public void SaveGameData()
+    {
+        lock (m_SaveMutex)
+        {
+            PerformSave();
+        }
+    }
+
+    public IEnumerator<Wait> LoadGameData()
+    {
+        m_IsRestoring = true;
+        SaveFile.Origin origin = Save.Read(out SaveContents? contents);
+        if (contents == null)
+        {
+            StartFreshGame();
+        }
+        else
+        {
+            foreach ((string key, IGameManager owner) in RestoreOrder())
+            {
+                yield return Wait.For(Restore(key, owner, contents));
+            }
+        }
+
+        ReportDamage(origin, contents);
+        m_IsRestoring = false;
+        m_HasFileLoaded = true;
+        EventManager.NotifyEvent(SaveEvents.LOADING_SAVE_COMPLETED);
+    }
+
+    public void DeleteSave()
+    {
+        if (m_FilePath.Length > 0)
+        {
+            Save.Delete();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        EventManager.AddListener(SaveEvents.GAME_RESET, DeleteSave);
+        m_OwnsDataFolder = DataFolderLock.TryAcquire();
+        if (!m_OwnsDataFolder)
+        {
+            App.Fail($"Palisade is already running with the data folder {App.DataFolder}.");
+        }
+    }
+
+    protected override void OnDestroy() => EventManager.RemoveListener(SaveEvents.GAME_RESET, DeleteSave);
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            PerformSave();
+        }
+    }
+
+    protected override void OnApplicationQuit() => PerformSave();
+
+    private static Dictionary<string, object?> GatherRecords() => new()
+    {
+        [SaveSchema.ACHIEVEMENT_STATE] = Managers.AchievementManager.GetData(),
+        [SaveSchema.DAILY_TASK_STATE] = Managers.DailyTaskManager.GetData(),
+        [SaveSchema.INVENTORY_STATE] = Managers.InventoryManager.GetData(),
+        [SaveSchema.MISSION_STATE] = Managers.MissionManager.GetData(),
+        [SaveSchema.ECONOMY_STATE] = Managers.EconomyManager.GetData(),
+        [SaveSchema.STATISTICS_STATE] = Managers.StatisticsManager.GetData(),
+        [SaveSchema.FILLABLE_RESOURCE_STATE] = Managers.FillableResourceController.GetData(),
+        [SaveSchema.BOOSTER_STATE] = Managers.BoosterManager.GetData(),
+    };
+
+    private static (string Key, IGameManager Owner)[] RestoreOrder() =>
+    [
+        (SaveSchema.ACHIEVEMENT_STATE, Managers.AchievementManager),
+        (SaveSchema.DAILY_TASK_STATE, Managers.DailyTaskManager),
+        (SaveSchema.INVENTORY_STATE, Managers.InventoryManager),
+        (SaveSchema.ECONOMY_STATE, Managers.EconomyManager),
+        (SaveSchema.MISSION_STATE, Managers.MissionManager),
+        (SaveSchema.STATISTICS_STATE, Managers.StatisticsManager),
+        (SaveSchema.FILLABLE_RESOURCE_STATE, Managers.FillableResourceController),
+        (SaveSchema.BOOSTER_STATE, Managers.BoosterManager),
+    ];
+
+    /// <summary>Runs an owner's restore. An owner that throws on its record gets its defaults instead.</summary>
+    private static IEnumerator<Wait> Restore(string key, IGameManager owner, SaveContents contents)
+    {
+        IEnumerator<Wait>? steps = null;
+        while (true)
+        {
+            try
+            {
+                steps ??= owner.UpdateData(contents.Records.GetValueOrDefault(key));
+                if (!steps.MoveNext())
+                {
+                    yield break;
+                }
+            }
+            catch (Exception failure) when (contents.Records.GetValueOrDefault(key) != null)
+            {
+                Log.Warning($"The saved {key} is impossible: {failure.Message}");
+                contents.Records.Remove(key);
+                contents.DamagedKeys.Add(key);
+                steps = null;
+                continue;
+            }
+
+            yield return steps.Current;
+        }
+    }
+
+    private void StartFreshGame()
+    {
+        IGameManager[] owners =
+        [
+            Managers.DailyTaskManager, Managers.InventoryManager, Managers.SceneController, Managers.MissionManager,
+            Managers.EconomyManager, Managers.StatisticsManager, Managers.FillableResourceController, Managers.BoosterManager,
+        ];
+        foreach (IGameManager owner in owners)
+        {
+            StartRoutine(owner.UpdateData(null));
+        }
+    }
+
+    private void ReportDamage(SaveFile.Origin origin, SaveContents? contents)
+    {
+        if (contents is { DamagedKeys.Count: > 0 })
+        {
+            Save.KeepCopy();
+            m_Notice.Show("prompt.savePartlyReset");
+        }
+        else if (origin == SaveFile.Origin.BACKUP)
+        {
+            m_Notice.Show("prompt.saveFromBackup");
+        }
+        else if (origin == SaveFile.Origin.LOST)
+        {
+            m_Notice.Show("prompt.saveLost");
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Palisade.Game.Services;
+
+public enum AdFormat
+{
+    INTERSTITIAL,
+    REWARDED,
+    BANNER,
+}

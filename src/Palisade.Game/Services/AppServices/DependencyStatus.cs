@@ -1,0 +1,7 @@
+namespace Palisade.Game.Services;
+
+public enum DependencyStatus
+{
+    AVAILABLE,
+    UNAVAILABLE,
+}

@@ -1,0 +1,3 @@
+namespace Palisade.Game.Services;
+
+public readonly record struct NotificationChannel(string Id, string Name, string Description, int Importance);

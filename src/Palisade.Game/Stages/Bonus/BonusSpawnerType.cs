@@ -1,0 +1,8 @@
+namespace Palisade.Game.Stages;
+
+/// <summary>The spawners a bonus mode can ask for.</summary>
+public enum BonusSpawnerType
+{
+    SEQUENTIAL_GROUPED,
+    WAVE,
+}

@@ -1,0 +1,74 @@
+namespace Palisade.Game.Stages;
+
+/// <summary>A wave that brings a boss as well; it is cleared when the boss and all its zombies are gone.</summary>
+public sealed class BossGameMode : GameMode
+{
+    public required Template<Boss> bossTemplate;
+    public required BossInfo bossInfo;
+    public AnimationType animationType;
+
+    private Boss? boss;
+
+    /// <summary>The boss of the wave while the wave runs.</summary>
+    public Boss? Boss => boss;
+
+    protected override void AddListeners()
+    {
+        base.AddListeners();
+        OnGameModeComplete += Managers.MissionManager.OnWaveCleared;
+        EventManager.AddListener(MissionEvents.ABORT_GAME, OnGameAborted);
+        EventManager.AddListener(MissionEvents.RESTART_WAVE, OnGameAborted);
+        EventManager.AddListener<Boss>(ZombieEvents.BOSS_KILLED, OnBossKilled);
+    }
+
+    protected override void Initialize()
+    {
+        Managers.SpawnManager.StartNewWave();
+        (Transform start, Transform target) = Managers.SpawnManager.GetBossPoints(Managers.StageController.GetCurrentStageIndex());
+        boss = bossTemplate.Instantiate(start.Position, start.Rotation);
+        boss.Initialize(new BossData(bossInfo), target, AgentType.DEFAULT);
+
+        CustomAnimation entrance = AnimationController.instance.GetCustomAnimation(animationType);
+        entrance.StartRoutine(entrance.Initialize(boss.Entity));
+    }
+
+    protected override void OnZombieKilled(Zombie zombie)
+    {
+        base.OnZombieKilled(zombie);
+        EndIfAllDead();
+    }
+
+    protected override void End()
+    {
+        Boss? fallen = boss;
+        boss = null;
+        base.End();
+        Managers.Instance.WaitAndPerform(Boss.CORPSE_DURATION, () => fallen?.Entity.Destroy());
+    }
+
+    protected override void RemoveListeners()
+    {
+        base.RemoveListeners();
+        OnGameModeComplete -= Managers.MissionManager.OnWaveCleared;
+        EventManager.RemoveListener(MissionEvents.ABORT_GAME, OnGameAborted);
+        EventManager.RemoveListener(MissionEvents.RESTART_WAVE, OnGameAborted);
+        EventManager.RemoveListener<Boss>(ZombieEvents.BOSS_KILLED, OnBossKilled);
+    }
+
+    private void OnBossKilled(Boss killed) => EndIfAllDead();
+
+    private void EndIfAllDead()
+    {
+        if (boss is { IsAlive: false } && AreAllZombiesDead())
+        {
+            End();
+        }
+    }
+
+    private void OnGameAborted()
+    {
+        boss?.Entity.Destroy();
+        boss = null;
+        StopListening();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Palisade.Game.Stages;
+
+/// <summary>Gates free shooting.</summary>
+public sealed class FreeShootFeature : BaseFeature
+{
+    public override void Unlock()
+    {
+    }
+}

@@ -1,0 +1,128 @@
+namespace Palisade.Game.UI;
+
+/// <summary>A popup with a message and a confirm button. It scales in and out on real time, so it works in a frozen game.</summary>
+public class UIPopupBase : Component
+{
+    public const float OPEN_ANIMATION_DURATION = 0.5f;
+    public const float CLOSE_ANIMATION_DURATION = 0.2f;
+
+    private const float OPENING_SCALE = 0.5f;
+    private const float CLOSED_SCALE = 0.75f;
+
+    public required Image m_Background;
+    public required Button m_ConfirmationButton;
+    public Button? m_CloseButton;
+    public Label? m_PopupText;
+
+    private Vector3 localScale = Vector3.One;
+
+    // Set by the first answer, so that a second click during the closing animation does nothing again.
+    private bool m_IsAnswered;
+
+    private static bool SkipsAnimation => Managers.TutorialManager.IsPopupTutorialActive();
+
+    public virtual void Init(UIPopupManager.PopupData data)
+    {
+        // Rebound even without a callback: the button must not keep the action of an earlier request.
+        AnswerWithSound(m_ConfirmationButton, () => CloseAndDo(data.callback));
+        Answer(m_CloseButton, Close);
+        m_PopupText?.Text = data.text ?? "";
+    }
+
+    /// <summary>A hook for popups that do something while they are open.</summary>
+    public virtual void DuringOpen()
+    {
+    }
+
+    public void Open()
+    {
+        m_IsAnswered = false;
+        Tween.Kill(Transform);
+        Entity.SetActive(true);
+        Transform.LocalScale = localScale;
+        if (!SkipsAnimation)
+        {
+            Transform.LocalScale = localScale * OPENING_SCALE;
+            Transform.TweenScale(localScale, OPEN_ANIMATION_DURATION).WithEase(Ease.OutBack).InRealTime();
+        }
+    }
+
+    public void Close() => CloseAndDo(null);
+
+    /// <summary>Closes the popup and runs the action when the closing animation has ended.</summary>
+    public void CloseAndDo(Action? action)
+    {
+        if (m_IsAnswered)
+        {
+            return;
+        }
+
+        m_IsAnswered = true;
+        Tween.Kill(Transform);
+        if (SkipsAnimation)
+        {
+            Finish(action);
+            return;
+        }
+
+        Transform.TweenScale(localScale * CLOSED_SCALE, CLOSE_ANIMATION_DURATION)
+            .WithEase(Ease.InBack)
+            .InRealTime()
+            .OnComplete(() => Finish(action));
+    }
+
+    public void PostClose()
+    {
+        Entity.SetActive(false);
+        EventManager.NotifyEvent<UIPopupBase>(UIEvents.UI_CLOSE_POPUP, this);
+        Transform.LocalScale = localScale;
+    }
+
+    protected override void OnCreate()
+    {
+        localScale = Transform.LocalScale;
+        Answer(m_ConfirmationButton, Close);
+    }
+
+    /// <summary>Replaces a button's run-time listeners by an action that is ignored once the popup is closing.</summary>
+    protected void Answer(Button? button, Action action)
+    {
+        button?.Clicked.Clear();
+        button?.Clicked.Add(() =>
+        {
+            if (!m_IsAnswered)
+            {
+                action();
+            }
+        });
+    }
+
+    protected void AnswerWithSound(Button? button, Action action) => Answer(button, () =>
+    {
+        PlayClick();
+        action();
+    });
+
+    /// <summary>Runs the action at once and closes afterwards.</summary>
+    protected void DoAndClose(Action action)
+    {
+        action();
+        PlayClick();
+        Close();
+    }
+
+    private static void PlayClick() => Managers.AudioManager.PlayUIAudio(SoundType.METALLIC);
+
+    private void Finish(Action? action)
+    {
+        // A failing action must not leave the blocker up and the game frozen.
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            PostClose();
+        }
+    }
+}

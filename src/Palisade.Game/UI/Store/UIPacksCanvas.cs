@@ -1,0 +1,90 @@
+namespace Palisade.Game.UI;
+
+/// <summary>The store's packs. The pack controls call the grants here; a pack with nothing left to give is hidden.</summary>
+public sealed class UIPacksCanvas : UICanvasBase
+{
+    public const string WELCOME_DIAMOND_PACK_KEY = "welcomeDiamondPack";
+    public const string WELCOME_CASH_PACK_KEY = "welcomeCashPack";
+    public const int WELCOME_DIAMONDS = 600;
+    public const int WELCOME_CASH = 600000;
+    public const int REMOVE_ADS_DIAMONDS = 100;
+    public const int REMOVE_ADS_CASH = 200000;
+    public const int NO_ADS_BOOSTERS = 10;
+    public const int STARTER_WEAPON_ID = 13;
+    public const int MACHINE_GUN_ID = 18;
+
+    public static readonly int[] ULTIMATE_WEAPON_IDS = [33, 31, 30, 19];
+
+    public readonly Dictionary<StorePackType, Entity> packMap = [];
+
+    public override void Open()
+    {
+        Repaint();
+        base.Open();
+    }
+
+    public void Repaint()
+    {
+        foreach (var (type, pack) in packMap)
+        {
+            if (IsUsedUp(type))
+            {
+                pack.SetActive(false);
+            }
+        }
+    }
+
+    public void PurchaseCash(int amount) => EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, amount);
+
+    public void PurchaseDiamond(int amount) => EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, amount);
+
+    public void PurchaseWeapon(int weaponID) => EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[weaponID], false);
+
+    public void PurchaseGrenade(int amount) => Managers.BoosterManager.AddBooster(BoosterType.GRENADE, amount);
+
+    public void PurchaseMedkit(int amount) => Managers.BoosterManager.AddBooster(BoosterType.MEDKIT, amount);
+
+    public void PurchaseWelcomeDiamondPack()
+    {
+        PurchaseDiamond(WELCOME_DIAMONDS);
+        Preferences.SetInt(WELCOME_DIAMOND_PACK_KEY, 1);
+    }
+
+    public void PurchaseWelcomeCashPack()
+    {
+        PurchaseCash(WELCOME_CASH);
+        Preferences.SetInt(WELCOME_CASH_PACK_KEY, 1);
+    }
+
+    public void PurchaseRemoveAds()
+    {
+        EventManager.NotifyEvent(StoreEvents.REMOVE_ADS_PURCHASED);
+        PurchaseDiamond(REMOVE_ADS_DIAMONDS);
+        PurchaseCash(REMOVE_ADS_CASH);
+    }
+
+    public void PurchaseNoAdsOffer()
+    {
+        EventManager.NotifyEvent(StoreEvents.NO_ADS_OFFER_PURCHASED);
+        PurchaseGrenade(NO_ADS_BOOSTERS);
+        PurchaseMedkit(NO_ADS_BOOSTERS);
+    }
+
+    public void LogPurchaseEvent(string eventName) => AppmetricaSender.Instance.SendEvent(eventName);
+
+    public void ShowItemPurchasedPopup() => StorePopups.ItemPurchased(Repaint);
+
+    public void ShowItemPurchaseFailedPopup() => StorePopups.ItemPurchaseFailed();
+
+    private static bool IsUsedUp(StorePackType type) => type switch
+    {
+        StorePackType.STARTER_PACK => Managers.InventoryManager.HasWeapon(STARTER_WEAPON_ID),
+        StorePackType.WELCOME_DIAMOND_PACK => Preferences.Has(WELCOME_DIAMOND_PACK_KEY),
+        StorePackType.WELCOME_CASH_PACK => Preferences.Has(WELCOME_CASH_PACK_KEY),
+        StorePackType.REMOVE_ADS => AdManager.Instance.AdsRemoved,
+        StorePackType.NO_ADS_OFFER => AdManager.Instance.NoAdsOfferPurchased,
+        StorePackType.SURVIVAL_WEAPON_PACK or StorePackType.M249_PACK => Managers.InventoryManager.HasWeapon(MACHINE_GUN_ID),
+        StorePackType.ULTIMATE_WEAPON_PACK => ULTIMATE_WEAPON_IDS.All(Managers.InventoryManager.HasWeapon),
+        _ => false,
+    };
+}

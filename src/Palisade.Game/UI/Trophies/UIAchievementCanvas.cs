@@ -1,0 +1,31 @@
+namespace Palisade.Game.UI;
+
+/// <summary>The list of achievement tracks as a screen of its own.</summary>
+public sealed class UIAchievementCanvas : UICanvasBase
+{
+    public const int ROW_COUNT = 7;
+
+    public required AchievementList m_List;
+
+    public override IEnumerator<Wait> Init()
+    {
+        yield return Wait.For(base.Init());
+        if (IsForGenericResolution || !MathUtils.ShouldDisable(IsForTablet))
+        {
+            m_List.ShowTracks(ROW_COUNT, UpdateSlots);
+        }
+    }
+
+    public override void Open()
+    {
+        UpdateSlots();
+        m_List.ScrollToTop();
+        base.Open();
+    }
+
+    public override void Close() => Hide();
+
+    public void UpdateSlots() => m_List.Fill(Managers.AchievementManager.AchievementDict, hideUnusedRows: true);
+
+    public void StopSlotBounce() => m_List.StopBounce();
+}
