@@ -32,5 +32,7 @@ public static class GameContent
         TurretModels.Register();
         SoundBank.Register();
         Icons.Register();
+        MainScene.Register();
+        IslandScenes.Register();
     }
 }

@@ -1,0 +1,48 @@
+namespace Palisade.Content.Scenes;
+
+/// <summary>The scene that lives as long as the game: the root object with its managers, the player, the post and every screen.</summary>
+public static class MainScene
+{
+    private const int MaxBaseHealth = 100;
+
+    private static readonly Vector3[] TurretPlaces = [new(-11.5f, 0, -0.5f), new(-7.5f, 0, 7), new(7.5f, 0, 7), new(11.5f, 0, -0.5f)];
+
+    public static void Register()
+    {
+        SceneLoader.Register(GameContent.MainSceneName, Build);
+        BonusScenes.Register();
+    }
+
+    private static void Build()
+    {
+        // Components are created in this order: all others find the managers published, and hear events after the run controller.
+        var root = new Entity("Managers");
+        root.Add(new Managers { isTest = App.TestMode });
+        root.Add(new MissionManager());
+        root.Add(new SceneController { m_SceneDatas = [MapRecord()] });
+
+        var platform = new Entity(SceneObjects.GAME_PLATFORM);
+        Post.Build(platform);
+        var skyDome = platform.Child(SceneObjects.SKY_DOME).Transform;
+        Transform[] anchors = [.. TurretPlaces.Select((place, i) => platform.Child($"TurretAnchor{i}", place).Transform)];
+        var scene = new MainSceneParts(root, platform.Transform, MenuCamera(), anchors);
+
+        BossEntrances.Build(skyDome);
+    }
+
+    private static SceneController.SceneData MapRecord() => new()
+    {
+        sceneName = SceneController.MAP_SCENE_NAME,
+        characterLocation = StageController.LocationOf(0).stageCenter + new Vector3(0, 3, 0),
+        endWave = int.MaxValue,
+        baseHealth = MaxBaseHealth,
+        musicClips = [],
+    };
+
+    private static Camera MenuCamera()
+    {
+        var entity = new Entity(SceneObjects.MENU_CAMERA);
+        entity.Add(new SoundListener());
+        return entity.Add(new Camera { FieldOfView = 45, Near = 1 });
+    }
+}
