@@ -1,0 +1,180 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Palisade.Desktop;
+
+/// <summary>Reports the window's mouse, keyboard and touchscreen to the engine, which decides what they mean.</summary>
+public sealed unsafe class SdlInput
+{
+    /// <summary>By scan code, so that W, A, S and D are in the same place on every layout.</summary>
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
+        [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
+        [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
+        [SDL_Scancode.SDL_SCANCODE_D] = Key.D,
+        [SDL_Scancode.SDL_SCANCODE_R] = Key.R,
+        [SDL_Scancode.SDL_SCANCODE_G] = Key.G,
+        [SDL_Scancode.SDL_SCANCODE_H] = Key.H,
+        [SDL_Scancode.SDL_SCANCODE_F] = Key.F,
+        [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
+        [SDL_Scancode.SDL_SCANCODE_TAB] = Key.Tab,
+        [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Escape,
+        [SDL_Scancode.SDL_SCANCODE_RETURN] = Key.Enter,
+        [SDL_Scancode.SDL_SCANCODE_KP_ENTER] = Key.Enter,
+        [SDL_Scancode.SDL_SCANCODE_LALT] = Key.Alt,
+        [SDL_Scancode.SDL_SCANCODE_RALT] = Key.Alt,
+    };
+
+    private readonly SDL_Window* window;
+
+    /// <summary>The fingers that are down; a finger's place here is its id in the engine.</summary>
+    private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
+
+    private bool isCaptured;
+
+    public SdlInput(SDL_Window* window)
+    {
+        this.window = window;
+
+        // Each device speaks for itself: a finger must not also arrive as a mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        NameKeys();
+    }
+
+    public void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when isCaptured:
+                InputHost.MoveCapturedMouse(new Vector2(e.motion.xrel, -e.motion.yrel));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MoveMouse(e.motion.x, e.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleButton(e.button);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                InputHost.Scroll(e.wheel.y - e.wheel.x);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat:
+                HandleKey(e.key.scancode, e.key.down);
+                break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(e.Type, e.tfinger);
+                break;
+            case SDL_EventType.SDL_EVENT_KEYMAP_CHANGED:
+                NameKeys();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Array.Clear(fingers);
+                InputHost.ReleaseAll();
+                break;
+        }
+    }
+
+    /// <summary>Captures or frees the mouse as the frame just stepped has decided.</summary>
+    public void AfterFrame()
+    {
+        if (isCaptured == InputHost.IsPointerCaptured)
+        {
+            return;
+        }
+
+        isCaptured = !isCaptured;
+        if (!isCaptured && !App.IsPaused)
+        {
+            // The pointer comes back where the player was looking.
+            var middle = Screen.Size / 2 / SDL_GetWindowPixelDensity(window);
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+            InputHost.MoveMouse(Screen.Size / 2);
+        }
+
+        SDL_SetWindowRelativeMouseMode(window, isCaptured);
+    }
+
+    /// <summary>A letter that the interface's font lacks keeps its Latin name, which such keyboards print too.</summary>
+    private static void NameKeys()
+    {
+        foreach (var (scancode, key) in Keys.Where(pair => pair.Key <= SDL_Scancode.SDL_SCANCODE_Z))
+        {
+            var name = SDL_GetKeyName(SDL_GetKeyFromScancode(scancode, SDL_Keymod.SDL_KMOD_NONE, false));
+            KeyNames.Set(key, name is [var letter] && Font.Default.Has(letter) ? name.ToUpperInvariant() : key.ToString());
+        }
+    }
+
+    private static void Report(Key key, bool isDown)
+    {
+        if (isDown)
+        {
+            InputHost.Press(key);
+        }
+        else
+        {
+            InputHost.Release(key);
+        }
+    }
+
+    private void MoveMouse(float x, float y)
+    {
+        var pixels = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+        InputHost.MoveMouse(new Vector2(pixels.X, Screen.Height - pixels.Y));
+    }
+
+    private void HandleButton(in SDL_MouseButtonEvent button)
+    {
+        if (!isCaptured)
+        {
+            MoveMouse(button.x, button.y);
+        }
+
+        if (button.Button is SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT)
+        {
+            Report(button.Button == SDLButton.SDL_BUTTON_LEFT ? Key.MouseLeft : Key.MouseRight, button.down);
+        }
+    }
+
+    private void HandleKey(SDL_Scancode scancode, bool isDown)
+    {
+        if (Keys.TryGetValue(scancode, out var key))
+        {
+            Report(key, isDown);
+        }
+        else if (scancode == SDL_Scancode.SDL_SCANCODE_F11 && isDown)
+        {
+            SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+        }
+    }
+
+    private void HandleFinger(SDL_EventType type, in SDL_TouchFingerEvent finger)
+    {
+        // A laptop's touchpad also reports fingers, but not where they are on the screen.
+        var id = Array.IndexOf(fingers, type == SDL_EventType.SDL_EVENT_FINGER_DOWN ? null : finger.fingerID);
+        if (id < 0 || SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+        {
+            return;
+        }
+
+        var position = new Vector2(finger.x, 1 - finger.y) * Screen.Size;
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                fingers[id] = finger.fingerID;
+                InputHost.TouchDown(id, position);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                InputHost.TouchMove(id, position);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
+                fingers[id] = null;
+                InputHost.TouchUp(id, position);
+                break;
+            default:
+                fingers[id] = null;
+                InputHost.TouchCancel(id, position);
+                break;
+        }
+    }
+}

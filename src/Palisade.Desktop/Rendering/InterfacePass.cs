@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+
+namespace Palisade.Desktop.Rendering;
+
+/// <summary>Draws the engine's interface quads: the screen's canvases, and the labels and canvases in the 3D view.</summary>
+public sealed class InterfacePass
+{
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly GraphicsDevice device;
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly ShaderProgram[] programs;
+    private readonly StreamBuffer<InterfaceVertex> buffer;
+    private readonly uint atlas;
+    private int[] indices = [];
+    private int uploadedPatches;
+
+    public InterfacePass(GraphicsDevice device)
+    {
+        this.device = device;
+        gl = device.Gl;
+        programs = Array.ConvertAll(Enum.GetValues<QuadKind>(), kind => ShaderProgram.Load(
+            device, "Interface", kind.ToString().ToUpperInvariant(), $"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"));
+        var four = VertexAttribute.Floats(4);
+        buffer = new StreamBuffer<InterfaceVertex>(device, VertexAttribute.Floats(3), VertexAttribute.Floats(2), four, four, four, four);
+
+        atlas = gl.GenTexture();
+        device.Textures.Edit(atlas);
+        ReadOnlySpan<byte> empty = new byte[FieldAtlas.Size * FieldAtlas.Size * 4];
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, FieldAtlas.Size, FieldAtlas.Size, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, empty);
+        device.Textures.SetSampling();
+    }
+
+    /// <summary>Draws into the bound target, against its depth.</summary>
+    public void DrawWorld(Camera camera, Matrix4x4 viewProjection)
+    {
+        Interface.PaintWorld(list, camera);
+        Draw(viewProjection, pixelsPerUnit: null);
+    }
+
+    /// <summary>Draws over the whole of the bound target.</summary>
+    public void DrawScreen(int width, int height)
+    {
+        Interface.PaintScreen(list);
+        gl.Enable(EnableCap.ScissorTest);
+        var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Draw(toClip, new Vector2(width, height) / Screen.Size);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Draw(Matrix4x4 toClip, Vector2? pixelsPerUnit)
+    {
+        if (list.QuadCount == 0)
+        {
+            return;
+        }
+
+        UploadNewPatches();
+        UploadQuads();
+        device.SetBlend(Blend.Premultiplied);
+        device.SetCulling(false);
+        foreach (var program in programs)
+        {
+            program.Use();
+            program.Set("toClip", toClip);
+        }
+
+        ClipArea? clip = null;
+        foreach (var batch in list.Batches)
+        {
+            if (pixelsPerUnit is { } scale && batch.Clip != clip)
+            {
+                clip = batch.Clip;
+                Scissor(batch.Clip, scale);
+            }
+
+            device.SetDepth(test: pixelsPerUnit is null && !batch.IsOnTop, write: false);
+            Use(batch);
+            buffer.Draw(batch.FirstQuad * QuadCorners.Length, batch.QuadCount * QuadCorners.Length);
+        }
+    }
+
+    private void Use(in DrawBatch batch)
+    {
+        var program = programs[(int)batch.Kind];
+        program.Use();
+        if (batch.Texture is { } texture)
+        {
+            program.Set("isPremultiplied", texture is RenderTexture ? 1f : 0f);
+            device.Textures.Bind(texture);
+        }
+        else if (batch.Kind == QuadKind.Vector)
+        {
+            device.Textures.Bind(atlas);
+        }
+    }
+
+    private void Scissor(ClipArea clip, Vector2 scale)
+    {
+        var min = Vector2.Round(clip.Min * scale);
+        var size = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
+    private void UploadQuads()
+    {
+        var count = list.QuadCount * QuadCorners.Length;
+        if (indices.Length < count)
+        {
+            indices = new int[2 * count];
+            for (var i = 0; i < indices.Length; i++)
+            {
+                indices[i] = i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length];
+            }
+        }
+
+        buffer.Upload(list.Vertices, indices.AsSpan(0, count));
+    }
+
+    private void UploadNewPatches()
+    {
+        for (; uploadedPatches < FieldAtlas.Patches.Count; uploadedPatches++)
+        {
+            var (x, y, width, height, pixels) = FieldAtlas.Patches[uploadedPatches];
+            device.Textures.Edit(atlas);
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Palisade.Engine.Tests.UI;
+
+public sealed class TextTests : InterfaceTest
+{
+    private static readonly Sprite Dot = new BoxSprite(Color.White, BoxSprite.Round);
+
+    [Fact]
+    public void Tags_nest_and_style_what_follows_them()
+    {
+        var symbols = Label("a<color=#FF0000>b<size=-10><sprite index=0 tint=1><sprite index=0></color>c</size>d").Block.Symbols;
+
+        var red = new Color(1, 0, 0);
+        Assert.Equal([null, red, red, Color.White, null, null], symbols.Select(symbol => symbol.Color));
+        Assert.Equal([40, 40, 30, 30, 30, 40], symbols.Select(symbol => symbol.Size));
+        Assert.Same(Dot, symbols[2].Sprite);
+    }
+
+    [Theory]
+    [InlineData("1 < 2 > 0")]
+    [InlineData("<color=#12>x")]
+    [InlineData("<size=>x<")]
+    [InlineData("<sprite index=7>")]
+    public void What_is_no_valid_tag_is_shown_as_written(string text) =>
+        Assert.Equal(text, string.Concat(Label(text).Block.Symbols.Select(symbol => symbol.Character)));
+
+    [Fact]
+    public void Long_text_wraps_between_words_and_then_shrinks_into_its_room()
+    {
+        var label = Label("Hold the line and take the island back from them");
+        Assert.True(label.PreferredWidth > 600);
+
+        label.Wrap = true;
+        Assert.InRange(label.Block.Size.X, 200, 300);
+        Assert.True(label.Overflows);
+
+        label.ShrinkToFit = true;
+        Assert.False(label.Overflows);
+    }
+
+    private Label Label(string text) =>
+        Element(Canvas, 0, 0, 300, 70).Entity.Add(new Label { Text = text, FontSize = 40, Sprites = [Dot] });
+}
