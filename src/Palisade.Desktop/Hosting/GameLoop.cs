@@ -13,6 +13,7 @@ public sealed unsafe class GameLoop : IDisposable
 
     private readonly GameWindow window;
     private readonly FrameRenderer renderer;
+    private readonly SdlInput input;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
 
@@ -26,6 +27,7 @@ public sealed unsafe class GameLoop : IDisposable
             PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
         ];
         renderer = new FrameRenderer(window.Device);
+        input = new SdlInput(window.Handle);
     }
 
     public void Run()
@@ -39,6 +41,7 @@ public sealed unsafe class GameLoop : IDisposable
             frameStart = now;
             PollEvents();
             World.Step((float)elapsed.TotalSeconds, draw);
+            input.AfterFrame();
             WaitOutFrame(frameStart);
         }
     }
@@ -73,6 +76,7 @@ public sealed unsafe class GameLoop : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            input.Handle(next);
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

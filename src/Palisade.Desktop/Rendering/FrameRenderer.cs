@@ -13,6 +13,7 @@ public sealed class FrameRenderer
     private readonly ShadowMap shadows;
     private readonly CameraPass cameraPass;
     private readonly Filters filters;
+    private readonly InterfacePass interfacePass;
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
@@ -25,6 +26,7 @@ public sealed class FrameRenderer
         shadows = new ShadowMap(device, meshes);
         cameraPass = new CameraPass(device, meshes, shadows, new SkyPass(device, triangle));
         filters = new Filters(device, triangle);
+        interfacePass = new InterfacePass(device);
         surfaces = new(SurfaceIdleFrames, key => new Surface(device, key.Width, key.Height, key.Samples));
         textureFramebuffer = device.Gl.GenFramebuffer();
         Samples = device.IsSoftware ? 1 : 4;
@@ -42,6 +44,7 @@ public sealed class FrameRenderer
     {
         DrawTextures();
         DrawView(target);
+        interfacePass.DrawScreen(target);
     }
 
     /// <summary>The first part of a frame alone: brings the cameras' textures up to date.</summary>
@@ -132,6 +135,7 @@ public sealed class FrameRenderer
     {
         surface.Target.Bind(device.Gl);
         cameraPass.Draw(camera, surface.Height);
+        interfacePass.DrawWorld(camera);
     }
 
     private void ClearToBlack(DrawTarget target)

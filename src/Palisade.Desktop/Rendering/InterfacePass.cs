@@ -35,19 +35,19 @@ public sealed class InterfacePass
     }
 
     /// <summary>Draws into the bound target, against its depth.</summary>
-    public void DrawWorld(Camera camera, Matrix4x4 viewProjection)
+    public void DrawWorld(Camera camera)
     {
         Interface.PaintWorld(list, camera);
-        Draw(viewProjection, pixelsPerUnit: null);
+        Draw(camera.ViewProjection, pixelsPerUnit: null);
     }
 
-    /// <summary>Draws over the whole of the bound target.</summary>
-    public void DrawScreen(int width, int height)
+    public void DrawScreen(DrawTarget target)
     {
+        target.Bind(gl);
         Interface.PaintScreen(list);
         gl.Enable(EnableCap.ScissorTest);
         var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        Draw(toClip, new Vector2(width, height) / Screen.Size);
+        Draw(toClip, new Vector2(target.Width, target.Height) / Screen.Size);
         gl.Disable(EnableCap.ScissorTest);
     }
 
