@@ -148,7 +148,11 @@ public sealed class NavAgent : Component
         if (distance < Speed * Speed / Acceleration / 2 + CornerReach || RunsIntoObstacle(place + Velocity * seconds))
         {
             Velocity = heading * MathF.Min(Speed, Velocity.Length() + Acceleration * seconds);
-            ReplanIfBlocked(place + Velocity * seconds, distance);
+            bool isArriving = isLastLeg && distance < Radius + CornerCutDistance;
+            if (!isArriving && RunsIntoObstacle(place + Velocity * seconds))
+            {
+                SlideAlongObstacle(seconds);
+            }
         }
 
         Transform.Position = place = (place + Velocity * seconds).WithY(corner.Y);
@@ -197,12 +201,23 @@ public sealed class NavAgent : Component
         !isOffGrid && !NavGrid.Fits(NavCell.At(next), Radius * 0.75f)
         && NavGrid.Clearance(NavCell.At(next)) < NavGrid.Clearance(NavCell.At(place));
 
-    private void ReplanIfBlocked(Vector3 next, float distanceToCorner)
+    /// <summary>For an agent that the crowd has pushed off its path, or that finds a new obstacle on it.</summary>
+    private void SlideAlongObstacle(float seconds)
     {
-        if (distanceToCorner > CornerCutDistance && Clock.Time >= nextReplanTime && RunsIntoObstacle(next))
+        if (Clock.Time >= nextReplanTime)
         {
             nextReplanTime = Clock.Time + ReplanInterval;
             SetDestination(Destination);
+        }
+
+        foreach (float degrees in (ReadOnlySpan<float>)[40, -40, 80, -80])
+        {
+            Vector3 turned = Quaternion.AngleAxis(degrees, Vector3.Up) * Velocity;
+            if (!RunsIntoObstacle(place + turned * seconds))
+            {
+                Velocity = turned;
+                return;
+            }
         }
     }
 }

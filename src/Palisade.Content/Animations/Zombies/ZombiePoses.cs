@@ -61,9 +61,9 @@ public static class ZombiePoses
             .To(0.45f, crouch);
     }
 
-    public static BodyPose HeadSnapped(BodyPose from) => from with
+    public static BodyPose HeadSnapped(BodyPose stance) => stance with
     {
-        Hips = from.Hips + new Vector3(0, -0.03f, -0.14f),
+        Hips = stance.Hips + new Vector3(0, -0.03f, -0.14f),
         Back = new(-14, 10, 4),
         Head = new(-48, 22, -14),
         Jaw = 34,
@@ -71,9 +71,9 @@ public static class ZombiePoses
         RightArm = new(22, Spread: 42, Elbow: 40),
     };
 
-    public static BodyPose ChestStruck(BodyPose from) => from with
+    public static BodyPose ChestStruck(BodyPose stance) => stance with
     {
-        Hips = from.Hips + new Vector3(0.03f, -0.06f, -0.2f),
+        Hips = stance.Hips + new Vector3(0.03f, -0.06f, -0.2f),
         Pelvis = new(-6, 16, 0),
         Back = new(-4, 30, -8),
         Head = new(14, -16, 0),

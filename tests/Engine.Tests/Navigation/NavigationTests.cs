@@ -1,0 +1,88 @@
+namespace Palisade.Engine.Tests;
+
+public class NavigationTests : WorldTest
+{
+    private static readonly Vector3 Start = new(0, 0, -20);
+    private static readonly Vector3 Goal = new(0, 0, 20);
+
+    private readonly List<Vector3> corners = [];
+
+    public NavigationTests()
+    {
+        new Entity("area").Add(new NavArea { Size = new Vector2(40, 60) });
+        Obstacle(Vector3.Down, new Vector3(100, 2, 100));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-0.9f, false)]
+    [InlineData(4, false)]
+    public void Only_what_stands_between_knee_and_head_is_walked_round(float height, bool isInTheWay)
+    {
+        Obstacle(Vector3.Up * height, new Vector3(10, 2, 1));
+        Assert.True(NavMap.TryFindPath(Start, Goal, corners));
+        Assert.InRange(corners.Count, isInTheWay ? 3 : 2, isInTheWay ? 4 : 2);
+        Assert.Equal(Goal, corners[^1]);
+    }
+
+    [Fact]
+    public void A_gap_lets_through_only_those_who_fit_and_only_while_it_is_open()
+    {
+        Obstacle(new Vector3(-16, 1, 0), new Vector3(30, 2, 1));
+        Collider gate = Obstacle(new Vector3(16, 1, 0), new Vector3(30, 2, 1));
+        Assert.True(NavMap.TryFindPath(Start, Goal, corners));
+        Assert.False(NavMap.TryFindPath(Start, Goal, corners, radius: 1.2f));
+
+        gate.Transform.Position += Vector3.Left * 2;
+        Assert.False(NavMap.TryFindPath(Start, Goal, corners));
+        AssertNear(Vector3.Back, corners[^1], 0.5f);
+
+        gate.Enabled = false;
+        Assert.True(NavMap.TryFindPath(Start, Goal, corners, radius: 1.2f));
+    }
+
+    [Theory]
+    [InlineData(1.5f)]
+    [InlineData(5)]
+    public void A_crowd_rounds_obstacles_without_touching_them_keeps_apart_and_all_arrives(float speed)
+    {
+        Collider[] walls = [Obstacle(new Vector3(-4, 1, -6), new Vector3(18, 2, 2)), Obstacle(new Vector3(7, 1, 5), new Vector3(20, 2, 0.2f))];
+        NavAgent[] crowd = [.. Enumerable.Range(0, 8).Select(i => Agent(Start + Vector3.Right * (i * 0.1f), speed))];
+        float crowding = 0;
+        int frames = 0;
+        for (; frames < 100 / speed / FrameTime && crowd.Any(agent => agent.HasPath); frames++)
+        {
+            Step();
+            foreach (Vector3 chest in crowd.Select(agent => agent.Transform.Position + Vector3.Up))
+            {
+                Assert.All(walls, wall => Assert.True(Vector3.Distance(wall.ClosestPoint(chest), chest) > 0.1f));
+                crowding += crowd.Count(other => Vector3.Distance(other.Transform.Position + Vector3.Up, chest) < 0.5f) - 1;
+            }
+        }
+
+        Assert.All(crowd, agent => AssertNear(Goal, agent.Transform.Position));
+        Assert.InRange(crowding / frames / crowd.Length, 0, 0.6f);
+    }
+
+    [Fact]
+    public void A_stopped_agent_keeps_its_path()
+    {
+        NavAgent agent = Agent(Start, 4);
+        agent.IsStopped = true;
+        Run(1);
+        Assert.Equal((Start, 40), (agent.Transform.Position, agent.RemainingDistance));
+        agent.IsStopped = false;
+        Run(11);
+        AssertNear(Goal, agent.Transform.Position);
+    }
+
+    private static Collider Obstacle(Vector3 center, Vector3 size) =>
+        new Entity("obstacle") { Transform = { Position = center } }.Add(new BoxCollider { Size = size });
+
+    private static NavAgent Agent(Vector3 position, float speed)
+    {
+        NavAgent agent = new Entity("agent") { Transform = { Position = position } }.Add(new NavAgent { Speed = speed });
+        agent.SetDestination(Goal);
+        return agent;
+    }
+}
