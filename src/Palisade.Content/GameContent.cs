@@ -28,6 +28,8 @@ public static class GameContent
         }
 
         registered = true;
+        ZombieTemplates.Register();
+        BossTemplates.Register();
         WeaponModels.Register();
         TurretModels.Register();
         SoundBank.Register();

@@ -88,7 +88,7 @@ public sealed class EnemyShots : ShotSet
         using ContactSheet sheet = studio.Sheet("bosses", columns: 4);
         foreach ((string name, Physique body, Mesh mesh, AnimationGraph graph) in Bosses)
         {
-            foreach ((string state, float share, float yaw) in new[] { ("Idle", 0, 20), ("Taunt", 0.35f, -15), ("Walk", 0.1f, 70), ("Idle", 0, 160f) })
+            foreach ((string state, float share, float yaw) in new[] { ("Idle", 0f, 20f), ("Taunt", 0.35f, -15), ("Walk", 0.1f, 70), ("Idle", 0, 160) })
             {
                 EnemyRig rig = Pose(body, graph, mesh, state, share);
                 stage.Frame(new Bounds(new Vector3(0, 3.2f, 0), new Vector3(5, 6.4f, 2)), yaw, pitch: 6);
