@@ -96,7 +96,8 @@ public sealed partial class Gun
         var alpha = inventory.GetSightScopeCrosshairAlpha(weapon.SightScopeType);
         m_SightCrosshair.Material.Texture = inventory.GetSightScope(weapon.SightScopeType);
         m_SightCrosshair.Tint = weapon.SightScopeCrosshairCrosshairColor.WithAlpha(alpha);
-        m_TelescopicSightMaterial.Overlay = inventory.GetTelescopicSight(weapon.TelescopicSightType);
+        MaterialParameters.RETICLE_TEXTURE_PARAMETER.Set(
+            m_TelescopicSightMaterial, inventory.GetTelescopicSight(weapon.TelescopicSightType));
 
         const int redDot = (int)WeaponAttachmentType.RED_DOT;
         var sightId = weapon.GetSupportedSightScopeID();

@@ -20,14 +20,20 @@ public sealed class SnapHelper : DataAsset
     public void Fill(IEnumerable<Entity> objects)
     {
         positions.Clear();
-        foreach (Entity visible in objects.Where(IsVisible))
+        foreach (Entity entity in objects)
         {
-            if (Collisions.Raycast(new Ray(visible.Transform.Position, Vector3.Down), out RayHit hit, float.MaxValue, ~0))
+            if (RestingPlaceOf(entity) is { } place)
             {
-                positions[KeyOf(visible)] = hit.Point;
+                positions[KeyOf(entity)] = place;
             }
         }
     }
+
+    /// <summary>What a ray straight down from a visible mesh hits first; null for any other object, or over nothing.</summary>
+    public static Vector3? RestingPlaceOf(Entity entity) =>
+        IsVisible(entity) && Collisions.Raycast(new Ray(entity.Transform.Position, Vector3.Down), out RayHit hit, float.MaxValue, ~0)
+            ? hit.Point
+            : null;
 
     private static bool IsVisible(Entity entity) => entity.Get<MeshRenderer>() is { Enabled: true };
 
