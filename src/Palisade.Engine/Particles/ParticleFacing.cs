@@ -11,7 +11,7 @@ public enum ParticleFacing
     /// <summary>Reaching out from its position in the direction in which it was emitted, as a jet of flame does.</summary>
     Jet,
 
-    /// <summary>Lying level.</summary>
+    /// <summary>Lying on the ground, at height 0, under its position.</summary>
     Ground,
 
     /// <summary>Square to the direction in which it was emitted, like a ring round a barrel.</summary>

@@ -94,5 +94,6 @@ public sealed record ParticleLayer
         Radius = Radius * factor,
         Size = Size * factor,
         Gravity = Bounce is null ? Gravity * factor : Gravity,
+        Wind = Wind * factor,
     };
 }

@@ -109,7 +109,7 @@ internal sealed class SpritePass
                 return;
             case ParticleFacing.Ground:
                 (across, along) = (Vector3.Right, Vector3.Forward);
-                center.Y = MathF.Max(center.Y, GroundLift);
+                center.Y = GroundLift;
                 break;
             case ParticleFacing.Across:
                 across = Vector3.Cross(look.Direction, MathF.Abs(look.Direction.Y) > 0.9f ? Vector3.Right : Vector3.Up).Normalized;
