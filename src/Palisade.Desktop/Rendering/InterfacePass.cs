@@ -20,10 +20,11 @@ public sealed class InterfacePass
     {
         this.device = device;
         gl = device.Gl;
-        programs = Array.ConvertAll(Enum.GetValues<QuadKind>(), kind => ShaderProgram.Load(
-            device, "Interface", kind.ToString().ToUpperInvariant(), $"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"));
-        var four = VertexAttribute.Floats(4);
-        buffer = new StreamBuffer<InterfaceVertex>(device, VertexAttribute.Floats(3), VertexAttribute.Floats(2), four, four, four, four);
+        string[] constants = [$"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"];
+        programs = Array.ConvertAll(
+            Enum.GetValues<QuadKind>(),
+            kind => ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), .. constants]));
+        buffer = new StreamBuffer<InterfaceVertex>(device, Array.ConvertAll([3, 2, 4, 4, 4, 4], VertexAttribute.Floats));
 
         atlas = gl.GenTexture();
         device.Textures.Edit(atlas);
@@ -68,7 +69,7 @@ public sealed class InterfacePass
             program.Set("toClip", toClip);
         }
 
-        ClipArea? clip = null;
+        Rect? clip = null;
         foreach (var batch in list.Batches)
         {
             if (pixelsPerUnit is { } scale && batch.Clip != clip)
@@ -98,7 +99,7 @@ public sealed class InterfacePass
         }
     }
 
-    private void Scissor(ClipArea clip, Vector2 scale)
+    private void Scissor(Rect clip, Vector2 scale)
     {
         var min = Vector2.Round(clip.Min * scale);
         var size = Vector2.Max(Vector2.Round(clip.Max * scale) - min, Vector2.Zero);

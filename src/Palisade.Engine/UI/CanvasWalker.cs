@@ -24,7 +24,7 @@ internal sealed class CanvasWalker
     {
         found.Clear();
         purpose = wanted;
-        var clip = wanted == Purpose.World ? ClipArea.Everything : new ClipArea(Vector2.Zero, Screen.Size);
+        var clip = wanted == Purpose.World ? Rect.Everything : Rect.FromCorners(Vector2.Zero, Screen.Size);
         foreach (var canvas in canvases)
         {
             if (canvas.IsActiveAndEnabled && canvas.IsRoot && canvas.IsWorldSpace == (wanted == Purpose.World))
@@ -37,7 +37,7 @@ internal sealed class CanvasWalker
         return found;
     }
 
-    private void Visit(LayoutRect node, Shading shading, ClipArea clip, int sortOrder)
+    private void Visit(LayoutRect node, Shading shading, Rect clip, int sortOrder)
     {
         if (!node.Entity.IsActiveSelf || node.Canvas is { Enabled: false })
         {
@@ -62,7 +62,7 @@ internal sealed class CanvasWalker
 
         if (node.IsMask && purpose != Purpose.World)
         {
-            clip = clip.Intersect(ClipArea.Of(node.ScreenRect));
+            clip = clip.Intersect(node.ScreenRect);
         }
 
         var children = node.Children;
@@ -75,10 +75,11 @@ internal sealed class CanvasWalker
         }
     }
 
-    private bool IsWanted(Graphic graphic, ClipArea clip) => purpose switch
+    private bool IsWanted(Graphic graphic, Rect clip) => purpose switch
     {
         Purpose.Pointer => graphic.HitTarget,
-        Purpose.Screen => graphic.Color.A >= FaintestAlpha && clip.Grow(CullingMargin).Overlaps(ClipArea.Of(graphic.Layout.ScreenRect)),
+        Purpose.Screen => graphic.Color.A >= FaintestAlpha
+            && graphic.Layout.ScreenRect.Grow(CullingMargin).Overlaps(clip),
         _ => graphic.Color.A >= FaintestAlpha,
     };
 

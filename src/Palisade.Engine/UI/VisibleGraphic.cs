@@ -1,4 +1,4 @@
 namespace Palisade.Engine.UI;
 
 /// <summary>A graphic with what it inherits from the elements above it.</summary>
-internal readonly record struct VisibleGraphic(Graphic Graphic, Shading Shading, ClipArea Clip, int SortOrder, int Layer);
+internal readonly record struct VisibleGraphic(Graphic Graphic, Shading Shading, Rect Clip, int SortOrder, int Layer);

@@ -1,6 +1,4 @@
-using Palisade.Engine.Tests.UI;
-
-namespace Palisade.Engine.Tests.Input;
+namespace Palisade.Engine.Tests;
 
 public sealed class KeyTests : InterfaceTest
 {
@@ -15,7 +13,8 @@ public sealed class KeyTests : InterfaceTest
     [InlineData("off screen", "")]
     public void A_key_presses_its_control_only_if_a_pointer_could(string obstacle, string calls)
     {
-        var group = Canvas.Entity.Add(new Group { Alpha = obstacle == "faded out" ? 0 : 1, Interactable = obstacle != "group disabled" });
+        var group = Canvas.Entity.Add(new Group { Alpha = obstacle == "faded out" ? 0 : 1 });
+        group.Interactable = obstacle != "group disabled";
         var button = Keyed(Key.R, obstacle == "off screen" ? -500 : 0);
         button.Entity.SetActive(obstacle != "inactive");
         button.Require<Button>().Interactable = obstacle != "disabled";

@@ -1,25 +1,15 @@
-namespace Palisade.Engine.Tests.UI;
+namespace Palisade.Engine.Tests;
 
 /// <summary>A fresh world of 1920 by 1080, where a canvas unit is a pixel, with one canvas.</summary>
-public abstract class InterfaceTest : IDisposable
+public abstract class InterfaceTest : WorldTest
 {
     protected InterfaceTest()
     {
-        World.Reset(new HostOptions { Width = 1920, Height = 1080, SteppedFrom = DateTime.UnixEpoch });
+        Screen.Resize(1920, 1080);
         Canvas = Canvas.Create("Canvas");
     }
 
     protected Canvas Canvas { get; }
-
-    public void Dispose() => Assert.Empty(Log.TakeErrors());
-
-    protected static void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            World.Step(1f / 60);
-        }
-    }
 
     /// <summary>An element placed from its parent's bottom left corner.</summary>
     protected static LayoutRect Element(IElement parent, float x, float y, float width, float height)
@@ -39,7 +29,8 @@ public abstract class InterfaceTest : IDisposable
         return entity.Add(new Recorder());
     }
 
-    protected static Image Cover(IElement parent) => LayoutRect.Create("Cover", parent.Layout).Entity.Add(new Image { HitTarget = true });
+    protected static Image Cover(IElement parent) =>
+        LayoutRect.Create("Cover", parent.Layout).Entity.Add(new Image { HitTarget = true });
 
     /// <summary>Down and up between two frames, then the frames that they need.</summary>
     protected static void Tap(Key key)

@@ -1,4 +1,4 @@
-namespace Palisade.Engine.Tests.UI;
+namespace Palisade.Engine.Tests;
 
 public sealed class LayoutTests : InterfaceTest
 {
@@ -59,12 +59,18 @@ public sealed class LayoutTests : InterfaceTest
         Element(Canvas, 0, 0, 300, 50).Entity.Add(new Label { Text = "<color=#FF0000>a b</color>c" });
         var list = new DrawList();
         Step();
-        Interface.PaintScreen(list);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Interface.PaintScreen(list);
-        Interface.HitTest(Vector2.One);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The first two frames bake glyphs and set up comparers; the third is what counts.
+        var allocated = 0L;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Interface.PaintScreen(list);
+            Interface.HitTest(Vector2.One);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
         Assert.Equal(4, list.QuadCount);
         Assert.Equal(1, list.Batches.Length);
     }

@@ -1,4 +1,4 @@
-namespace Palisade.Engine.Tests.UI;
+namespace Palisade.Engine.Tests;
 
 public sealed class TextTests : InterfaceTest
 {

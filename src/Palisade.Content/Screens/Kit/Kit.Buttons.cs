@@ -20,7 +20,8 @@ public static partial class Kit
 
     /// <summary>A button of 320 by 88 with a text, and an icon before it if one is named.</summary>
     public static ButtonView Button(
-        this IElement parent, string name, string text = "", ButtonStyle style = ButtonStyle.Plain, string? icon = null, float textSize = 38)
+        this IElement parent, string name, string text = "", ButtonStyle style = ButtonStyle.Plain,
+        string? icon = null, float textSize = 38)
     {
         var background = parent.Panel(name, SkinOf(style)).Size(320, Theme.ButtonHeight);
         var label = background.Text(text, textSize, InkOf(style)).Uppercase().Inset(Theme.Gap, 4);
@@ -49,7 +50,8 @@ public static partial class Kit
     public static IconButtonView RoundButton(this IElement parent, string name, string icon, float diameter = 104)
     {
         var background = parent.Panel(name, Skin.HudDisc).Size(diameter, diameter);
-        return new IconButtonView(background.AsButton(), background, background.Icon(icon, diameter * 0.54f, Theme.Text).Shadowed());
+        var image = background.Icon(icon, diameter * 0.54f, Theme.Text).Shadowed();
+        return new IconButtonView(background.AsButton(), background, image);
     }
 
     /// <summary>A tile to fill and click, with a frame that shows it selected.</summary>
@@ -91,7 +93,8 @@ public static partial class Kit
     /// <summary>A small cap on the parent's lower edge that names keys as the player's layout does.</summary>
     public static Image KeyCap(this IElement parent, params Key[] keys)
     {
-        var cap = parent.Image("Key cap", Skin.KeyCap).At(Anchor.Bottom, 0, -KeyCapHeight * 0.62f, KeyCapHeight, KeyCapHeight).Floating();
+        var cap = parent.Image("Key cap", Skin.KeyCap).Floating();
+        cap.At(Anchor.Bottom, 0, -KeyCapHeight * 0.62f, KeyCapHeight, KeyCapHeight);
         var label = cap.Text("", Theme.SmallSize, Theme.Text.Shade(0.9f)).Named("Key");
         return cap.With(new KeyCapText { Label = label, Keys = keys });
     }

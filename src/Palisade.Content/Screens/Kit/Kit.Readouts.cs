@@ -41,7 +41,8 @@ public static partial class Kit
     {
         var row = parent.Element(name).Height(64);
         row.Divider().DockBottom(2);
-        return new ValueRowView(row, row.Text(caption, color: Theme.Dim).AlignLeft(), row.Text(value, 38).Named("Value").AlignRight());
+        var captionLabel = row.Text(caption, color: Theme.Dim).AlignLeft();
+        return new ValueRowView(row, captionLabel, row.Text(value, 38).Named("Value").AlignRight());
     }
 
     /// <summary>A caption and a figure over a bar.</summary>

@@ -27,7 +27,8 @@ public static partial class Kit
         parent.Image($"Icon {icon}", Icons.Get(icon), color ?? Icons.ColorOf(icon)).Size(size, size);
 
     /// <summary>A solid surface, which stops the pointer.</summary>
-    public static Image Panel(this IElement parent, string name, Sprite? skin = null) => parent.Image(name, skin ?? Skin.Panel).Blocking();
+    public static Image Panel(this IElement parent, string name, Sprite? skin = null) =>
+        parent.Image(name, skin ?? Skin.Panel).Blocking();
 
     public static Image Pill(this IElement parent, string name) => parent.Image(name, Skin.Pill).Height(60);
 

@@ -36,13 +36,17 @@ public static class Placement
         }
 
         /// <summary>A strip along the parent's top, <paramref name="inset"/> from that edge and short of both ends by a margin.</summary>
-        public T DockTop(float height, float inset = 0, float margin = 0) => Dock(element, Axis.Vertical, 1, height, inset, margin);
+        public T DockTop(float height, float inset = 0, float margin = 0) =>
+            Dock(element, Axis.Vertical, 1, height, inset, margin);
 
-        public T DockBottom(float height, float inset = 0, float margin = 0) => Dock(element, Axis.Vertical, 0, height, inset, margin);
+        public T DockBottom(float height, float inset = 0, float margin = 0) =>
+            Dock(element, Axis.Vertical, 0, height, inset, margin);
 
-        public T DockLeft(float width, float inset = 0, float margin = 0) => Dock(element, Axis.Horizontal, 0, width, inset, margin);
+        public T DockLeft(float width, float inset = 0, float margin = 0) =>
+            Dock(element, Axis.Horizontal, 0, width, inset, margin);
 
-        public T DockRight(float width, float inset = 0, float margin = 0) => Dock(element, Axis.Horizontal, 1, width, inset, margin);
+        public T DockRight(float width, float inset = 0, float margin = 0) =>
+            Dock(element, Axis.Horizontal, 1, width, inset, margin);
 
         public T Width(float width) => Resize(element, Axis.Horizontal, width);
 

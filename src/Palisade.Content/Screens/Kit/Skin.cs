@@ -6,7 +6,8 @@ public static class Skin
     private const float Line = 2;
     private const float Round = BoxSprite.Round;
 
-    public static readonly Sprite Panel = Edged(Theme.Panel.Shade(1.12f).WithAlpha(0.96f), Theme.Panel.Shade(0.9f).WithAlpha(0.96f));
+    public static readonly Sprite Panel =
+        Edged(Theme.Panel.Shade(1.12f).WithAlpha(0.96f), Theme.Panel.Shade(0.9f).WithAlpha(0.96f));
 
     /// <summary>A lighter, see-through panel for use over the 3D view.</summary>
     public static readonly Sprite Glass = new BoxSprite(Theme.Panel.WithAlpha(0.72f), Theme.Ink.WithAlpha(0.78f), Theme.Corner)
@@ -68,11 +69,11 @@ public static class Skin
     public static readonly Sprite Backdrop = new BoxSprite(Color.Hex(0x27323F), Color.Hex(0x0F1318), 0);
 
     public static readonly Sprite SwitchOff = new LayeredSprite(
-        (Track, LayeredSprite.Whole),
+        (Track, Rect.Unit),
         (new BoxSprite(Theme.Dim, Theme.Dim.Shade(0.75f), Round), new Rect(0.06f, 0.12f, 0.38f, 0.76f)));
 
     public static readonly Sprite SwitchOn = new LayeredSprite(
-        (new BoxSprite(Theme.Accent.Shade(0.85f), Theme.Accent, Round), LayeredSprite.Whole),
+        (new BoxSprite(Theme.Accent.Shade(0.85f), Theme.Accent, Round), Rect.Unit),
         (Knob, new Rect(0.56f, 0.12f, 0.38f, 0.76f)));
 
     private static BoxSprite Edged(Color top, Color bottom, Color? edge = null, float width = Line, float radius = Theme.Corner) =>

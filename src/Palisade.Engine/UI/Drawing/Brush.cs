@@ -1,7 +1,7 @@
 namespace Palisade.Engine.UI;
 
 /// <summary>How a quad is coloured. Texture coordinates and the vertical gradient run over <see cref="Area"/>.</summary>
-internal record struct Brush(QuadKind Kind, ClipArea Area, ClipArea Uv, Color Top, Color Bottom)
+internal record struct Brush(QuadKind Kind, Rect Area, Rect Uv, Color Top, Color Bottom)
 {
     public Texture? Texture { get; init; }
 

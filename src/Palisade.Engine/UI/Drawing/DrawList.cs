@@ -21,9 +21,10 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for a quad and returns its four corners, to be filled in order around it.</summary>
-    internal Span<InterfaceVertex> AddQuad(QuadKind kind, Texture? texture, ClipArea clip, bool isOnTop)
+    internal Span<InterfaceVertex> AddQuad(QuadKind kind, Texture? texture, Rect clip, bool isOnTop)
     {
-        if (batches is [.., var last] && last.Kind == kind && last.Texture == texture && last.Clip == clip && last.IsOnTop == isOnTop)
+        if (batches is [.., var last]
+            && last.Kind == kind && last.Texture == texture && last.Clip == clip && last.IsOnTop == isOnTop)
         {
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         }

@@ -20,8 +20,8 @@ public static class FieldAtlas
     /// <summary>The RGBA patches, top row first, in the order they were added; a renderer uploads those it has not seen.</summary>
     public static IReadOnlyList<(int X, int Y, int Width, int Height, byte[] Pixels)> Patches => Added;
 
-    /// <summary>Adds a patch and returns its texels, with <c>Min</c> at the picture's bottom left.</summary>
-    internal static ClipArea Add(int width, int height, byte[] pixels)
+    /// <summary>Adds a patch and returns its texels, upside down, so that <c>Min</c> is the picture's bottom left.</summary>
+    internal static Rect Add(int width, int height, byte[] pixels)
     {
         var shelfHeight = (height / ShelfStep + 1) * ShelfStep;
         if (!OpenShelves.TryGetValue(shelfHeight, out var place) || place.X + width > Size)
@@ -37,6 +37,6 @@ public static class FieldAtlas
 
         OpenShelves[shelfHeight] = (place.X + width + 1, place.Y);
         Added.Add((place.X, place.Y, width, height, pixels));
-        return new ClipArea(new Vector2(place.X, place.Y + height), new Vector2(place.X + width, place.Y));
+        return Rect.FromCorners(new Vector2(place.X, place.Y + height), new Vector2(place.X + width, place.Y));
     }
 }

@@ -17,6 +17,6 @@ public struct InterfaceVertex
     /// <summary>For a box: half width, half height, corner radius, border width. For a field: texels to grow by, in X.</summary>
     public Vector4 Shape;
 
-    /// <summary>1 for a distance field; the edge's blur; the distance from the shine in band widths; how much has dissolved.</summary>
+    /// <summary>1 for a distance field; the edge's blur; band widths from the shine; how much has dissolved.</summary>
     public Vector4 Effects;
 }

@@ -15,12 +15,12 @@ internal sealed class Painter
     private DrawList list = new();
     private Matrix4x4 matrix;
     private Shading shading;
-    private ClipArea clip;
+    private Rect clip;
     private Vector3 shinePlane;
     private float dissolve;
 
     /// <summary>Only what lies inside is painted.</summary>
-    public ClipArea Crop { get; set; }
+    public Rect Crop { get; set; }
 
     /// <summary>The part of a full turn that is painted, clockwise from the top; negative runs the other way.</summary>
     public float Sweep { get; set; }
@@ -30,34 +30,34 @@ internal sealed class Painter
 
     private bool HasEffects => dissolve > 0 || shinePlane.X != 0 || Sweep != 1;
 
-    public void Begin(DrawList target, in Matrix4x4 localToWorld, Shading inherited, ClipArea clipArea)
+    public void Begin(DrawList target, in Matrix4x4 localToWorld, Shading inherited, Rect clipArea)
     {
         list = target;
         matrix = localToWorld;
         matrix.M42 -= inherited.Sink;
         shading = inherited;
         clip = clipArea;
-        Crop = ClipArea.Everything;
+        Crop = Rect.Everything;
         Sweep = 1;
         IsOnTop = false;
         SetEffects(default, 0, 0);
     }
 
     /// <summary>A slanted band of light crosses the area as <paramref name="shine"/> goes from 0 to 1.</summary>
-    public void SetEffects(ClipArea area, float shine, float dissolved)
+    public void SetEffects(Rect area, float shine, float dissolved)
     {
         dissolve = dissolved;
         shinePlane = new Vector3(0, 0, NoShine);
         if (shine is > 0 and < 1 && !area.IsEmpty)
         {
-            var width = MathF.Min(area.Size.X, area.Size.Y) * 0.5f;
+            var width = MathF.Min(area.Width, area.Height) * 0.5f;
             var first = area.Min.X - area.Max.Y * ShineSlant - width;
             var last = area.Max.X - area.Min.Y * ShineSlant + width;
             shinePlane = new Vector3(1, -ShineSlant, -Scalar.Lerp(first, last, shine)) / width;
         }
     }
 
-    public void Box(ClipArea area, float radius, Color top, Color bottom, float border = 0, Color borderColor = default, float blur = 0)
+    public void Box(Rect area, float radius, Color top, Color bottom, float border = 0, Color borderColor = default, float blur = 0)
     {
         if (area.IsEmpty)
         {
@@ -66,7 +66,7 @@ internal sealed class Painter
 
         var half = area.Size / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, half.Y));
-        var brush = new Brush(QuadKind.Vector, area, new ClipArea(-half, half), top, bottom)
+        var brush = new Brush(QuadKind.Vector, area, Rect.FromCorners(-half, half), top, bottom)
         {
             Shape = new Vector4(half, radius, border),
             BorderColor = borderColor,
@@ -74,7 +74,7 @@ internal sealed class Painter
         };
         var outer = area.Grow(Fringe + blur / 2);
         var inner = area.Grow(-(Fringe + MathF.Max(radius * 0.3f + border, blur / 2 + radius * 0.3f)));
-        if (HasEffects || inner.IsEmpty || inner.Size.X * inner.Size.Y < LargeArea)
+        if (HasEffects || inner.IsEmpty || inner.Width * inner.Height < LargeArea)
         {
             Fill(outer, brush);
             return;
@@ -93,22 +93,25 @@ internal sealed class Painter
     }
 
     /// <summary>A glyph or icon of the <see cref="FieldAtlas"/>, its outline grown and blurred by a number of texels.</summary>
-    public void Field(ClipArea area, ClipArea texels, Color color, float grow = 0, float blur = 0) =>
-        Fill(area, new Brush(QuadKind.Vector, area, texels, color, color) { IsField = true, Shape = new Vector4(grow, 0, 0, 0), Blur = blur });
-
-    /// <summary>A part of a texture; <paramref name="uv"/> counts from its bottom left.</summary>
-    public void Picture(ClipArea area, Texture texture, ClipArea uv, Color color) =>
-        Fill(area, new Brush(QuadKind.Picture, area, uv, color, color) { Texture = texture });
-
-    private void FillBetween(ClipArea outer, ClipArea inner, in Brush brush)
+    public void Field(Rect area, Rect texels, Color color, float grow = 0, float blur = 0)
     {
-        Fill(outer with { Max = new Vector2(outer.Max.X, inner.Min.Y) }, brush);
-        Fill(outer with { Min = new Vector2(outer.Min.X, inner.Max.Y) }, brush);
-        Fill(new ClipArea(new Vector2(outer.Min.X, inner.Min.Y), new Vector2(inner.Min.X, inner.Max.Y)), brush);
-        Fill(new ClipArea(new Vector2(inner.Max.X, inner.Min.Y), new Vector2(outer.Max.X, inner.Max.Y)), brush);
+        var brush = new Brush(QuadKind.Vector, area, texels, color, color);
+        Fill(area, brush with { IsField = true, Shape = new Vector4(grow, 0, 0, 0), Blur = blur });
     }
 
-    private void Fill(ClipArea area, in Brush brush)
+    /// <summary>A part of a texture; <paramref name="uv"/> counts from its bottom left.</summary>
+    public void Picture(Rect area, Texture texture, Rect uv, Color color) =>
+        Fill(area, new Brush(QuadKind.Picture, area, uv, color, color) { Texture = texture });
+
+    private void FillBetween(Rect outer, Rect inner, in Brush brush)
+    {
+        Fill(outer with { Height = inner.Y - outer.Y }, brush);
+        Fill(outer with { Y = inner.Max.Y, Height = outer.Max.Y - inner.Max.Y }, brush);
+        Fill(inner with { X = outer.X, Width = inner.X - outer.X }, brush);
+        Fill(inner with { X = inner.Max.X, Width = outer.Max.X - inner.Max.X }, brush);
+    }
+
+    private void Fill(Rect area, in Brush brush)
     {
         area = area.Intersect(Crop);
         if (area.IsEmpty)
@@ -155,7 +158,7 @@ internal sealed class Painter
             quad[i] = new InterfaceVertex
             {
                 Position = Vector3.Transform(new Vector3(corners[i], 0), matrix),
-                Uv = brush.Uv.At(fraction),
+                Uv = brush.Uv.PointAt(fraction),
                 Color = Vector4.Lerp(bottom, top, fraction.Y),
                 BorderColor = border,
                 Shape = brush.Shape,

@@ -19,7 +19,7 @@ public abstract class Graphic : Widget
 
     internal void PaintWithEffects(Painter painter)
     {
-        var area = ClipArea.Of(Layout.Rect);
+        var area = Layout.Rect;
         painter.SetEffects(area, Shine, Dissolve);
         Paint(painter, area);
     }
@@ -29,7 +29,7 @@ public abstract class Graphic : Widget
     {
     }
 
-    internal abstract void Paint(Painter painter, ClipArea area);
+    internal abstract void Paint(Painter painter, Rect area);
 
     protected override void OnEnable() => Layout.Graphic = this;
 

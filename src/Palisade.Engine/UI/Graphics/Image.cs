@@ -16,7 +16,7 @@ public sealed class Image : Graphic
     /// <summary>Fills from the right, from the top or anticlockwise instead.</summary>
     public bool IsFillReversed { get; set; }
 
-    internal override void Paint(Painter painter, ClipArea area)
+    internal override void Paint(Painter painter, Rect area)
     {
         if (Fill == FillKind.Radial && FillAmount < 1)
         {
@@ -25,10 +25,12 @@ public sealed class Image : Graphic
         else if (Fill != FillKind.None && FillAmount < 1)
         {
             var amount = Fill == FillKind.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount);
-            var filled = IsFillReversed ? area with { Min = area.At(Vector2.One - amount) } : area with { Max = area.At(amount) };
+            var filled = IsFillReversed
+                ? Rect.FromCorners(area.PointAt(Vector2.One - amount), area.Max)
+                : Rect.FromCorners(area.Min, area.PointAt(amount));
 
             // A bar keeps its rounded end; anything else is cut off.
-            if (Sprite is BoxSprite && (area.Size.X > area.Size.Y) == (Fill == FillKind.Horizontal) && area.Size.X != area.Size.Y)
+            if (Sprite is BoxSprite && (Fill == FillKind.Horizontal ? area.Width > area.Height : area.Height > area.Width))
             {
                 area = filled;
             }

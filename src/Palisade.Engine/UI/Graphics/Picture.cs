@@ -8,12 +8,12 @@ public sealed class Picture : Graphic
     /// <summary>Fits the texture inside the element instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
-    internal override void Paint(Painter painter, ClipArea area)
+    internal override void Paint(Painter painter, Rect area)
     {
         if (Texture is not null)
         {
             var shown = KeepsAspect ? area.Fit((float)Texture.Width / Texture.Height) : area;
-            painter.Picture(shown, Texture, new ClipArea(Vector2.Zero, Vector2.One), Color);
+            painter.Picture(shown, Texture, Rect.Unit, Color);
         }
     }
 }

@@ -93,8 +93,9 @@ public sealed class LayoutRect : Transform, IElement
             var size = Size;
             var matrix = LocalToWorld;
             var center = Vector2.Transform((new Vector2(0.5f) - pivot) * size, matrix);
-            var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * size.Y);
-            return new Rect(center.X - extent.X / 2, center.Y - extent.Y / 2, extent.X, extent.Y);
+            var across = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * size.X);
+            var upward = Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * size.Y);
+            return Rect.Around(center, across + upward);
         }
     }
 
@@ -150,8 +151,7 @@ public sealed class LayoutRect : Transform, IElement
 
     public Vector2 ScreenToLocal(Vector2 point) => PointToLocal(new Vector3(point, Position.Z)).XY;
 
-    public bool ContainsScreenPoint(Vector2 point) =>
-        ClipArea.Of(ScreenRect).Contains(point) && ClipArea.Of(Rect).Contains(ScreenToLocal(point));
+    public bool ContainsScreenPoint(Vector2 point) => ScreenRect.Contains(point) && Rect.Contains(ScreenToLocal(point));
 
     /// <summary>Lays out the stacks, grids and fitted labels from here down now, rather than before the next drawing.</summary>
     public void Arrange() => Arrange(includeHidden: true);
@@ -163,7 +163,8 @@ public sealed class LayoutRect : Transform, IElement
         var children = Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is LayoutRect { Entity.IsActiveSelf: true } child && (includeHidden || child.Canvas is not { Enabled: false }))
+            if (children[i] is LayoutRect { Entity.IsActiveSelf: true } child
+                && (includeHidden || child.Canvas is not { Enabled: false }))
             {
                 child.Arrange(includeHidden);
             }

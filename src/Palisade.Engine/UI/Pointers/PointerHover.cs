@@ -16,9 +16,9 @@ internal sealed class PointerHover
         }
 
         var pointer = new PointerEvent(Touches.MouseId, position ?? default, Vector2.Zero, position ?? default);
-        PointerHandlers.Send(hovered, pointer, static (IPointerExitHandler handler, PointerEvent e) => handler.OnPointerExit(e), true);
+        PointerHandlers.Send(hovered, pointer, static (IPointerExitHandler to, PointerEvent e) => to.OnPointerExit(e), true);
         hovered = target;
-        PointerHandlers.Send(hovered, pointer, static (IPointerEnterHandler handler, PointerEvent e) => handler.OnPointerEnter(e));
+        PointerHandlers.Send(hovered, pointer, static (IPointerEnterHandler to, PointerEvent e) => to.OnPointerEnter(e));
     }
 
     public void Scroll(float notches)

@@ -19,7 +19,7 @@ internal sealed class PointerPress
         pointer = new PointerEvent(id, position, Vector2.Zero, position);
         pressed = PointerHandlers.PressTarget(hit);
         dragged = PointerHandlers.DragTarget(hit);
-        PointerHandlers.Send(pressed, pointer, static (IPointerDownHandler handler, PointerEvent e) => handler.OnPointerDown(e));
+        PointerHandlers.Send(pressed, pointer, static (IPointerDownHandler to, PointerEvent e) => to.OnPointerDown(e));
     }
 
     public bool LandedOnInterface { get; }
@@ -46,7 +46,7 @@ internal sealed class PointerPress
 
         if (isDragging)
         {
-            PointerHandlers.Send(dragged, pointer, static (IDragHandler handler, PointerEvent e) => handler.OnDrag(e));
+            PointerHandlers.Send(dragged, pointer, static (IDragHandler to, PointerEvent e) => to.OnDrag(e));
         }
     }
 
@@ -56,11 +56,11 @@ internal sealed class PointerPress
             && (isKey || PointerHandlers.PressTarget(Interface.HitTest(pointer.Position)?.Transform) == pressed);
         var clicked = clicks ? pressed : null;
         ReleasePressed();
-        PointerHandlers.Send(clicked, pointer, static (IPointerClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
+        PointerHandlers.Send(clicked, pointer, static (IPointerClickHandler to, PointerEvent e) => to.OnPointerClick(e));
 
         var dropped = isDragging ? dragged : null;
         dragged = null;
-        PointerHandlers.Send(dropped, pointer, static (IEndDragHandler handler, PointerEvent e) => handler.OnEndDrag(e), true);
+        PointerHandlers.Send(dropped, pointer, static (IEndDragHandler to, PointerEvent e) => to.OnEndDrag(e), true);
     }
 
     private void BeginDrag()
@@ -73,13 +73,13 @@ internal sealed class PointerPress
             ReleasePressed();
         }
 
-        PointerHandlers.Send(dragged, pointer, static (IBeginDragHandler handler, PointerEvent e) => handler.OnBeginDrag(e));
+        PointerHandlers.Send(dragged, pointer, static (IBeginDragHandler to, PointerEvent e) => to.OnBeginDrag(e));
     }
 
     private void ReleasePressed()
     {
         var target = pressed;
         pressed = null;
-        PointerHandlers.Send(target, pointer, static (IPointerUpHandler handler, PointerEvent e) => handler.OnPointerUp(e), true);
+        PointerHandlers.Send(target, pointer, static (IPointerUpHandler to, PointerEvent e) => to.OnPointerUp(e), true);
     }
 }

@@ -24,7 +24,7 @@ public sealed class ScenePicker : Component
             else if (touch.Phase == TouchPhase.Ended && pressed is not null && TargetAt(touch.Position) == pressed)
             {
                 var pointer = new PointerEvent(touch.Id, touch.Position, touch.Delta, pressPosition);
-                PointerHandlers.Send(pressed, pointer, static (IPointerClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
+                PointerHandlers.Send(pressed, pointer, static (IPointerClickHandler to, PointerEvent e) => to.OnPointerClick(e));
                 pressed = null;
             }
         }

@@ -1,6 +1,6 @@
 namespace Palisade.Engine.UI;
 
-/// <summary>Lets W, A, S and D drag this on-screen stick to its rim as a finger would, under the rules of a <see cref="Hotkey"/>.</summary>
+/// <summary>Lets W, A, S and D drag this on-screen stick to its rim, under the rules of a <see cref="Hotkey"/>.</summary>
 public sealed class StickHotkey : ListedWidget<StickHotkey>
 {
     public bool IsReachable => IsActiveAndEnabled && Interface.CanPress(Entity);

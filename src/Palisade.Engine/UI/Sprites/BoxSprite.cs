@@ -27,7 +27,7 @@ public sealed class BoxSprite(Color top, Color bottom, float radius) : Sprite
     /// <summary>The size of a soft shadow under the box.</summary>
     public float Shadow { get; init; }
 
-    internal override void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow)
+    internal override void Paint(Painter painter, Rect area, Color tint, bool hasShadow)
     {
         if (Shadow > 0)
         {

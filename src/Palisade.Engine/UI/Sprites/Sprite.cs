@@ -12,5 +12,5 @@ public abstract class Sprite
     /// </summary>
     public static Sprite FromTexture(Texture texture, float border = 0) => new TextureSprite(texture, border);
 
-    internal abstract void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow);
+    internal abstract void Paint(Painter painter, Rect area, Color tint, bool hasShadow);
 }

@@ -5,12 +5,11 @@ internal sealed class TextureSprite(Texture texture, float border) : Sprite
 {
     public override float Aspect => (float)texture.Width / texture.Height;
 
-    internal override void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow)
+    internal override void Paint(Painter painter, Rect area, Color tint, bool hasShadow)
     {
-        var whole = new ClipArea(Vector2.Zero, Vector2.One);
         if (border <= 0)
         {
-            painter.Picture(area.Fit(Aspect), texture, whole, tint);
+            painter.Picture(area.Fit(Aspect), texture, Rect.Unit, tint);
             return;
         }
 
@@ -18,14 +17,14 @@ internal sealed class TextureSprite(Texture texture, float border) : Sprite
         var uvInset = new Vector2(border / texture.Width, border / texture.Height);
         for (var slice = 0; slice < 9; slice++)
         {
-            painter.Picture(Slice(area, inset, slice), texture, Slice(whole, uvInset, slice), tint);
+            painter.Picture(Slice(area, inset, slice), texture, Slice(Rect.Unit, uvInset, slice), tint);
         }
     }
 
-    private static ClipArea Slice(ClipArea area, Vector2 inset, int slice)
+    private static Rect Slice(Rect area, Vector2 inset, int slice)
     {
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + inset, area.Max - inset, area.Max];
         var (row, column) = Math.DivRem(slice, 3);
-        return new ClipArea(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+        return Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 }

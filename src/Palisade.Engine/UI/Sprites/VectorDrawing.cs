@@ -56,7 +56,7 @@ public sealed class VectorDrawing
     {
         var half = new Vector2(width, height) / 2;
         var center = new Vector2(left, top) + half;
-        return Add(ClipArea.Around(center, 2 * half), point =>
+        return Add(Rect.Around(center, 2 * half), point =>
         {
             var outside = Vector2.Abs(point - center) - half + new Vector2(radius);
             return Vector2.Max(outside, Vector2.Zero).Length() + MathF.Min(MathF.Max(outside.X, outside.Y), 0) - radius;
@@ -69,7 +69,7 @@ public sealed class VectorDrawing
     {
         var center = new Vector2(x, y);
         var (start, end) = (center + Direction(from) * radius, center + Direction(to) * radius);
-        return Add(ClipArea.Around(center, new Vector2(2 * radius + width)), point =>
+        return Add(Rect.Around(center, new Vector2(2 * radius + width)), point =>
         {
             var offset = point - center;
             var isBeside = Scalar.Repeat(MathF.Atan2(offset.X, -offset.Y) * Scalar.RadToDeg - from, 360) <= to - from;
@@ -122,11 +122,13 @@ public sealed class VectorDrawing
         return (distance, shown);
     }
 
-    private static Vector2 Direction(float degrees) => new(MathF.Sin(degrees * Scalar.DegToRad), -MathF.Cos(degrees * Scalar.DegToRad));
+    private static Vector2 Direction(float degrees) =>
+        new(MathF.Sin(degrees * Scalar.DegToRad), -MathF.Cos(degrees * Scalar.DegToRad));
 
     private static Vector2[] Points(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    private static ClipArea BoundsOf(Vector2[] points) => new(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    private static Rect BoundsOf(Vector2[] points) =>
+        Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 
     private static float DistanceToPath(Vector2 point, Vector2[] path)
     {
@@ -159,11 +161,11 @@ public sealed class VectorDrawing
         return this;
     }
 
-    private VectorDrawing Add(ClipArea bounds, Func<Vector2, float> distance)
+    private VectorDrawing Add(Rect bounds, Func<Vector2, float> distance)
     {
         strokes.Add(new Stroke(pen, tone, toShape, bounds, distance));
         return this;
     }
 
-    private sealed record Stroke(Pen Pen, float Tone, Matrix3x2 ToShape, ClipArea Bounds, Func<Vector2, float> Distance);
+    private sealed record Stroke(Pen Pen, float Tone, Matrix3x2 ToShape, Rect Bounds, Func<Vector2, float> Distance);
 }

@@ -6,23 +6,23 @@ public sealed class VectorSprite(Action<VectorDrawing> draw) : Sprite
     private const int Resolution = 104;
     private const int Padded = Resolution + 2 * FieldAtlas.Spread;
 
-    private ClipArea? texels;
+    private Rect? texels;
 
-    internal override void Paint(Painter painter, ClipArea area, Color tint, bool hasShadow)
+    internal override void Paint(Painter painter, Rect area, Color tint, bool hasShadow)
     {
         texels ??= Bake();
         var square = area.Fit(1);
-        var padded = square.Grow(square.Size.X * FieldAtlas.Spread / Resolution);
+        var padded = square.Grow(square.Width * FieldAtlas.Spread / Resolution);
         if (hasShadow)
         {
             var shade = Color.Black.WithAlpha(0.55f * tint.A);
-            painter.Field(padded.Move(new Vector2(0, -square.Size.Y * 0.035f)), texels.Value, shade, grow: 2, blur: 7);
+            painter.Field(padded.Move(new Vector2(0, -square.Height * 0.035f)), texels.Value, shade, grow: 2, blur: 9);
         }
 
         painter.Field(padded, texels.Value, tint);
     }
 
-    private ClipArea Bake()
+    private Rect Bake()
     {
         const float unitsPerTexel = VectorDrawing.Size / Resolution;
         var drawing = new VectorDrawing();

@@ -19,7 +19,8 @@ public sealed unsafe class Font
 
     private Font(string path)
     {
-        info = StbTrueType.CreateFont(File.ReadAllBytes(path), 0) ?? throw new InvalidDataException($"{path} is not a TrueType font.");
+        info = StbTrueType.CreateFont(File.ReadAllBytes(path), 0)
+            ?? throw new InvalidDataException($"{path} is not a TrueType font.");
         sizePerUnit = StbTrueType.stbtt_ScaleForMappingEmToPixels(info, 1);
         int left, bottom, right, top;
         StbTrueType.stbtt_GetCodepointBox(info, 'H', &left, &bottom, &right, &top);
@@ -67,9 +68,9 @@ public sealed unsafe class Font
         return amount;
     }
 
-    internal (ClipArea Area, ClipArea Texels) ImageOf(Glyph glyph) => glyph.Image ??= Bake(glyph.Index);
+    internal (Rect Area, Rect Texels) ImageOf(Glyph glyph) => glyph.Image ??= Bake(glyph.Index);
 
-    private (ClipArea Area, ClipArea Texels) Bake(int index)
+    private (Rect Area, Rect Texels) Bake(int index)
     {
         const float stepPerTexel = (float)OnOutline / FieldAtlas.Spread;
         int width, height, left, top;
@@ -88,7 +89,7 @@ public sealed unsafe class Font
         }
 
         StbTrueType.stbtt_FreeSDF(distances, null);
-        var area = new ClipArea(new Vector2(left, -top - height) / BakedSize, new Vector2(left + width, -top) / BakedSize);
+        var area = Rect.FromCorners(new Vector2(left, -top - height) / BakedSize, new Vector2(left + width, -top) / BakedSize);
         return (area, FieldAtlas.Add(width, height, pixels));
     }
 }

@@ -8,5 +8,5 @@ internal sealed class Glyph(int index, float advance)
     public float Advance { get; } = advance;
 
     /// <summary>Its quad, measured from the pen on the baseline, and its atlas texels; none until it is first drawn.</summary>
-    public (ClipArea Area, ClipArea Texels)? Image { get; set; }
+    public (Rect Area, Rect Texels)? Image { get; set; }
 }

@@ -67,12 +67,12 @@ public sealed class Label : Graphic
         }
     }
 
-    internal override void Paint(Painter painter, ClipArea area)
+    internal override void Paint(Painter painter, Rect area)
     {
         var text = Block;
         if (HasShadow)
         {
-            text.PaintShadow(painter, area, 0.7f * Color.A, grow: 2, blur: 6);
+            text.PaintShadow(painter, area, 0.6f * Color.A, grow: 2, blur: 9);
         }
 
         text.Paint(painter, area, Color, HasShadow);

@@ -57,7 +57,7 @@ internal sealed class TextBlock
     }
 
     /// <summary>Paints the dark shape that lies under the text: grown and blurred by a number of atlas texels.</summary>
-    public void PaintShadow(Painter painter, ClipArea area, float alpha, float grow, float blur)
+    public void PaintShadow(Painter painter, Rect area, float alpha, float grow, float blur)
     {
         var origin = Origin(area) - new Vector2(0, Style.Size * scale * 0.045f);
         foreach (var symbol in symbols)
@@ -69,7 +69,7 @@ internal sealed class TextBlock
         }
     }
 
-    public void Paint(Painter painter, ClipArea area, Color color, bool spritesHaveShadow)
+    public void Paint(Painter painter, Rect area, Color color, bool spritesHaveShadow)
     {
         var origin = Origin(area);
         foreach (var symbol in symbols)
@@ -83,13 +83,13 @@ internal sealed class TextBlock
 
             var size = new Vector2(sprite.Aspect, 1) * (SpriteHeight * symbol.Size * scale);
             var center = origin + symbol.Position * scale + new Vector2(size.X, Style.Font.CapHeight * symbol.Size * scale) / 2;
-            sprite.Paint(painter, ClipArea.Around(center, size), shown, spritesHaveShadow);
+            sprite.Paint(painter, Rect.Around(center, size), shown, spritesHaveShadow);
         }
     }
 
     /// <summary>The point on the text's top edge to which its lines are aligned.</summary>
-    private Vector2 Origin(ClipArea area) =>
-        new(area.Min.X + area.Size.X * Alignment.X, area.Max.Y - (area.Size.Y - Size.Y) * Alignment.Y);
+    private Vector2 Origin(Rect area) =>
+        new(area.Min.X + area.Width * Alignment.X, area.Max.Y - (area.Height - Size.Y) * Alignment.Y);
 
     private void PaintGlyph(Painter painter, Vector2 origin, in TextSymbol symbol, Color color, float grow, float blur)
     {
@@ -97,7 +97,7 @@ internal sealed class TextBlock
         {
             var (area, texels) = Style.Font.ImageOf(GlyphOf(symbol));
             var (pen, size) = (origin + symbol.Position * scale, symbol.Size * scale);
-            painter.Field(new ClipArea(pen + area.Min * size, pen + area.Max * size), texels, color, grow, blur);
+            painter.Field(Rect.FromCorners(pen + area.Min * size, pen + area.Max * size), texels, color, grow, blur);
         }
     }
 

@@ -56,7 +56,7 @@ public sealed class WorldLabel : Component
                 * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
                 * Matrix4x4.CreateTranslation(Transform.Position)
             : Transform.LocalToWorld;
-        painter.Begin(list, Matrix4x4.CreateScale(Size / LayoutSize) * pose, Shading.Plain, ClipArea.Everything);
+        painter.Begin(list, Matrix4x4.CreateScale(Size / LayoutSize) * pose, Shading.Plain, Rect.Everything);
         painter.IsOnTop = IsOnTop;
         block.Update(Text, new TextStyle(Font, LayoutSize, Alignment, Sprites), Vector2.Zero);
         if (HasOutline)

@@ -36,7 +36,7 @@ public sealed class KitShots : ShotSet
     private static void ShowIcons(Canvas canvas)
     {
         canvas.Backdrop();
-        var grid = canvas.Grid("Icons", 13, 160, 8).Inset(Theme.Margin);
+        var grid = canvas.Grid("Icons", 14, 160, 8).Inset(Theme.Margin);
         foreach (var name in Icons.Names)
         {
             var cell = grid.Panel(name);
@@ -83,7 +83,7 @@ public sealed class KitShots : ShotSet
 
     private static void ShowFigures(Stack rows)
     {
-        rows.Text("Warden AR <color=#3DC7FF>| Rare <size=-14><sprite index=0 tint=1><sprite index=0 tint=1><sprite index=1 tint=1>", 48)
+        rows.Text("Warden AR <color=#3DC7FF>| Rare <size=-14><sprite index=0 tint=1><sprite index=1 tint=1>", 48)
             .WithSprites("star", "star-empty").AlignLeft();
         var damage = rows.StatRow("Damage", "Damage");
         damage.Value.Text = "45<color=#00B923>+9</color>";
@@ -91,8 +91,13 @@ public sealed class KitShots : ShotSet
         rows.StatRow("Speed", "Speed", Theme.Diamond).Bar.Filled(0.02f);
         rows.ValueRow("Kills", "Zombies killed", "38");
         rows.ValueRow("Reward", "Stage reward", "<color=#00B923><sprite index=1 tint=1></color> 13250");
-        rows.Paragraph("A dependable rifle that wraps its description over several lines, and shrinks it if it must.", 28, Theme.Dim)
+        rows.Paragraph("A dependable rifle that wraps its description over as many lines as it needs to.", 28, Theme.Dim)
             .AlignLeft();
+        var texture = Texture.Paint(32, 32, uv => Color.Lerp(Theme.Diamond, Theme.Accent, uv.Y).WithAlpha(uv.X < 0.25f ? 0.4f : 1));
+        var pictures = rows.Row("Pictures").Height(48);
+        pictures.Picture("Stretched", texture);
+        pictures.Image("Whole", Sprite.FromTexture(texture)).Width(100);
+        pictures.Image("Sliced", Sprite.FromTexture(texture, border: 12));
     }
 
     private static void ShowSettings(Stack rows)
@@ -122,8 +127,13 @@ public sealed class KitShots : ShotSet
     private static void ShowHud(Canvas canvas)
     {
         SampleScene.Build();
-        var number = new Entity("Number").Add(new WorldLabel { Text = "210", Color = Theme.Accent, Size = 0.9f, FacesCamera = true });
+        var number = new Entity("Number")
+            .Add(new WorldLabel { Text = "210", Color = Theme.Accent, Size = 0.9f, FacesCamera = true });
         number.Transform.Position = new Vector3(2, 4.5f, 10);
+        var sign = LayoutRect.Create("Sign").Size(320, 100).Add(new Canvas { IsWorldSpace = true });
+        sign.Panel("Board").Title("Keep out", Theme.HeadingSize, Theme.Danger);
+        sign.Transform.Position = new Vector3(-3, 2.6f, 14);
+        sign.Transform.LocalScale = new Vector3(0.015f);
 
         canvas.RoundButton("Pause", "pause", 92).At(Anchor.TopLeft, 40, 32).OnKey(Key.Escape);
         var health = canvas.Panel("Base", Skin.Glass).At(Anchor.TopLeft, 156, 32, 420, 92).StatRow("Health", "Base", Theme.Money);

@@ -36,9 +36,11 @@ public static partial class Icons
         ["globe"] = d => d.Ring(50, 50, 43, 7).Ink(Light).Arc(84, 50, 53, 6, 220, 320).Arc(16, 50, 53, 6, 40, 140)
             .Line(6, [12, 36, 88, 36]).Line(6, [12, 64, 88, 64]),
         ["power"] = d => d.Arc(50, 55, 36, 12, 38, 322).Line(12, [50, 8, 50, 48]),
-        ["trash"] = d => d.Ink(Light).Polygon([22, 34, 78, 34, 73, 92, 27, 92], 3).Ink().Box(11, 15, 78, 11, 4).Box(36, 5, 28, 14, 4)
+        ["trash"] = d => d.Ink(Light).Polygon([22, 34, 78, 34, 73, 92, 27, 92], 3)
+            .Ink().Box(11, 15, 78, 11, 4).Box(36, 5, 28, 14, 4)
             .Erase().Line(6, [40, 46, 41, 81]).Line(6, [60, 46, 59, 81]),
-        ["save"] = d => d.Polygon([12, 12, 72, 12, 88, 28, 88, 88, 12, 88], 4).Shade(Dark).Box(26, 6, 40, 28, 3).Box(24, 54, 52, 30, 3),
+        ["save"] = d => d.Polygon([12, 12, 72, 12, 88, 28, 88, 88, 12, 88], 4)
+            .Shade(Dark).Box(26, 6, 40, 28, 3).Box(24, 54, 52, 30, 3),
     };
 
     private static VectorDrawing Chevron(VectorDrawing d) => d.Line(18, [15, 67, 50, 31, 85, 67]);
