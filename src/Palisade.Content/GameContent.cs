@@ -31,6 +31,7 @@ public static class GameContent
         ZombieTemplates.Register();
         BossTemplates.Register();
         WeaponModels.Register();
+        PlayerRig.Register();
         TurretModels.Register();
         SoundBank.Register();
         Icons.Register();

@@ -28,7 +28,7 @@ internal sealed class DeviceRouter
     public void MoveCapturedMouse(Vector2 delta)
     {
         usesTouchscreen = false;
-        look.Move(delta);
+        look.Move(delta * PointerCapture.LookScale);
     }
 
     public void Scroll(float notches) => wheel += notches;

@@ -3,6 +3,11 @@ namespace Palisade.Engine.UI;
 /// <summary>Captures the mouse for looking around while this element is shown and frontmost.</summary>
 public sealed class PointerCapture : ListedWidget<PointerCapture>
 {
+    static PointerCapture() => World.OnReset(() => LookScale = 1);
+
+    /// <summary>Multiplies the captured mouse's motion, so that a zoomed view can turn more slowly.</summary>
+    public static float LookScale { get; set; } = 1;
+
     /// <summary>The screen size to which the game scales a look drag.</summary>
     public Vector2 ReferenceScreen { get; init; } = new(2340, 1080);
 

@@ -196,4 +196,12 @@ public sealed partial class WeaponInfo
         aimWeaponPosition = defaultWeaponAimPosition;
         aimWeaponRotation = defaultWeaponAimRotation;
     }
+
+    protected override void OnLoaded()
+    {
+        bulletCount = initialBulletCount;
+        bulletDamage = initialBulletDamage;
+        penetration = initialPenetration;
+        weaponFiringRate = initialWeaponFiringRate;
+    }
 }
