@@ -27,6 +27,7 @@ public static class MainScene
         Transform[] anchors = [.. TurretPlaces.Select((place, i) => platform.Child($"TurretAnchor{i}", place).Transform)];
         var scene = new MainSceneParts(root, platform.Transform, MenuCamera(), anchors);
 
+        PlayerRig.Build(scene);
         BossEntrances.Build(skyDome);
     }
 
