@@ -12,14 +12,14 @@ internal sealed record Grasp(Vector2 HalfSize, Vector3 Knuckle, Vector3 Heading,
 {
     private const float MaxCurl = 100;
     private const float CurlStep = 2;
-    private static readonly Vector3[] TriggerFinger = [new(26, -6, 0), new(48, 0, 0), new(40, 0, 0)];
+    private static readonly Vector3[] TriggerFinger = [new(30, -8, 0), new(78, 0, 0), new(45, 0, 0)];
 
     /// <summary>A fist round a pistol grip or foregrip, the thumb across the back of it.</summary>
     public static Grasp Fist(HandHold hold, bool isOnTrigger)
     {
         var (x, z) = (hold.Width / 2, hold.Depth / 2);
         Vector3[] thumb = [new(-x - 0.009f, 0.028f, -z - 0.002f), new(-x - 0.012f, 0.03f, z - 0.01f), new(-x - 0.01f, 0.02f, z + 0.03f)];
-        return new Grasp(new(x, z), new(x + 0.015f, -0.004f, z - 0.004f), new(0.26f, 0.2f, 1), thumb, isOnTrigger);
+        return new Grasp(new(x, z), new(x + 0.015f, -0.004f, z - 0.01f), new(0.26f, 0.2f, 1), thumb, isOnTrigger);
     }
 
     /// <summary>Round the other hand's fist, the thumb forward along the frame.</summary>

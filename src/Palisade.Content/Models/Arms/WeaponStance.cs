@@ -7,19 +7,22 @@ internal sealed record WeaponStance(BonePose Gun, BonePose[] Left, BonePose[] Ri
     private const float LongGunEyeRelief = 0.2f;
 
     // From the hip the sights stand this far right of and below the eye, and the grip this far ahead of it.
-    private static readonly Vector3 HandgunHip = new(0.115f, -0.062f, 0.37f);
-    private static readonly Vector3 LongGunHip = new(0.135f, -0.062f, 0.31f);
-    private static readonly Quaternion HipTurn = Quaternion.Euler(-0.6f, -1.2f, 3);
+    private static readonly Vector3 HandgunHip = new(0.125f, -0.055f, 0.33f);
+    private static readonly Vector3 LongGunHip = new(0.15f, -0.045f, 0.29f);
+    private static readonly Quaternion HipTurn = Quaternion.Euler(-1.5f, -6, 2);
+    private static readonly Quaternion TrueHipTurn = Quaternion.Euler(-1.5f, -0.2f, 2);
 
     // Where the right arm's elbow and shoulder tend, seen from the eye; the left's are mirrored.
     private static readonly Vector3 Elbow = new(0.26f, -0.42f, 0.08f);
     private static readonly Vector3 Shoulder = new(0.24f, -0.4f, -0.2f);
 
-    public static WeaponStance Hip(WeaponModel model)
+    /// <summary>A gun is turned in to show its side, unless its round follows the barrel and so needs it to point true.</summary>
+    public static WeaponStance Hip(WeaponModel model, bool pointsTrue)
     {
+        var turn = pointsTrue ? TrueHipTurn : HipTurn;
         var anchor = new Vector3(0, model.RearSight.Y, model.Grip.Center.Z);
         var place = (model.Support == null ? HandgunHip : LongGunHip) + model.HipOffset;
-        return Hold(model, new BonePose(place - HipTurn * anchor, HipTurn));
+        return Hold(model, new BonePose(place - turn * anchor, turn));
     }
 
     /// <summary>Looking along +Z through a point of the gun, which is its own rear sight unless another is given.</summary>

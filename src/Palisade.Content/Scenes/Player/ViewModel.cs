@@ -51,6 +51,7 @@ public static class ViewModel
     private static Gun BuildGun(Entity gun, Camera camera, Camera weaponCamera)
     {
         MeshRenderer[] slots = [.. Kinds<WeaponAttachmentType>().Select(type => Holder(gun, type.ToString()))];
+        Array.ForEach(slots, slot => slot.Entity.SetActive(false));
         var aim = gun.Child("Aim").Transform;
         var redDot = RedDot(slots[(int)WeaponAttachmentType.RED_DOT].Entity);
         var (lens, scopeCamera) = Scope(slots[(int)WeaponAttachmentType.SCOPE].Entity);

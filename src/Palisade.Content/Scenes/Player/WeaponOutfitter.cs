@@ -69,7 +69,7 @@ public static class WeaponOutfitter
 
     private static void Pose(WeaponInfo info, WeaponModel model)
     {
-        var hip = WeaponStance.Hip(model);
+        var hip = WeaponStance.Hip(model, pointsTrue: info.weaponShootMode is ExplosiveParticleShoot);
         (info.weaponPosition, info.weaponRotation) = InArms(hip.Gun);
         info.leftArmTransformation = Bones(hip.Left);
         info.rightArmTransformation = Bones(hip.Right);
