@@ -31,7 +31,7 @@ public static class BossAnimations
         Back = new(4, 0, 0),
         Head = new(-2, 0, 6),
         LeftArm = new(10, Spread: 26, Elbow: 35, Wrist: 0),
-        RightArm = new(22, Spread: 28, Elbow: 85, Wrist: -35),
+        RightArm = new(16, Spread: 24, Elbow: 85, Wrist: -30, Sweep: 30),
     };
 
     private static readonly Lazy<AnimationGraph> BruteGraph = new(() => Build(
@@ -58,7 +58,10 @@ public static class BossAnimations
         var graph = new AnimationGraph();
         AnimationState choose = graph.Add("Choose");
         PoseTimeline death = fall(new PoseTimeline(stance).To(0.3f, BossMoves.Roaring(stance), Ease.OutCubic));
-        graph.FromAny(graph.Add("Die", death.Bake(body, Boss.CORPSE_DURATION * 0.8f).Event(0, EnemyRig.DeathCry)), SharpFade)
+
+        // The rules simply switch the corpse off, so it is under the ground by then.
+        death.To(0.55f, death.Last with { Shift = death.Last.Shift + Vector3.Down * 1.6f }, Ease.InQuad);
+        graph.FromAny(graph.Add("Die", death.Bake(body, Boss.CORPSE_DURATION).Event(0, EnemyRig.DeathCry)), SharpFade)
             .OnTrigger(AnimationParameters.DIE);
 
         AnimationState flinch = graph.Add("Flinch", ZombiePoses.Flinch(stance, ZombiePoses.HeadSnapped(stance)).Bake(body, 0.85f));

@@ -7,14 +7,14 @@ namespace Palisade.Content.Animations;
 public sealed record Gait(BodyPose Carriage, float Stride)
 {
     /// <summary>The share of the cycle that each foot is on the ground; under a half is a run.</summary>
-    public float Stance { get; init; } = 0.62f;
+    public float Stance { get; init; } = 0.58f;
 
     public float StepHeight { get; init; } = 0.14f;
 
     /// <summary>0 to 1: how lame the right leg is. It is dragged up behind, and the body sags when it takes the weight.</summary>
     public float Limp { get; init; }
 
-    public float Bob { get; init; } = 0.04f;
+    public float Bob { get; init; } = 0.055f;
 
     /// <summary>Degrees that the trunk rocks from foot to foot.</summary>
     public float Rock { get; init; } = 6;
@@ -69,7 +69,7 @@ public sealed record Gait(BodyPose Carriage, float Stride)
     private Foothold Step(Foothold rest, float phase, float lameness)
     {
         phase = Scalar.Repeat(phase, 1);
-        float stance = Stance - 0.14f * lameness;
+        float stance = Stance - 0.12f * lameness;
         float travel = Stride * stance;
         float pushOff = Stance < 0.5f ? 50 : 32;
         float strike = float.Lerp(-14, 12, lameness);

@@ -144,6 +144,15 @@ public static class Falls
     /// <summary>Hits the ground with the limbs still in the air, bounces once and settles.</summary>
     private static PoseTimeline Land(this PoseTimeline fall, float seconds, BodyPose rest, Ease ease = Ease.InQuad, Vector3 skid = default)
     {
+        // No two falls have quite the same heading, so it also serves to scatter the limbs differently.
+        float scatter = MathF.Sin(rest.Heading * 1.7f);
+        rest = rest with
+        {
+            Back = rest.Back with { Z = rest.Back.Z * scatter * 2 },
+            LeftArm = rest.LeftArm with { Spread = rest.LeftArm.Spread + 55 * MathF.Max(0, scatter) },
+            RightArm = rest.RightArm with { Spread = rest.RightArm.Spread - 50 * MathF.Abs(scatter) },
+            LeftFoot = rest.LeftFoot with { Out = rest.LeftFoot.Out + 0.2f * scatter },
+        };
         float up = rest.Pelvis.X < 0 ? 1 : -1;
         BodyPose impact = rest with
         {

@@ -5,24 +5,24 @@ public static class ZombieGaits
 {
     private static readonly BodyPose Walking = new()
     {
-        Hips = new(0, 1.255f, 0),
+        Hips = new(0, 1.225f, 0),
         Pelvis = new(5, 0, 0),
-        Back = new(16, 0, 0),
-        Head = new(-24, 0, 0),
+        Back = new(22, 0, 0),
+        Head = new(-28, 0, 0),
         Jaw = 14,
-        Feet = new(-0.04f, Out: 0.03f),
+        Feet = new(-0.07f, Out: 0.03f),
     };
 
     /// <summary>Both arms out for the kill.</summary>
     public static Gait Reaching { get; } = new(
         Walking with
         {
-            Head = new(-24, 0, -10),
+            Head = new(-28, 0, -10),
             Jaw = 22,
-            LeftArm = new(92, Spread: 14, Elbow: 18, Wrist: 32),
-            RightArm = new(104, Spread: 12, Elbow: 10, Wrist: 22),
+            LeftArm = new(98, Spread: 10, Elbow: 18, Wrist: 32),
+            RightArm = new(112, Spread: 8, Elbow: 10, Wrist: 22),
         },
-        Stride: 1.6f) { LeftSwing = 6, RightSwing = 7, Twist = 5, Rock = 7 };
+        Stride: 2.05f) { LeftSwing = 6, RightSwing = 7, Twist = 5, Rock = 7 };
 
     /// <summary>Hauls a dead leg along, one arm clutched to the ribs.</summary>
     public static Gait Dragging { get; } = new(
@@ -33,45 +33,45 @@ public static class ZombieGaits
             Head = new(-24, -6, 16),
             LeftArm = new(42, Spread: 16, Elbow: 80, Wrist: 50, Sweep: -12),
             RightArm = new(20, Spread: 16, Slack: 0.55f),
-            LeftFoot = new(0.06f, Out: 0),
-            RightFoot = new(-0.2f, Out: 0.07f, Splay: 42),
+            LeftFoot = new(0, Out: 0),
+            RightFoot = new(-0.16f, Out: 0.07f, Splay: 42),
         },
-        Stride: 1.4f) { Limp = 1, RightSwing = 30, LeftSwing = 8 };
+        Stride: 1.85f) { Limp = 1, RightSwing = 30, LeftSwing = 8 };
 
     /// <summary>Head down, wide-legged, arms swinging like weights.</summary>
     public static Gait Lumbering { get; } = new(
         Walking with
         {
-            Hips = new(0, 1.22f, -0.04f),
-            Back = new(27, 0, 0),
-            Head = new(-36, 0, 0),
-            Arms = new(30, Spread: 17, Elbow: 14),
-            Feet = new(-0.02f, Out: 0.11f, Splay: 18),
+            Hips = new(0, 1.19f, -0.02f),
+            Back = new(33, 0, 0),
+            Head = new(-40, 0, 0),
+            Arms = new(36, Spread: 17, Elbow: 14),
+            Feet = new(-0.08f, Out: 0.09f, Splay: 18),
         },
-        Stride: 1.75f) { Rock = 9, Twist = 11, LeftSwing = 26, RightSwing = 26, Bob = 0.055f, StepHeight = 0.18f };
+        Stride: 2.2f) { Rock = 9, Twist = 11, LeftSwing = 26, RightSwing = 26, Bob = 0.055f, StepHeight = 0.18f };
 
     /// <summary>Twisted and knock-kneed, one claw leading and the head lolling.</summary>
     public static Gait Staggering { get; } = new(
         Walking with
         {
             Pelvis = new(0, -8, -3),
-            Back = new(6, -18, 13),
-            Head = new(-10, 24, 22),
+            Back = new(12, -18, 13),
+            Head = new(-16, 24, 22),
             Jaw = 26,
             LeftArm = new(-4, Spread: 14, Slack: 0.4f),
             RightArm = new(88, Spread: 4, Elbow: 24, Wrist: 12, Sweep: 24),
-            Feet = new(-0.05f, Out: 0.05f, Splay: -14),
+            Feet = new(-0.05f, Out: 0.05f, Splay: -8),
         },
-        Stride: 1.5f) { Limp = 0.4f, Rock = 8, LeftSwing = 24, RightSwing = 9 };
+        Stride: 1.95f) { Limp = 0.4f, Rock = 8, LeftSwing = 24, RightSwing = 9 };
 
     /// <summary>A headlong sprint with pumping claws.</summary>
     public static Gait Sprinting { get; } = new(
         Walking with
         {
             Hips = new(0, 1.25f, 0),
-            Pelvis = new(14, 0, 0),
-            Back = new(16, 0, 0),
-            Head = new(-34, 0, 0),
+            Pelvis = new(16, 0, 0),
+            Back = new(20, 0, 0),
+            Head = new(-38, 0, 0),
             Jaw = 28,
             Arms = new(32, Spread: 18, Elbow: 48, Wrist: 15),
             Feet = new(-0.16f, Out: -0.02f, Splay: 4),

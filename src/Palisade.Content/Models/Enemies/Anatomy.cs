@@ -1,16 +1,16 @@
 namespace Palisade.Content.Models;
 
-/// <summary>The flesh of a <see cref="Figure"/>: trunk, limbs, hands, face and wounds.</summary>
+/// <summary>The flesh of a <see cref="Figure"/>: hands, face and scars.</summary>
 public static class Anatomy
 {
     private static readonly Paint Socket = 0x1E1420;
     private static readonly Paint Nail = 0x33262A;
+    private static readonly Paint Flesh = 0x7E1A1E;
 
     extension(Figure f)
     {
-        /// <summary>Trunk, neck, arms and hands. The stumps that show once a head or an arm is shot off are hidden inside.</summary>
+        /// <summary>Neck and hands. The stumps that show once a head or an arm is shot off are hidden inside.</summary>
         public Figure Body(Paint? gloves = null, float hands = 1) => f
-            .OnTorso(m => f.Torso.Cover(m, f.Skin, 1.46f, f.Torso.Top))
             .On(BodyBone.Chest, m =>
             {
                 Vector3 chest = f.Physique.Joint(BodyBone.Chest);
@@ -18,9 +18,8 @@ public static class Anatomy
                 Vector3 shoulder = f.Physique.Shoulder - chest;
                 m.Cylinder(new Vector3(0, 0.36f, 0), neck, 0.15f, f.Skin.Shade(0.8f), sides: 6, endRadius: 0.105f);
                 Stump(m, neck, Vector3.Up);
-                m.Mirror(() => Stump(m, shoulder.WithX(0.39f * f.Girth.Chest), Vector3.Right));
+                m.Mirror(() => Stump(m, shoulder.WithX(f.Torso.Surface(90, f.Physique.Shoulder.Y).X), Vector3.Right));
             })
-            .OnArms(0, m => f.Arm.Cover(m, f.Skin, f.Arm.Bottom, f.Arm.Top))
             .EachSide(0, side => f.On(Physique.ArmOf(side) + 2, m => Hand(m, gloves ?? f.Skin, hands, clawed: gloves is null)));
 
         /// <summary>A skull with sunken, glowing eyes under a scowling brow, and a jaw full of bad teeth.</summary>
@@ -28,8 +27,8 @@ public static class Anatomy
             .On(BodyBone.Head, m =>
             {
                 f.Skull.Cover(m, f.Skin, f.Skull.Bottom, f.Skull.Top);
-                f.Skull.Cap(m, Figure.Gore, f.Skull.Bottom, Vector3.Down);
-                m.Block(new Vector3(0, -0.03f, 0.06f), new Vector3(0.24f, 0.15f, 0.14f), Figure.Gore);
+                f.Skull.Cap(m, Figure.Maw, f.Skull.Bottom, Vector3.Down);
+                m.Block(new Vector3(0, -0.03f, 0.06f), new Vector3(0.24f, 0.15f, 0.14f), Figure.Maw);
                 Eye(f, -1, Paint.Light(eyes), leftEye, scowl);
                 Eye(f, 1, Paint.Light(eyes), rightEye, scowl);
                 m.Decal(f.Skull.Surface(0, 0.215f, 0.008f), Outline.Of(-0.036f, -0.03f, 0, -0.018f, 0.036f, -0.03f, 0, 0.05f), Vector3.Forward, Socket);
@@ -40,51 +39,53 @@ public static class Anatomy
             {
                 var bone = new BodyShell(8, new(-0.16f * jaw, 0.085f * jaw, 0.1f, 0.13f), new(-0.05f, 0.17f * jaw, 0.19f * jaw, 0.05f));
                 bone.Cover(m, f.Skin.Shade(0.92f), bone.Bottom, bone.Top);
-                bone.Cover(m, Figure.Blood, -0.08f, bone.Top, 0.004f, -50, 60, rag: 0.07f);
-                bone.Cap(m, Figure.Gore, bone.Top, Vector3.Up);
+                bone.Cap(m, Figure.Maw, bone.Top, Vector3.Up);
                 bone.Cap(m, f.Skin.Shade(0.7f), bone.Bottom, Vector3.Down);
                 m.Mirror(() => m.Beam(new(0.145f * jaw, -0.08f, 0), new(0.165f, 0.14f, 0), 0.05f, 0.13f, f.Skin.Shade(0.85f)));
                 Teeth(m, bone, bone.Top - 0.008f, 0.05f);
             });
 
-        /// <summary>A hole in the chest through which the ribs show.</summary>
-        public Figure Ribs(float angle, int layer = 2) => f.OnTorso(m =>
+        /// <summary>A tear in the clothes through which starved ribs show.</summary>
+        public Figure Ribs(float angle, float layer = 2) => f.OnTorso(m =>
         {
-            f.Torso.Cover(m, Figure.Gore, 1.78f, 2.04f, Figure.Layer * layer, angle - 22, angle + 22, rag: 0.09f, blot: true);
+            f.Torso.Splat(m, f.Skin.Shade(0.5f), angle, 1.91f, 28, 0.22f, Figure.Layer * layer);
             for (int rib = 0; rib < 3; rib++)
             {
-                float y = 1.8f + rib * 0.09f;
-                f.Torso.Cover(m, Figure.Ivory, y, y + 0.038f, Figure.Layer * (layer + 1), angle - 17 - rib, angle + 17 + rib);
+                float y = 1.8f + rib * 0.085f;
+                float reach = rib == 1 ? 19 : 15;
+                f.Torso.Cover(m, f.Skin.Shade(1.1f), y, y + 0.048f, Figure.Layer * (layer + 1.4f), angle - reach, angle + reach);
             }
         });
 
         /// <summary>A stain or a tear on the trunk.</summary>
-        public Figure Blot(Paint paint, float angle, float y, float size = 1, float layer = 1.6f) => f.OnTorso(m => f.Torso.Cover(
-            m, paint, y - 0.04f * size, y + 0.04f * size, Figure.Layer * layer, angle - 20 * size, angle + 20 * size, rag: 0.13f * size, blot: true));
+        public Figure Blot(Paint paint, float angle, float y, float size = 1, float layer = 1.6f) =>
+            f.OnTorso(m => f.Torso.Splat(m, paint, angle, y, 22 * size, 0.14f * size, Figure.Layer * layer));
 
         /// <summary>What has run from the mouth down the chest.</summary>
         public Figure Bib(float layer = 1.7f) =>
-            f.OnTorso(m => f.Torso.Cover(m, Figure.Blood, 2.14f, 2.34f, Figure.Layer * layer, -34, 28, rag: 0.3f));
+            f.OnTorso(m => f.Torso.Cover(m, Figure.Stain, 2.12f, 2.34f, Figure.Layer * layer, -22, 20, rag: 0.26f));
 
-        /// <summary>A forearm gnawed to the bone.</summary>
-        public Figure Bite(int side) => f.OnArms(side, m =>
+        /// <summary>The dressing over the bite that started it.</summary>
+        public Figure Bandage(int side) => f.OnArms(side, m =>
         {
-            float middle = -1.5f * f.Physique.ArmSegment;
-            f.Arm.Cover(m, Figure.Blood, middle - 0.07f, middle + 0.07f, 0.005f, -70, 100, rag: 0.08f, blot: true);
-            f.Arm.Cover(m, Figure.Ivory, middle - 0.08f, middle + 0.08f, 0.012f, -8, 20);
+            float middle = -1.55f * f.Physique.ArmSegment;
+            f.Arm.Cover(m, Figure.Ivory, middle - 0.08f, middle + 0.08f, 0.014f, rag: 0.05f).Rotate(0, 0, 7);
         });
 
-        /// <summary>The top of the skull is gone on one side.</summary>
-        public Figure Brain() => f.On(BodyBone.Head, m =>
+        /// <summary>A seam from the brow back over the scalp.</summary>
+        public Figure Stitches(float angle = 28) => f.On(BodyBone.Head, m =>
         {
-            f.Skull.Cover(m, Figure.Blood, 0.44f, 0.56f, 0.006f, -5, 110, rag: 0.07f);
-            m.Ellipsoid(new Vector3(0.085f, 0.5f, 0.07f), new Vector3(0.125f, 0.1f, 0.15f), 0xD9828C, sides: 7).Jitter(0.018f);
+            f.Skull.Cover(m, Socket, 0.41f, 0.575f, 0.006f, angle - 3, angle + 3);
+            foreach (float y in new[] { 0.44f, 0.485f, 0.535f })
+            {
+                f.Skull.Cover(m, Socket, y, y + 0.014f, 0.008f, angle - 14, angle + 14);
+            }
         });
     }
 
     private static void Stump(MeshBuilder m, Vector3 at, Vector3 outward)
     {
-        m.Cylinder(at - outward * 0.02f, at + outward * 0.035f, 0.105f, Figure.Blood, sides: 5, endRadius: 0.07f);
+        m.Cylinder(at - outward * 0.02f, at + outward * 0.035f, 0.1f, Flesh, sides: 5, endRadius: 0.07f);
         m.Cylinder(at, at + outward * 0.12f, 0.032f, Figure.Ivory, sides: 3);
     }
 
@@ -104,7 +105,7 @@ public static class Anatomy
 
         void Finger(Vector3 root, Vector3 knuckle, Vector3 tip) => m
             .Tube([root, knuckle, tip], [0.036f, 0.034f, clawed ? 0.01f : 0.026f], paint, sides: 3)
-            .Recolor((position, color) => clawed && Vector3.Distance(position, tip) < 0.03f ? Color.Lerp(Figure.Blood.Color, Nail.Color, 0.5f) : color);
+            .Recolor((position, color) => clawed && Vector3.Distance(position, tip) < 0.03f ? Nail.Color : color);
     }
 
     private static void Eye(Figure f, int side, Paint glow, float size, float scowl)

@@ -9,6 +9,9 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
     /// <summary>Under 1 squares the rings off, which suits flesh better than an ellipse does.</summary>
     private const float Roundness = 0.8f;
 
+    /// <summary>Gives patches an inside too, for cloth and hair that hang free.</summary>
+    public bool IsLined { get; init; }
+
     public float Bottom => rings[0].Y;
 
     public float Top => rings[^1].Y;
@@ -25,15 +28,15 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
         float depth = float.Lerp(lower.HalfDepth, upper.HalfDepth, share);
 
         // Where the surface closes over the top, further out means further up.
-        float narrowing = Scalar.Clamp01((lower.HalfWidth - upper.HalfWidth) / (upper.Y - lower.Y) - 0.3f);
+        float narrowing = Scalar.Clamp01((lower.HalfWidth - upper.HalfWidth) / (upper.Y - lower.Y) - 0.3f) * 0.6f;
         float spread = width > 0 ? gap : 0;
         return new Vector3(
             direction.X * (width + spread), y + gap * narrowing, direction.Y * (depth + spread) + float.Lerp(lower.Z, upper.Z, share));
     }
 
-    /// <summary>Covers a range of heights and angles. <paramref name="rag"/> tears the lower edge, and the upper too for a blot.</summary>
+    /// <summary>Covers a range of heights and angles. <paramref name="rag"/> tears the lower edge.</summary>
     public Piece Cover(
-        MeshBuilder m, Paint paint, float from, float to, float gap = 0, float left = -180, float right = 180, float rag = 0, bool blot = false)
+        MeshBuilder m, Paint paint, float from, float to, float gap = 0, float left = -180, float right = 180, float rag = 0)
     {
         float[] heights = [from, .. rings.Select(ring => ring.Y).Where(y => y > from + 0.005f && y < to - 0.005f), to];
         IEnumerable<float> corners = Enumerable.Range(-sides, 3 * sides).Select(i => (i + 0.5f) * 360 / sides);
@@ -45,17 +48,34 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
             for (int column = 1; column < angles.Length; column++)
             {
                 (float a, float b) = (angles[column - 1], angles[column]);
-                Vector3 outward = Quaternion.Euler(0, (a + b) / 2, 0) * Vector3.Forward;
                 for (int row = 1; row < heights.Length; row++)
                 {
                     (float low, float high) = (heights[row - 1], heights[row]);
-                    m.Face(paint, outward, Surface(a, low, gap), Surface(b, low, gap), Surface(b, high, gap), Surface(a, high, gap));
+                    Facet(m, paint, (a + b) / 2, Surface(a, low, gap), Surface(b, low, gap), Surface(b, high, gap), Surface(a, high, gap));
                 }
 
-                Tatter(m, paint, a, b, from, -rag, gap);
-                Tatter(m, paint, a, b, to, blot ? rag : 0, gap);
+                if (rag > 0)
+                {
+                    Tatter(m, paint, a, b, from, rag, gap);
+                }
             }
         });
+    }
+
+    /// <summary>A jagged stain or tear, reaching <paramref name="width"/> degrees and <paramref name="height"/> units each way.</summary>
+    public Piece Splat(MeshBuilder m, Paint paint, float angle, float y, float width, float height, float gap)
+    {
+        const int points = 10;
+        Vector3[] rim =
+        [
+            .. Outline.Ellipse(width, height, points)
+                .Select((point, i) => point * (i % 2 == 0 ? m.Random.Range(0.85f, 1.2f) : m.Random.Range(0.7f, 0.95f)))
+                .Select(point => Surface(angle + point.X, y + point.Y, gap)),
+        ];
+
+        // The middle is raised so that the facets clear the corners of the surface under them.
+        Vector3 middle = Surface(angle, y, gap + 0.014f);
+        return m.Repeat(points, Vector3.Zero, i => Facet(m, paint, angle, middle, rim[i], rim[(i + 1) % points]));
     }
 
     /// <summary>Closes the shell with a level lid.</summary>
@@ -64,10 +84,17 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
 
     private void Tatter(MeshBuilder m, Paint paint, float a, float b, float y, float length, float gap)
     {
-        if (length != 0)
+        Vector3 tip = Surface(float.Lerp(a, b, m.Random.Range(0.15f, 0.85f)), y - length * m.Random.Range(0.25f, 1), gap + 0.004f);
+        Facet(m, paint, (a + b) / 2, Surface(a, y, gap), Surface(b, y, gap), tip);
+    }
+
+    private void Facet(MeshBuilder m, Paint paint, float angle, params ReadOnlySpan<Vector3> corners)
+    {
+        Vector3 outward = Quaternion.Euler(0, angle, 0) * Vector3.Forward;
+        m.Face(paint, outward, corners);
+        if (IsLined)
         {
-            Vector3 tip = Surface(float.Lerp(a, b, m.Random.Range(0.15f, 0.85f)), y + length * m.Random.Range(0.25f, 1), gap + 0.004f);
-            m.Face(paint, Quaternion.Euler(0, (a + b) / 2, 0) * Vector3.Forward, Surface(a, y, gap), Surface(b, y, gap), tip);
+            m.Face(paint.Shade(0.6f), -outward, corners);
         }
     }
 

@@ -6,7 +6,7 @@ public static class BossModels
     private const float BossScale = 2;
 
     private static readonly Paint Iron = Paint.Metal(0x59606A, 0.5f);
-    private static readonly Paint Blade = Paint.Metal(0xC3CAD0, 0.8f);
+    private static readonly Paint Blade = Paint.Metal(0xC3CAD0, 0.35f);
     private static readonly Paint Leather = 0x4A3226;
     private static readonly Lazy<Mesh> BruteMesh = new(BuildBrute);
     private static readonly Lazy<Mesh> ButcherMesh = new(BuildButcher);
@@ -39,7 +39,7 @@ public static class BossModels
 
     private static Mesh BuildBrute()
     {
-        Paint hide = 0x9684A8;
+        Paint hide = 0x8A7A9E;
         Paint boil = Paint.Light(0xB8F53C, 0.85f);
         var f = new Figure(31, hide, new Girth(1.8f, 1.3f, 2.2f, 1.5f) { Hump = 0.17f, Forearms = 1.35f }, BrutePhysique);
         return f.Body(hands: 2.15f).Face(0xC8FF46, 0.9f, 0.9f, scowl: 1.9f, jaw: 1.35f)
@@ -52,14 +52,14 @@ public static class BossModels
             {
                 Horn(m, new(0.08f, 0.2f, 0.04f), new(0.2f, 0.42f, 0.02f), 0.11f);
                 Horn(m, new(0.22f, 0.06f, -0.04f), new(0.3f, 0.2f, -0.04f), 0.085f);
-                Horn(m, new(0.08f, -0.78f, -0.22f), new(0.1f, 0.22f, -0.26f), 0.08f);
+                Horn(m, new(0.12f, -0.98f, -0.18f), new(0.14f, 0.14f, -0.3f), 0.08f);
             })
             .EachSide(0, side => f.On(Physique.ArmOf(side) + 1, m =>
             {
                 m.Cylinder(new(0, -0.42f, 0), new(0, -0.6f, 0), 0.29f, Iron, sides: 8, endRadius: 0.26f);
                 Chain(m, new(0.28f, -0.52f, 0), new(0.4f, -1, -0.06f), links: 4);
             }))
-            .Ribs(52, layer: 4).Bib(layer: 0.6f).Bite(1)
+            .Stitches(-24).Blot(hide.Shade(0.65f), 150, 1.95f, layer: 1)
             .Trousers(0xD96F22, left: 0.5f, right: 0.68f).Belt(Leather).BareFeet()
             .Build();
     }
@@ -67,7 +67,7 @@ public static class BossModels
     private static Mesh BuildButcher()
     {
         Paint apron = 0xE2D9C2;
-        var f = new Figure(32, 0xC7B092, new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.05f, Forearms = 1.1f }, ButcherPhysique) { HeadScale = 1.08f };
+        var f = new Figure(32, 0xA8AE86, new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.06f, Forearms = 1.1f }, ButcherPhysique) { HeadScale = 1.08f };
         return f.Body(gloves: 0x2E2A2C, hands: 1.5f).Face(0xFF5A24, 1.25f, 0.8f, scowl: 1.7f, jaw: 1.4f)
             .On(BodyBone.Head, m =>
             {
@@ -77,12 +77,12 @@ public static class BossModels
                 m.Mirror(() => m.Tube([new(0.2f, 0.46f, 0), new(0.42f, 0.48f, 0.04f), new(0.52f, 0.64f, 0.1f), new(0.48f, 0.84f, 0.16f)], [0.085f, 0.075f, 0.05f, 0], Figure.Ivory));
             })
             .Panel(apron, 1.46f, 1.86f, -58, 58).Panel(apron, 1.86f, 2.1f, -36, 36).Skirt(apron, 0.72f, -58, 58, layer: 2).Braces(Leather, 2.06f, layer: 3)
-            .Blot(Figure.Blood, -16, 1.72f, 1.4f, 2.8f).Blot(Figure.Blood, 22, 2, 0.7f, 2.8f).Blot(Figure.Blood, 38, 1.58f, 0.6f, 2.8f).Bib(layer: 0.6f)
-            .Skirt(Figure.Blood, 1.18f, -30, 4, layer: 3).Belt(Leather, layer: 4)
+            .Blot(Figure.Stain, -16, 1.72f, 1, 3.4f).Blot(Figure.Stain, 18, 1.98f, 0.6f, 3.4f).Blot(Figure.Stain, 38, 1.62f, 0.5f, 3.4f)
+            .Belt(Leather, layer: 4)
             .OnTorso(m => Chain(m, f.Torso.Surface(-62, 1.44f, 0.08f), f.Torso.Surface(-56, 1.44f, 0.16f) + Vector3.Down * 0.45f, links: 4))
             .Pauldrons(Iron, Leather, 1.35f, side: -1)
             .OnArms(-1, m => m.Repeat(3, new Vector3(0, 0, 0.14f), _ => m.Cylinder(new(0.14f, 0.16f, -0.14f), new(0.3f, 0.48f, -0.14f), 0.055f, Blade, 4, 0)))
-            .ArmBand(0x2E2A2C, 0, 0.7f, width: 0.32f).ArmBand(Figure.Blood, 1, 0.2f, 0.05f, layer: 0.5f)
+            .ArmBand(0x2E2A2C, 0, 0.7f, width: 0.32f).ArmBand(Leather, 1, 0.22f)
             .On(BodyBone.RightHand, Cleaver)
             .On(BodyBone.LeftHand, Hook)
             .Trousers(0x3E4450).Shoes(0x2E2A2C, shaft: 0.42f)
@@ -91,7 +91,7 @@ public static class BossModels
 
     private static void Muscles(Figure f, Paint hide) => f.Mesh.Mirror(() =>
     {
-        f.Mesh.Ellipsoid(f.Torso.Surface(22, 2.04f, -0.05f), new(0.3f, 0.19f, 0.14f), hide.Shade(1.1f), sides: 7);
+        f.Mesh.Ellipsoid(f.Torso.Surface(22, 2.04f, -0.05f), new(0.3f, 0.22f, 0.1f), hide.Shade(1.05f), sides: 7);
         for (int row = 0; row < 3; row++)
         {
             f.Mesh.Ellipsoid(f.Torso.Surface(13, 1.58f + row * 0.12f, -0.015f), new(0.115f, 0.07f, 0.06f), hide.Shade(1.12f), sides: 5);
@@ -130,7 +130,7 @@ public static class BossModels
         m.Cylinder(new(0, -0.05f, -0.09f), new(0, -0.52f, -0.09f), 0.045f, Leather, sides: 6);
         using MeshBuilder.FrameScope scope = m.At(new Vector3(0, -0.46f, -0.09f), yaw: -50);
         m.Extrude(Outline.Of(0.06f, 0, 0.08f, -0.85f, -0.4f, -0.92f, -0.42f, -0.6f, -0.35f, -0.55f, -0.41f, -0.48f, -0.36f, -0.02f), 0.05f, Blade, bevel: 0.022f)
-            .Recolor((position, color) => position is { Z: < -0.3f, Y: < -0.4f } ? Figure.Blood.Color : color);
+            .Recolor((position, color) => position is { Z: < -0.3f, Y: < -0.4f } ? Figure.Stain.Color : color);
         m.Beam(new(0, 0, 0.06f), new(0, -0.85f, 0.08f), 0.07f, 0.06f, Iron);
     }
 

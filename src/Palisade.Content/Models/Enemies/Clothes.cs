@@ -11,8 +11,11 @@ public static class Clothes
     extension(Figure f)
     {
         /// <summary>Any top. <paramref name="open"/> is the angle left bare each side of the breastbone.</summary>
-        public Figure Shirt(Paint paint, float hem = 1.5f, float open = 0, float layer = 1, float rag = 0.14f) =>
-            f.OnTorso(m => f.Torso.Cover(m, paint, hem, f.Torso.Top, Layer * layer, open, 360 - open, rag));
+        public Figure Shirt(Paint paint, float hem = 1.5f, float open = 0, float layer = 1, float rag = 0.14f)
+        {
+            f.TorsoHiddenFrom = open > 0 ? f.TorsoHiddenFrom : hem + 0.04f;
+            return f.OnTorso(m => f.Torso.Cover(m, paint, hem, f.Torso.Top, Layer * layer, open, 360 - open, rag));
+        }
 
         /// <summary>A band, strap or panel on the trunk.</summary>
         public Figure Panel(Paint paint, float from, float to, float left = -180, float right = 180, float layer = 2, float rag = 0) =>
@@ -25,8 +28,12 @@ public static class Clothes
             f.Torso.Cover(m, paint, from, 2.38f, Layer * layer, 158 - width, 158);
         }));
 
-        public Figure Sleeves(Paint paint, float left, float right, float rag = 0.11f) => f.EachSide(0, side => f.OnArms(side, m =>
-            f.Arm.Cover(m, paint, f.Arm.Bottom * (side < 0 ? left : right), f.Arm.Top, Layer * 1.4f, rag: rag)));
+        public Figure Sleeves(Paint paint, float left, float right, float rag = 0.13f)
+        {
+            f.ArmsHiddenFrom = (f.Arm.Bottom * left + 0.06f, f.Arm.Bottom * right + 0.06f);
+            return f.EachSide(0, side => f.OnArms(side, m =>
+                f.Arm.Cover(m, paint, f.Arm.Bottom * (side < 0 ? left : right), f.Arm.Top, Layer * 1.4f, rag: rag)));
+        }
 
         public Figure ArmBand(Paint paint, int side, float along, float width = 0.08f, float layer = 2.4f) => f.OnArms(side, m =>
             f.Arm.Cover(m, paint, f.Arm.Bottom * along - width, f.Arm.Bottom * along, Layer * layer));
@@ -44,7 +51,7 @@ public static class Clothes
                 f.Leg.Cover(m, f.Skin, f.Leg.Bottom, hem + 0.05f);
             }));
 
-        public Figure TornKnee(int side) => f.OnLegs(side, m => f.Leg.Cover(m, f.Skin, -0.62f, -0.52f, Layer * 2.2f, -45, 40, rag: 0.09f, blot: true));
+        public Figure TornKnee(int side) => f.OnLegs(side, m => f.Leg.Splat(m, f.Skin, 0, -0.56f, 50, 0.15f, Layer * 2.6f));
 
         public Figure Belt(Paint paint, float layer = 2.5f) => f
             .Panel(paint, 1.43f, 1.51f, layer: layer)
@@ -55,21 +62,23 @@ public static class Clothes
         {
             Vector3 front = f.Torso.Surface(0, 1.46f);
             Vector3 back = f.Torso.Surface(180, 1.46f);
-            var waist = new BodyShell.Ring(1.46f, f.Torso.Surface(90, 1.46f).X, (front.Z - back.Z) / 2, (front.Z + back.Z) / 2);
-            var seat = new BodyShell.Ring(1.2f, MathF.Max(waist.HalfWidth, f.Physique.HipWidth + 0.21f * f.Girth.Legs), waist.HalfDepth + 0.05f, waist.Z);
-            var shell = new BodyShell(10, seat with { Y = hem, HalfWidth = seat.HalfWidth + 0.05f, HalfDepth = seat.HalfDepth + 0.03f }, seat, waist);
+            float width = f.Torso.Surface(90, 1.46f).X;
+            var waist = new BodyShell.Ring(1.46f, width, (front.Z - back.Z) / 2, (front.Z + back.Z) / 2);
+            float hips = MathF.Max(width, f.Physique.HipWidth + 0.2f * f.Girth.Legs);
+            var seat = new BodyShell.Ring(1.24f, hips, waist.HalfDepth + 0.06f, waist.Z);
+            var shell = new BodyShell(10, seat with { Y = hem, HalfDepth = seat.HalfDepth + 0.02f }, seat, waist) { IsLined = true };
             shell.Cover(f.Mesh, paint, hem, waist.Y, Layer * layer, left, right, rag: 0.15f).Edit((ref vertex, position) =>
             {
                 vertex.Bone0 = (byte)BodyBone.Hips;
                 vertex.Bone1 = (byte)Physique.ThighOf(position.X > 0 ? 1 : -1);
-                vertex.BoneBlend = 0.9f * Scalar.InverseLerp(waist.Y, 1.05f, position.Y);
+                vertex.BoneBlend = 0.72f * Scalar.InverseLerp(waist.Y, 1.05f, position.Y);
             });
             return f;
         }
 
         public Figure Collar(Paint paint, float height = 0.1f) => f.OnTorso(m =>
         {
-            var shell = new BodyShell(8, new(2.3f, 0.24f, 0.22f, -0.01f), new(2.33f + height, 0.19f, 0.19f, -0.01f));
+            var shell = new BodyShell(8, new(2.3f, 0.24f, 0.22f, -0.01f), new(2.35f + height, 0.2f, 0.2f, 0)) { IsLined = true };
             shell.Cover(m, paint, shell.Bottom, shell.Top, 0, 18, 342);
         });
 

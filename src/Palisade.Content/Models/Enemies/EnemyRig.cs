@@ -66,7 +66,7 @@ public sealed class EnemyRig
         List<Collider> colliders =
         [
             root.Add(new CapsuleCollider { Center = Vector3.Up * (1.4f * scale), Height = 2.8f * scale, Radius = (chest + 0.2f) * scale }),
-            Part(BodyBone.Head, BodyPart.HEAD, new SphereCollider { Center = new(0, 0.27f, 0.04f), Radius = 0.35f }),
+            Part(BodyBone.Head, BodyPart.HEAD, new SphereCollider { Center = new(0, 0.3f, 0.04f), Radius = 0.33f }),
             Part(BodyBone.Chest, BodyPart.UPPER_BODY, new BoxCollider { Center = Vector3.Up * 0.2f, Size = new(chest * 2, 0.56f, physique.TorsoDepth * 2.2f) }),
             Part(BodyBone.Belly, BodyPart.LOWER_BODY, new SphereCollider { Radius = physique.TorsoDepth + 0.16f }),
         ];

@@ -1,13 +1,15 @@
 namespace Palisade.Content.Models;
 
 /// <summary>
-/// An undead body being modelled on the shared skeleton. It starts as bare flesh; <see cref="Anatomy"/>,
+/// An undead body being modelled on the shared skeleton. <see cref="Anatomy"/>,
 /// <see cref="Clothes"/> and <see cref="Headwear"/> add the rest.
 /// </summary>
 public sealed class Figure
 {
     /// <summary>The distance between one layer of clothing and the next.</summary>
     public const float Layer = 0.012f;
+
+    private static readonly Color Dirt = Color.Hex(0x8A7C64);
 
     public Figure(int seed, Paint skin, Girth girth, Physique? physique = null)
     {
@@ -20,9 +22,9 @@ public sealed class Figure
         Leg = girth.Leg();
     }
 
-    public static Paint Blood { get; } = 0x7E1A1E;
+    public static Paint Stain { get; } = 0x5E3A2C;
 
-    public static Paint Gore { get; } = 0x3D0D12;
+    public static Paint Maw { get; } = 0x3D0D12;
 
     public static Paint Ivory { get; } = 0xE9DFC0;
 
@@ -48,6 +50,12 @@ public sealed class Figure
         new(0.42f, 0.23f, 0.24f, 0.02f),
         new(0.53f, 0.17f, 0.185f, 0.005f),
         new(0.58f, 0, 0));
+
+    /// <summary>The height above which clothes hide the trunk's skin, which is then left out.</summary>
+    public float TorsoHiddenFrom { get; set; } = float.MaxValue;
+
+    /// <summary>The same for the left and the right arm, from the shoulder.</summary>
+    public (float Left, float Right) ArmsHiddenFrom { get; set; } = (float.MaxValue, float.MaxValue);
 
     public float HeadScale { get; init; } = 1;
 
@@ -97,14 +105,18 @@ public sealed class Figure
         return this;
     }
 
-    /// <summary>Soils the figure, the more the nearer the ground, and finishes it.</summary>
+    /// <summary>Puts skin on whatever is still bare, soils the figure, the more the nearer the ground, and finishes it.</summary>
     public Mesh Build()
     {
+        OnTorso(m => Torso.Cover(m, Skin, 1.46f, MathF.Min(Torso.Top, TorsoHiddenFrom)));
+        OnArms(-1, m => Arm.Cover(m, Skin, Arm.Bottom, MathF.Min(Arm.Top, ArmsHiddenFrom.Left)));
+        OnArms(1, m => Arm.Cover(m, Skin, Arm.Bottom, MathF.Min(Arm.Top, ArmsHiddenFrom.Right)));
+        float offset = Mesh.Random.Range(0f, 10f);
         Mesh.All.Edit((ref vertex, p) =>
         {
-            float blotch = MathF.Sin(p.X * 9 + p.Y * 5) * MathF.Sin(p.Y * 7 - p.Z * 8);
-            float shade = Scalar.Lerp(0.74f, 1, p.Y / 2) + blotch * 0.08f;
-            vertex.Color = vertex.Glow > 0 ? vertex.Color : vertex.Color.Shade(shade);
+            float blotch = 0.5f + 0.5f * MathF.Sin(p.X * 8 + p.Y * 5 + offset) * MathF.Sin(p.Y * 7 - p.Z * 8 + offset);
+            float dirt = 0.04f + 0.36f * blotch * blotch + 0.22f * Scalar.InverseLerp(1.5f, 0, p.Y);
+            vertex.Color = vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, vertex.Color * Dirt, dirt * 1.5f);
         });
         return Mesh.Build();
     }

@@ -7,12 +7,12 @@ public sealed record Girth(float Chest, float Belly, float Arms, float Legs)
 
     public static Girth Gaunt { get; } = new(0.93f, 0.8f, 0.82f, 0.85f);
 
-    public static Girth Stout { get; } = new(1.1f, 1.5f, 1.18f, 1.15f);
+    public static Girth Stout { get; } = new(1.12f, 1.62f, 1.18f, 1.15f);
 
     public static Girth Burly { get; } = new(1.14f, 1.12f, 1.25f, 1.12f);
 
     /// <summary>How far the upper back swells out.</summary>
-    public float Hump { get; init; }
+    public float Hump { get; init; } = 0.03f;
 
     /// <summary>The forearms, as a share of what <see cref="Arms"/> gives.</summary>
     public float Forearms { get; init; } = 1;
@@ -29,8 +29,8 @@ public sealed record Girth(float Chest, float Belly, float Arms, float Legs)
             new(1.46f, 0.3f * Belly, 0.21f * Belly, paunch * 0.8f),
             new(1.66f, 0.29f * Belly, 0.215f * Belly, paunch),
             new(1.88f, 0.35f * Chest, 0.26f * Chest, paunch * 0.5f),
-            new(2.12f, 0.41f * Chest, 0.27f * Chest + Hump, -0.01f - Hump),
-            new(2.28f + Hump * 0.6f, 0.38f * Chest, 0.2f * Chest + Hump, -0.03f - Hump),
+            new(2.12f, 0.41f * MathF.Max(1, Chest), 0.27f * Chest + Hump, -0.01f - Hump),
+            new(2.28f + Hump * 0.6f, 0.39f * MathF.Max(1, Chest), 0.2f * Chest + Hump, -0.03f - Hump),
             new(2.39f + Hump, 0.1f, 0.1f, -Hump * 0.6f));
     }
 
@@ -45,8 +45,8 @@ public sealed record Girth(float Chest, float Belly, float Arms, float Legs)
             At(1.3f, 0.105f * Forearms),
             At(1, 0.086f),
             At(0.6f, 0.112f),
-            At(0.05f, 0.138f),
-            At(-0.18f * Arms, 0.1f),
+            At(0.05f, 0.14f / MathF.Min(1, Arms)),
+            At(-0.18f * Arms, 0.105f / MathF.Min(1, Arms)),
             At(-0.27f * Arms, 0));
     }
 

@@ -8,7 +8,7 @@ public static class Headwear
         /// <summary>Hair down to <paramref name="length"/> above the neck at the back; a bald crown leaves only a fringe of it.</summary>
         public Figure Hair(Paint paint, float length = 0.26f, bool bald = false) => f.On(BodyBone.Head, m =>
         {
-            f.Skull.Cover(m, paint, length, bald ? 0.44f : 0.48f, 0.022f, 75, 285, rag: 0.12f, blot: bald);
+            f.Skull.Cover(m, paint, length, bald ? 0.44f : 0.48f, 0.022f, 75, 285, rag: 0.12f);
             if (!bald)
             {
                 f.Skull.Cover(m, paint, 0.48f, f.Skull.Top, 0.026f, rag: 0.07f);
@@ -18,9 +18,8 @@ public static class Headwear
         /// <summary>Lank strands down to the shoulders.</summary>
         public Figure LongHair(Paint paint) => f.Hair(paint).On(BodyBone.Head, m =>
         {
-            var fall = new BodyShell(10, new(0.05f, 0.28f, 0.25f, -0.02f), new(0.44f, 0.255f, 0.26f, 0.015f));
+            var fall = new BodyShell(10, new(0.05f, 0.28f, 0.25f, -0.02f), new(0.44f, 0.255f, 0.26f, 0.015f)) { IsLined = true };
             fall.Cover(m, paint, fall.Bottom, fall.Top, 0, 58, 302, rag: 0.2f);
-            fall.Cap(m, paint.Shade(0.5f), 0.42f, Vector3.Down, -0.03f);
         });
 
         public Figure Ponytail(Paint paint) => f.Hair(paint).On(BodyBone.Head, m =>
@@ -56,7 +55,7 @@ public static class Headwear
         public Figure FullHelmet(Paint paint, Paint stripe) => f.On(BodyBone.Head, m =>
         {
             var shell = new BodyShell(
-                10, new(0.04f, 0.27f, 0.26f), new(0.42f, 0.3f, 0.31f, 0.02f), new(0.57f, 0.22f, 0.24f, 0.01f), new(0.65f, 0, 0));
+                10, new(0.04f, 0.27f, 0.26f), new(0.42f, 0.3f, 0.31f, 0.02f), new(0.6f, 0.2f, 0.22f, 0.01f), new(0.645f, 0, 0));
             shell.Cover(m, paint, 0.42f, shell.Top);
             shell.Cover(m, paint, shell.Bottom, 0.42f, 0, 54, 306);
             shell.Cap(m, paint.Shade(0.3f), 0.42f, Vector3.Down);

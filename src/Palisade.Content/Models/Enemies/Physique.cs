@@ -15,9 +15,9 @@ public sealed class Physique
 
     public float Scale { get; init; } = 1;
 
-    public Vector3 Neck { get; init; } = new(0, 2.4f, 0.06f);
+    public Vector3 Neck { get; init; } = new(0, 2.37f, 0.12f);
 
-    public Vector3 Shoulder { get; init; } = new(0.46f, 2.17f, 0);
+    public Vector3 Shoulder { get; init; } = new(0.45f, 2.17f, 0);
 
     public float ArmSegment { get; init; } = 0.49f;
 

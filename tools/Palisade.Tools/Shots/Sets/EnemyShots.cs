@@ -80,6 +80,10 @@ public sealed class EnemyShots : ShotSet
         }
 
         studio.Save("horde");
+
+        Atmosphere.Current = Hours.Night;
+        stage.Look(new Vector3(0, 4.6f, 45), new Vector3(0, 1.6f, -3), fieldOfView: 60);
+        studio.Save("horde-far-at-night");
     }
 
     private static void BossPortraits(Studio studio)
