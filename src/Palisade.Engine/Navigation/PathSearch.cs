@@ -5,6 +5,9 @@ internal static class PathSearch
 {
     private const int MaxVisits = 120_000;
 
+    /// <summary>An enclosure of up to this many cells round a goal is noticed without searching the whole map for a way in.</summary>
+    private const int PocketVisits = 1500;
+
     /// <summary>Overrating the distance left gives paths a touch longer for a fraction of the work.</summary>
     private const float Haste = 1.25f;
 
@@ -22,7 +25,7 @@ internal static class PathSearch
             return true;
         }
 
-        NavCell reached = Explore(start, goal, radius);
+        NavCell reached = Explore(start, OutsidePocket(goal, start, radius), radius, MaxVisits);
         Trail.Clear();
         for (NavCell cell = reached; cell != start; cell = NoteOf(cell).From)
         {
@@ -46,14 +49,34 @@ internal static class PathSearch
 
     private static float Distance(NavCell from, NavCell to) => new Vector2(to.X - from.X, to.Z - from.Z).Length();
 
-    private static NavCell Explore(NavCell start, NavCell goal, float radius)
+    /// <summary>The goal itself or, if it is walled in, the first free cell on the way from it to the start.</summary>
+    private static NavCell OutsidePocket(NavCell goal, NavCell start, float radius)
+    {
+        if (Explore(goal, start, radius, PocketVisits) == start || Frontier.Count > 0)
+        {
+            return goal;
+        }
+
+        for (float step = 0, steps = Distance(goal, start); step < steps; step++)
+        {
+            NavCell cell = NavCell.At(Vector3.Lerp(goal.Center, start.Center, step / steps));
+            if (NavGrid.Fits(cell, radius) && NoteOf(cell).Search != search)
+            {
+                return cell;
+            }
+        }
+
+        return start;
+    }
+
+    private static NavCell Explore(NavCell start, NavCell goal, float radius, int maxVisits)
     {
         search++;
         Frontier.Clear();
         Frontier.Enqueue(start, 0);
         NoteOf(start) = new Note(search, 0, start, IsDone: false);
         NavCell nearest = start;
-        for (int visits = 0; visits < MaxVisits && nearest != goal && Frontier.TryDequeue(out NavCell cell, out _); visits++)
+        for (int visits = 0; visits < maxVisits && nearest != goal && Frontier.TryDequeue(out NavCell cell, out _); visits++)
         {
             ref Note note = ref NoteOf(cell);
             if (!note.IsDone)

@@ -41,6 +41,18 @@ public class NavigationTests : WorldTest
         Assert.True(NavMap.TryFindPath(Start, Goal, corners, radius: 1.2f));
     }
 
+    [Fact]
+    public void The_way_to_a_walled_in_goal_ends_at_the_near_wall()
+    {
+        foreach (Vector3 side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
+        {
+            Obstacle(Goal + side * 4 + Vector3.Up, new Vector3(8.2f, 2, 8.2f) - Vector3.Abs(side) * 8);
+        }
+
+        Assert.False(NavMap.TryFindPath(Start, Goal, corners));
+        AssertNear(Goal + Vector3.Back * 4.75f, corners[^1], 0.5f);
+    }
+
     [Theory]
     [InlineData(1.5f)]
     [InlineData(5)]

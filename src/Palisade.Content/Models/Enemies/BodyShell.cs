@@ -66,16 +66,17 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
     public Piece Splat(MeshBuilder m, Paint paint, float angle, float y, float width, float height, float gap)
     {
         const int points = 10;
-        Vector3[] rim =
+        Vector2[] edge =
         [
             .. Outline.Ellipse(width, height, points)
-                .Select((point, i) => point * (i % 2 == 0 ? m.Random.Range(0.85f, 1.2f) : m.Random.Range(0.7f, 0.95f)))
-                .Select(point => Surface(angle + point.X, y + point.Y, gap)),
+                .Select((point, i) => point * (i % 2 == 0 ? m.Random.Range(0.85f, 1.2f) : m.Random.Range(0.7f, 0.95f))),
         ];
+        Vector3 At(Vector2 offset) => Surface(angle + offset.X, y + offset.Y, gap);
 
-        // The middle is raised so that the facets clear the corners of the surface under them.
-        Vector3 middle = Surface(angle, y, gap + 0.014f);
-        return m.Repeat(points, Vector3.Zero, i => Facet(m, paint, angle, middle, rim[i], rim[(i + 1) % points]));
+        // The middle is raised until the facets clear the bulge of the surface under them.
+        float sag = edge.Max(point => Vector3.Distance(At(point / 2), (At(point) + At(default)) / 2));
+        Vector3 middle = Surface(angle, y, gap + 1.6f * sag);
+        return m.Repeat(points, Vector3.Zero, i => Facet(m, paint, angle, middle, At(edge[i]), At(edge[(i + 1) % points])));
     }
 
     /// <summary>Closes the shell with a level lid.</summary>

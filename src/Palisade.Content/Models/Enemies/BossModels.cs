@@ -59,7 +59,7 @@ public static class BossModels
                 m.Cylinder(new(0, -0.42f, 0), new(0, -0.6f, 0), 0.29f, Iron, sides: 8, endRadius: 0.26f);
                 Chain(m, new(0.28f, -0.52f, 0), new(0.4f, -1, -0.06f), links: 4);
             }))
-            .Stitches(-24).Blot(hide.Shade(0.65f), 150, 1.95f, layer: 1)
+            .Stitches(-24)
             .Trousers(0xD96F22, left: 0.5f, right: 0.68f).Belt(Leather).BareFeet()
             .Build();
     }
@@ -76,7 +76,7 @@ public static class BossModels
                 f.Skull.Cover(m, Iron, 0.2f, 0.42f, 0.05f, -6, 6);
                 m.Mirror(() => m.Tube([new(0.2f, 0.46f, 0), new(0.42f, 0.48f, 0.04f), new(0.52f, 0.64f, 0.1f), new(0.48f, 0.84f, 0.16f)], [0.085f, 0.075f, 0.05f, 0], Figure.Ivory));
             })
-            .Panel(apron, 1.46f, 1.86f, -58, 58).Panel(apron, 1.86f, 2.1f, -36, 36).Skirt(apron, 0.72f, -58, 58, layer: 2).Braces(Leather, 2.06f, layer: 3)
+            .Panel(apron, 1.46f, 1.86f, -58, 58).Panel(apron, 1.86f, 2.1f, -36, 36).Skirt(apron, 0.72f, -58, 58, layer: 2).Braces(Leather, 1.5f, layer: 1).Braces(Leather, 2.06f, layer: 3)
             .Blot(Figure.Stain, -16, 1.72f, 1, 3.4f).Blot(Figure.Stain, 18, 1.98f, 0.6f, 3.4f).Blot(Figure.Stain, 38, 1.62f, 0.5f, 3.4f)
             .Belt(Leather, layer: 4)
             .OnTorso(m => Chain(m, f.Torso.Surface(-62, 1.44f, 0.08f), f.Torso.Surface(-56, 1.44f, 0.16f) + Vector3.Down * 0.45f, links: 4))

@@ -9,6 +9,9 @@ public sealed class Figure
     /// <summary>The distance between one layer of clothing and the next.</summary>
     public const float Layer = 0.012f;
 
+    /// <summary>Too faint to notice by day, but it keeps an enemy from sinking into the ground's colour at night.</summary>
+    private const float NightGlow = 0.1f;
+
     private static readonly Color Dirt = Color.Hex(0x8A7C64);
 
     public Figure(int seed, Paint skin, Girth girth, Physique? physique = null)
@@ -115,8 +118,9 @@ public sealed class Figure
         Mesh.All.Edit((ref vertex, p) =>
         {
             float blotch = 0.5f + 0.5f * MathF.Sin(p.X * 8 + p.Y * 5 + offset) * MathF.Sin(p.Y * 7 - p.Z * 8 + offset);
-            float dirt = 0.04f + 0.36f * blotch * blotch + 0.22f * Scalar.InverseLerp(1.5f, 0, p.Y);
-            vertex.Color = vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, vertex.Color * Dirt, dirt * 1.5f);
+            float dirt = 0.08f + 0.6f * blotch * blotch + 0.3f * Scalar.InverseLerp(1.5f, 0, p.Y);
+            vertex.Color = vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, vertex.Color * Dirt, dirt);
+            vertex.Glow = MathF.Max(vertex.Glow, NightGlow);
         });
         return Mesh.Build();
     }

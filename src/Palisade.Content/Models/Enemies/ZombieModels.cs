@@ -69,7 +69,7 @@ public static class ZombieModels
         .Hat(Linen, Outline.Of(0.33f, -0.02f, 0.25f, 0.06f, 0.21f, 0.2f, 0, 0.21f), cocked: -10, m => Headwear.Band(m, 0x1F9FB4, 0.255f, 0.05f, 0.1f))
         .Shirt(0x1F9FB4, hem: 1.52f, open: 26, layer: 1.5f).Collar(0x1F9FB4, 0.05f).Sleeves(0x1F9FB4, 0.3f, 0.34f)
         .Blot(0xFFB23E, 48, 2.05f, 0.55f, 2.2f).Blot(0xFF6F5E, -50, 1.95f, 0.6f, 2.2f).Blot(0xFFB23E, -58, 1.64f, 0.5f, 2.2f)
-        .Blot(0xFF6F5E, 62, 1.7f, 0.5f, 2.2f).Blot(0xFFB23E, 170, 1.9f, 0.8f, 2.2f).Blot(Green.Shade(0.5f), 0, 1.6f, 0.22f, 0.6f)
+        .Blot(0xFF6F5E, 62, 1.7f, 0.5f, 2.2f).Blot(0xFFB23E, 160, 2, 0.6f, 2.2f).Blot(0xFF6F5E, 205, 1.76f, 0.6f, 2.2f).Blot(Green.Shade(0.5f), 0, 1.6f, 0.22f, 0.6f)
         .Braces(Black, 2.02f, layer: 2.4f, width: 4).Pouch(Black, 0, 1.98f, new(0.3f, 0.17f, 0.1f)).Pouch(Paint.Metal(0x7F98A8), 0, 1.98f, new(0.1f, 0.1f, 0.06f), 9)
         .Trousers(0xC7AE78, 0.38f, 0.42f).Shoes(0x7A5434).LegBand(Linen, 0, 0.8f, width: 0.2f);
 
