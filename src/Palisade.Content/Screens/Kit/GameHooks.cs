@@ -8,11 +8,19 @@ internal static partial class GameHooks
     /// <summary>Whether a text is a key of the string table, such as "menu.play", rather than words to show as they are.</summary>
     public static bool IsTextKey(string text) => TextKey().IsMatch(text);
 
-    public static void SetText(Label label, string textOrKey) => label.Text = textOrKey;
-
-    public static void OnButtonMade(Button button)
+    public static void SetText(Label label, string textOrKey)
     {
+        if (IsTextKey(textOrKey))
+        {
+            label.Add(new UILocalizedText { m_Text = label, m_TextKey = textOrKey });
+        }
+        else
+        {
+            label.Text = textOrKey;
+        }
     }
+
+    public static void OnButtonMade(Button button) => button.Add(new UIClickSoundPlayer());
 
     [GeneratedRegex(@"^[a-z_]+(\.\w+)+$")]
     private static partial Regex TextKey();

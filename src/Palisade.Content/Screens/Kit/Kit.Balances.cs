@@ -14,12 +14,17 @@ public static partial class Kit
     {
         var isMoney = currency == CurrencyType.MONEY;
         var view = isMoney ? parent.Counter("Money", "money", 250) : parent.Counter("Diamonds", "diamond", 196);
-        var changes = view.Element("Changes").DockBottom(48, -ChangeTextDrop).Layout;
+        var changes = view.Element("Changes").DockBottom(48, -ChangeTextDrop);
+        var (amount, canvas, template) = (view.Amount, screen.Canvas, ChangeTextTemplate);
         UIMoneyCounter counter = isOnHud
-            ? new UIHUDMoneyCounter { m_CoinText = view.Amount, m_AdditionTransform = changes, m_ParentCanvas = screen.Canvas }
-            : new UIMenuMoneyCounter { m_CoinText = view.Amount, m_AdditionTransform = changes, m_ParentCanvas = screen.Canvas };
-        counter.m_AttributeChangeEffectContainer = changes;
-        counter.m_AttributeChangeTemplate = ChangeTextTemplate;
+            ? new UIHUDMoneyCounter
+            {
+                m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template,
+            }
+            : new UIMenuMoneyCounter
+            {
+                m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template,
+            };
         counter.m_IsForTablet = MathUtils.IsForTablet();
         if (!isOnHud)
         {
@@ -60,8 +65,8 @@ public static partial class Kit
             amountText = view.Amount,
             remainingTimeText = view.Text("", 24, Theme.Energy).Named("Refill time").Shadowed().DockBottom(28, -28),
             amountUpdateText = change,
-            amountChangeTweenStarTransform = view.Element("Change start").DockBottom(0, -2 * ChangeTextDrop).Layout,
-            amountChangeTweenEndTransform = view.Element("Change end").DockBottom(0, -ChangeTextDrop).Layout,
+            amountChangeTweenStarTransform = view.Element("Change start").DockBottom(0, -2 * ChangeTextDrop),
+            amountChangeTweenEndTransform = view.Element("Change end").DockBottom(0, -ChangeTextDrop),
         });
     }
 

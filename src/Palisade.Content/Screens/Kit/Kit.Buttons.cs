@@ -46,7 +46,7 @@ public static partial class Kit
         return new IconButtonView(background.AsButton(), background, background.Icon(icon, size * 0.54f, InkOf(style)));
     }
 
-    /// <summary>A see-through round button for the HUD.</summary>
+    /// <summary>A see-through round button for the HUD. It makes no click sound.</summary>
     public static IconButtonView RoundButton(this IElement parent, string name, string icon, float diameter = 104)
     {
         var background = parent.Panel(name, Skin.HudDisc).Size(diameter, diameter);

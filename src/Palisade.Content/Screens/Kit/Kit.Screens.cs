@@ -11,7 +11,7 @@ public static partial class Kit
         return new ScreenView(canvas, canvas.Group(name + " window"), canvasSignature, windowSignature);
     }
 
-    /// <summary>A plain sprite-less canvas that is always on, for what lies over the screens.</summary>
+    /// <summary>A canvas that is always on, for what lies over the screens.</summary>
     public static Canvas Overlay(this Transform parent, string name, int depth) => Canvas.Create(name, parent, depth);
 
     /// <summary>Lets the element pulse when its component is told to.</summary>
@@ -22,9 +22,9 @@ public static partial class Kit
         where T : IElement
     {
         /// <summary>Takes away the kit's click sound, for a button whose action plays its own.</summary>
-        public T Silent()
+        public T Silent(bool isSilent = true)
         {
-            element.Layout.Entity.Get<UIClickSoundPlayer>()?.Enabled = false;
+            element.Layout.Entity.Get<UIClickSoundPlayer>()?.Enabled = !isSilent;
             return element;
         }
 

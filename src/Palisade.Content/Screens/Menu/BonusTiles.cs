@@ -19,7 +19,7 @@ internal static class BonusTiles
         Action[] open = [window.OpenHelicopterMidScreen, window.OpenHordeMidScreen, window.OpenTowerMidScreen];
         for (var i = 0; i < tiles.Length; i++)
         {
-            tiles[i].frameImage.OnClick(UIMenuWindow.LeaveLockedStage).OnClick(open[i]);
+            tiles[i].frameImage.OnClick(open[i]);
         }
     }
 

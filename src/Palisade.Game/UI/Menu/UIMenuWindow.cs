@@ -3,11 +3,12 @@ namespace Palisade.Game.UI;
 /// <summary>The main menu: the play button, the bonus tiles and the pre-start panels that lead into a run.</summary>
 public sealed class UIMenuWindow : UIWindowBase
 {
+    public const float FLY_IN_END_SCALE = 1.277f;
+
     private const float PANEL_OPENING_SCALE = 0.5f;
     private const float PANEL_CLOSED_SCALE = 0.75f;
     private const float FLY_IN_DURATION = 1f;
     private const float FLY_IN_START_SCALE = 1.5f;
-    private const float FLY_IN_END_SCALE = 1.277f;
 
     public required Button m_PlayButton;
     public required Entity m_StoreButton;
@@ -171,6 +172,15 @@ public sealed class UIMenuWindow : UIWindowBase
         EventManager.NotifyEvent(
             UIEvents.UI_TRIGGER_POPUP, new UIPopupManager.PopupData(text, type, confirm, null, darkenMask: false, stopTime));
 
+    // A bonus mode pays by the selected stage, so a locked one that the player is only looking at gives way first.
+    private static void LeaveLockedStage()
+    {
+        if (!Managers.MissionManager.IsStageUnlocked(Managers.StageController.GetCurrentStageIndex()))
+        {
+            EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, Managers.StageController.FrontierStageIndex);
+        }
+    }
+
     private static void StartStage()
     {
         Managers.MissionManager.StartRoutine(Managers.MissionManager.StartGame());
@@ -211,6 +221,7 @@ public sealed class UIMenuWindow : UIWindowBase
     {
         if (Managers.FillableResourceController.GetBonusFillableResourceInfo(ticket).IsActive)
         {
+            LeaveLockedStage();
             OpenPanel(panel, animated: true);
             return;
         }

@@ -3,17 +3,18 @@ namespace Palisade.Game.UI;
 /// <summary>A window that shows one store item with its stat card and the buttons that buy it.</summary>
 public class UIDisplayWindowBase : Component
 {
-    public required Image m_InfoImage;
-    public required Label m_NameText;
-    public required UICardInfoBase m_CardInfo;
-    public required Button m_ScreenBlocker;
-    public required Button m_CancelButton;
-    public required Button m_AcceptButton;
-    public required Label m_AcceptButtonText;
-    public required Button m_FirstOptionButton;
-    public required Button m_SecondOptionButton;
-    public required Label m_FirstOptionButtonText;
-    public required Label m_SecondOptionButtonText;
+    // One description wires both kinds of window, after they have been made.
+    public Image m_InfoImage = null!;
+    public Label m_NameText = null!;
+    public UICardInfoBase m_CardInfo = null!;
+    public Button m_ScreenBlocker = null!;
+    public Button m_CancelButton = null!;
+    public Button m_AcceptButton = null!;
+    public Label m_AcceptButtonText = null!;
+    public Button m_FirstOptionButton = null!;
+    public Button m_SecondOptionButton = null!;
+    public Label m_FirstOptionButtonText = null!;
+    public Label m_SecondOptionButtonText = null!;
 
     private Canvas? m_Canvas;
 

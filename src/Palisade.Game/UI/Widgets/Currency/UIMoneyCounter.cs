@@ -8,7 +8,9 @@ public class UIMoneyCounter : Component
     public required Label m_CoinText;
     public required Transform m_AdditionTransform;
     public required Canvas m_ParentCanvas;
-    public required Transform m_AttributeChangeEffectContainer;
+
+    /// <summary>The parent of the pooled change texts; without one they wait where they appear.</summary>
+    public Transform? m_AttributeChangeEffectContainer;
     public required Template<AttributeChange> m_AttributeChangeTemplate;
     public int m_AttributeChangeEffectPoolSize = 5;
     public float m_RoutineCompleteTime = 0.4f;
@@ -39,7 +41,8 @@ public class UIMoneyCounter : Component
     {
         m_IntervalWait = Wait.RealSeconds(m_RoutineCompleteTime / m_StepCount);
         EventManager.AddListener(SceneEvents.SCENE_LOAD_STARTED, OnDeactivate);
-        m_AttributeChangePool = new(m_AttributeChangeEffectPoolSize, m_AttributeChangeEffectContainer, m_AttributeChangeTemplate);
+        m_AttributeChangePool = new(
+            m_AttributeChangeEffectPoolSize, m_AttributeChangeEffectContainer ?? m_AdditionTransform, m_AttributeChangeTemplate);
         ListenToMoneyChangeEvents();
     }
 
