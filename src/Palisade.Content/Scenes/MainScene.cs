@@ -28,6 +28,8 @@ public static class MainScene
         var scene = new MainSceneParts(root, platform.Transform, MenuCamera(), anchors);
 
         PlayerRig.Build(scene);
+        PoolRig.Build(scene);
+        InterfaceRig.Build(scene);
         BossEntrances.Build(skyDome);
     }
 

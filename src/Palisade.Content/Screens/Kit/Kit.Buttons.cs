@@ -51,7 +51,7 @@ public static partial class Kit
     {
         var background = parent.Panel(name, Skin.HudDisc).Size(diameter, diameter);
         var image = background.Icon(icon, diameter * 0.54f, Theme.Text).Shadowed();
-        return new IconButtonView(background.AsButton(), background, image);
+        return new IconButtonView(background.AsButton().Silent(), background, image);
     }
 
     /// <summary>A tile to fill and click, with a frame that shows it selected.</summary>
