@@ -1,0 +1,82 @@
+namespace Palisade.Content.Scenes;
+
+/// <summary>Adds sound, ads, billing, analytics, notifications and the store review, each over its local service.</summary>
+public static class ServicesRig
+{
+    /// <summary>The first analytics service sends in batches, and the rest when the game quits.</summary>
+    private const int AnalyticsBatch = 20;
+
+    public static void Build(MainSceneParts scene)
+    {
+        AddSound(scene.Root.Child("Audio"));
+        Entity services = scene.Root.Child("Services");
+        LocalAppServices appServices = AddAnalytics(services);
+        AddAds(services, appServices);
+
+        var billing = BillingSheet.Build(Canvas.Create("Billing", services.Transform, Depth.Services));
+        services.Add(new BillingManager { m_Service = billing });
+        var notifications = services.Add(new LocalNotificationService { m_File = new("notifications.jsonl") });
+        services.Add(new NotificationController { m_Service = notifications });
+        services.Add(new RateUs { m_Service = services.Add(new LocalReviewService { m_File = new("reviews.jsonl") }) });
+    }
+
+    private static void AddSound(Entity audio)
+    {
+        Entity music = audio.Child("Music");
+        Entity ambiance = audio.Child("Ambiance");
+        audio.Add(new AudioManager
+        {
+            m_UISource = audio.Add(new SoundSource()),
+            m_MusicSource = music.Add(new SoundSource()),
+            m_AmbianceSource = ambiance.Add(new SoundSource()),
+            UIClips = [.. Enum.GetValues<SoundType>().Select(type => Sound($"ui/{type}".ToLowerInvariant().Replace('_', '-')))],
+            m_EquipSoundMap = Enum.GetValues<WeaponClassGroup>().ToDictionary(group => group, List<SoundClip> (_) => [Sound("gun/equip")]),
+        });
+        music.Add(new MusicController
+        {
+            m_MenuPlaylist = SoundBank.Variants("music/menu"),
+            m_InGamePlaylist = SoundBank.Variants("music/fight"),
+            m_AdditionalWaitBetweenClipsMin = 0.05f,
+            m_AdditionalWaitBetweenClipsMax = 0.1f,
+        });
+        ambiance.Add(new AmbianceController
+        {
+            m_PlayList = [Sound("ambience/horde")],
+            m_AdditionalWaitBetweenClipsMin = 0.1f,
+            m_AdditionalWaitBetweenClipsMax = 1,
+        });
+    }
+
+    private static SoundClip Sound(string key) => Catalog.Get<SoundClip>(key);
+
+    private static LocalAppServices AddAnalytics(Entity services)
+    {
+        var analytics = services.Add(new LocalAnalyticsService { m_File = new("analytics/events.jsonl"), m_BufferSize = AnalyticsBatch });
+        var appServices = services.Add(new LocalAppServices
+        {
+            Analytics = services.Add(new LocalAnalyticsService { m_File = new("analytics/app-events.jsonl") }),
+            RemoteConfig = services.Add(new LocalRemoteConfig()),
+            m_CrashFile = new("analytics/crashes.jsonl"),
+        });
+        services.Add(new AppmetricaSender { m_Analytics = analytics, m_AppServices = appServices });
+        services.Add(new FirebaseManager { m_AppServices = appServices });
+        services.Child("Remote configuration").Add(new FirebaseRemoteConfigController { m_Config = appServices.RemoteConfig });
+        services.Add(new FacebookManager { m_Service = services.Add(new LocalSocialService { m_File = new("analytics/social.jsonl") }) });
+        return appServices;
+    }
+
+    private static void AddAds(Entity services, IAppServices appServices)
+    {
+        var settings = AssetStore.Load<AdSettings>("Services/ads");
+        var ads = services.Add(new LocalAdService
+        {
+            m_Card = AdScreens.Card(Canvas.Create("Ads", services.Transform, Depth.Services)),
+            m_Banner = AdScreens.Banner(Canvas.Create("Banner", services.Transform, Depth.Hud + 1)),
+        });
+        var mediation = services.Add(new MaxManager { m_Service = ads, m_AppServices = appServices, m_Settings = settings });
+        AdProvider fullScreen = settings.useAdNetwork
+            ? services.Add(new AdMobAdProvider { m_Service = ads, m_Settings = settings })
+            : mediation;
+        services.Add(new AdManager { bannerAdProvider = mediation, interstitialAdProvider = fullScreen, rewardedAdProvider = fullScreen });
+    }
+}

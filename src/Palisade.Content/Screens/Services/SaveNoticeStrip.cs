@@ -1,0 +1,13 @@
+namespace Palisade.Content.Screens;
+
+/// <summary>The strip that reports trouble with the save file.</summary>
+public static class SaveNoticeStrip
+{
+    public static UISaveNotice Build(Canvas canvas)
+    {
+        var strip = canvas.Image("Save notice", Skin.Popup).At(Anchor.Top, 0, 170, 1240, 96);
+        strip.Image("Frame", Skin.Frame, Theme.Danger);
+        strip.Icon("warning", 52, Theme.Danger).At(Anchor.Left, 28);
+        return canvas.Add(new UISaveNotice { m_Strip = strip.Entity, m_Text = strip.Text().AlignLeft().Inset(104, 0, 28, 0) });
+    }
+}

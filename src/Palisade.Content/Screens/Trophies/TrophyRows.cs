@@ -1,0 +1,85 @@
+namespace Palisade.Content.Screens;
+
+/// <summary>The row of an achievement or daily task, and the unlock toast that is made of the same pieces.</summary>
+public static class TrophyRows
+{
+    /// <summary>The room that the prizes and the claim button take at a row's right end.</summary>
+    public const float RightColumns = 580;
+
+    public const float PrizeInset = 250;
+
+    private const float RowHeight = 118;
+    private const float TextLeft = 132;
+    private const float PrizeWidth = 146;
+    private const int MostPrizes = 2;
+
+    public static UIAchievementSlot Row(bool hasLevels)
+    {
+        var row = LayoutRect.Create("Row").Height(RowHeight).Wide();
+        row.Image("Background", Skin.Panel);
+        var middle = row.Element("Middle").Inset(TextLeft, 10, RightColumns, 14);
+        var heading = middle.Row("Heading", 14).DockTop(44);
+        var bar = middle.Bar("Progress", height: 16).DockBottom(16);
+        var claim = ClaimButton(row, "Claim");
+        var slot = row.Add(new UIAchievementSlot
+        {
+            m_AchievementIcon = Emblem(row),
+            m_AchievementNameText = heading.Text("", 36).Uppercase().Hug(),
+            m_LevelText = hasLevels ? heading.Text("", 26, Theme.Accent).Hug() : null,
+            m_AchievementDescriptionText = middle.Caption().AlignLeft().Inset(0, 40, 220, 18),
+            m_AchievementProgressText = middle.Text("", 30).AlignRight().At(Anchor.BottomRight, 0, 18, 220),
+            m_ProgressBar = bar.Add(new UIProgressBar { m_BackgroundImage = bar.Track, m_FillImage = bar.Fill, m_ActualFill = bar.Fill }),
+            m_PrizeSlots = PrizeSlots(row, PrizeInset),
+            m_FinishText = row.Title("trophy.finished", 30, Theme.Money).At(Anchor.Right, 24, 0, 204),
+            m_ClaimButton = claim.Button,
+            m_BounceComponent = claim.Pulse(),
+        });
+        claim.OnClick(slot.OnClaimButtonClicked);
+        return slot;
+    }
+
+    /// <summary>Fades in under the top right corner, clear of the crosshair, and never takes the pointer.</summary>
+    public static UIAchievementNotification Toast(Canvas canvas)
+    {
+        var toast = canvas.Group("Unlock toast").At(Anchor.Top, 0, 150, 860, RowHeight);
+        return toast.Add(new UIAchievementNotification
+        {
+            m_CanvasGroup = toast,
+            m_BGImage = toast.Image("Background", Skin.SelectedCard),
+            m_AchievementIcon = Emblem(toast),
+            m_AchievementDescription = ToastText(toast),
+            m_PrizeSlots = PrizeSlots(toast, 16),
+        });
+    }
+
+    public static ButtonView ClaimButton(IElement parent, string name) =>
+        parent.Button(name, "word.Claim", ButtonStyle.Positive, textSize: 34).At(Anchor.Right, 24, 0, 204, 76).Silent();
+
+    /// <summary>Empty slots that run leftwards from a point near the parent's right edge.</summary>
+    public static PrizeSlot[] PrizeSlots(IElement parent, float inset) =>
+    [
+        .. Enumerable.Range(0, MostPrizes).Select(index =>
+        {
+            var frame = parent.Image("Prize", Skin.Well).At(Anchor.Right, inset + index * (PrizeWidth + 8), 0, PrizeWidth, 92).Hidden();
+            return new PrizeSlot
+            {
+                prizeFrame = frame,
+                prizeItemImage = frame.Image("Picture").Inset(8, 6, 8, 30).Hidden(),
+                prizeAmountText = frame.Text("", 26).DockBottom(32, 1, 6).Hidden(),
+            };
+        }),
+    ];
+
+    private static Image Emblem(IElement parent)
+    {
+        var disc = parent.Image("Emblem", Skin.Pill).At(Anchor.Left, 20, 0, 90, 90);
+        return disc.Icon("trophy", 56, Theme.Accent);
+    }
+
+    private static Label ToastText(IElement toast)
+    {
+        var words = toast.Element("Words").Inset(TextLeft, 14, 2 * PrizeWidth + 36, 14);
+        words.Title("trophy.unlocked", 28, Theme.Accent).AlignLeft().DockTop(42);
+        return words.Text("", 34).AlignLeft().DockBottom(46);
+    }
+}
