@@ -20,7 +20,7 @@ public static class TutorialScreen
         mask.Image("Frame", Skin.Frame, Theme.Accent).Inset(-3);
 
         var arrow = canvas.Icon("pointer", 72, Theme.Accent).Shadowed();
-        arrow.Layout.Pivot = new Vector2(0.5f, 0);
+        arrow.Layout.Pivot = new Vector2(0.5f, 1);
         var hand = canvas.Group("Gesture").Size(84, 84);
         hand.Image("Touch", Skin.Ring, Theme.Accent);
         return canvas.Add(new TutorialOverlay
@@ -31,7 +31,7 @@ public static class TutorialScreen
             indicatorObject = arrow,
             gestureIndicator = hand,
             handIcon = hand.Icon("hand", 104, Theme.Text).At(Anchor.Center, 14, -48).Shadowed(),
-            mouseIcon = hand.Icon("mouse-left", 104, Theme.Text).At(Anchor.Center, 0, -48).Shadowed(),
+            mouseIcon = hand.Icon("mouse", 64, Theme.Text).Shadowed(),
             pointerCapture = canvas.Element("Capture").Add(new PointerCapture { IgnoresCover = true }),
             tutorialText = HintCard(canvas),
         });

@@ -28,11 +28,14 @@ public sealed class TutorialOverlay : Component
     /// <summary>The shared hint. Its parent is the card that is placed beside the element.</summary>
     public required Label tutorialText;
 
-    /// <summary>An arrow that points down, with its pivot at the tip.</summary>
+    /// <summary>An arrow that points up, with its pivot at the tip.</summary>
     public required Image indicatorObject;
 
     /// <summary>The mark that acts out a swipe or a drag.</summary>
     public required Group gestureIndicator;
+
+    public required Image handIcon;
+    public required Image mouseIcon;
 
     /// <summary>Keeps the mouse captured while a step asks for a key in a fight.</summary>
     public required PointerCapture pointerCapture;
@@ -93,6 +96,8 @@ public sealed class TutorialOverlay : Component
     {
         m_Gesture = gesture;
         gestureIndicator.Entity.SetActive(gesture != null);
+        handIcon.Enabled = InputHost.UsesTouch;
+        mouseIcon.Enabled = !InputHost.UsesTouch;
     }
 
     /// <summary>Takes everything away. A kept blocker covers the whole screen until the next step cuts into it.</summary>
@@ -164,7 +169,7 @@ public sealed class TutorialOverlay : Component
     {
         float lift = POINTER_TRAVEL * Scalar.PingPong(elapsed / POINT_SECONDS, 1);
         indicatorObject.Transform.Position = Beside(target, 2 * MASK_PADDING + lift).ToVector3();
-        indicatorObject.Transform.LocalEuler = new Vector3(0, 0, FreeSide(target) > 0 ? 0 : 180);
+        indicatorObject.Transform.LocalEuler = new Vector3(0, 0, FreeSide(target) > 0 ? 180 : 0);
     }
 
     private void PlaceCard(LayoutRect card, float elapsed)

@@ -18,6 +18,7 @@ public sealed class UIDailyTaskCanvas : UICanvasBase
     public required Button m_ProgressBarClaimButton;
     public required UIBouncingButton m_ProgressBarClaimBouncingComponent;
     public required Prize m_PrizeForCompletingProgressBar;
+    public required PrizeSlot m_PrizeSlot;
     public SoundType m_SoundType = SoundType.DISTINCT;
 
     private int lastCheckedHour = -1;
@@ -97,6 +98,15 @@ public sealed class UIDailyTaskCanvas : UICanvasBase
     {
         bool isClaimable = isBarFull && !m_HasClaimed;
         m_ProgressBarClaimButton.Interactable = isClaimable;
+        if (m_HasClaimed)
+        {
+            m_PrizeSlot.Hide();
+        }
+        else
+        {
+            m_PrizeForCompletingProgressBar.FillOne(m_PrizeSlot);
+        }
+
         if (isClaimable)
         {
             m_ProgressBarClaimBouncingComponent.StartBounce();
