@@ -177,7 +177,6 @@ public sealed class AchievementManager : ManagerBase, IGameManager
     }
 
     /// <summary>Stored under "AchievementState"; the field names are part of the save format.</summary>
-    [Serializable]
     public struct AchievementSaveData
     {
         public int maxReachedLevel;

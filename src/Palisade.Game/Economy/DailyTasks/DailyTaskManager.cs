@@ -128,7 +128,6 @@ public sealed class DailyTaskManager : ManagerBase, IGameManager
     }
 
     /// <summary>Stored under "DailyTaskState"; the field names are part of the save format.</summary>
-    [Serializable]
     public struct DailyTaskManagerSaveData
     {
         public DailyTaskSaveData[] dailyTaskDatas;
@@ -139,7 +138,6 @@ public sealed class DailyTaskManager : ManagerBase, IGameManager
         public bool hasClaimed;
     }
 
-    [Serializable]
     public struct DailyTaskSaveData
     {
         public int id;

@@ -1,0 +1,46 @@
+namespace Palisade.Game.Tests;
+
+public class SoundSwitchTests
+{
+    private static AudioManager Audio => Managers.AudioManager;
+
+    [Theory]
+    [InlineData(UIEvents.UI_TOGGLE_SOUND, false, true, true)]
+    [InlineData(UIEvents.UI_TOGGLE_MUSIC, true, false, true)]
+    [InlineData(UIEvents.UI_TOGGLE_AMBIANCE, true, true, false)]
+    public void A_switch_silences_its_own_layer_also_after_a_restart_and_through_a_wave(string toggle, bool sound, bool music, bool ambiance)
+    {
+        using var game = GameDriver.Boot();
+        EventManager.NotifyEvent(toggle, false);
+        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+
+        game.RestartWithoutSaving();
+        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+
+        game.StartStage();
+        game.RunFor(8);
+        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+    }
+
+    [Fact]
+    public void Music_follows_the_run_and_the_ambiance_follows_the_wave()
+    {
+        using var game = GameDriver.Boot();
+        var music = Audio.m_MusicSource.Require<MusicController>();
+        Assert.Same(music.m_MenuPlaylist[0], Audio.m_MusicSource.Clip);
+
+        game.StartStage();
+        Assert.Same(music.m_InGamePlaylist[0], Audio.m_MusicSource.Clip);
+        game.RunUntilEvent(MissionEvents.START_NEW_WAVE);
+        game.RunFor(1.5f);
+        Assert.Equal(0.5f, Audio.m_AmbianceSource.Volume, 0.05f);
+        game.KillUntil(game.Next(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP));
+        game.ConfirmStageEnd();
+
+        Assert.Same(music.m_MenuPlaylist[0], Audio.m_MusicSource.Clip);
+        Assert.True(Audio.IsMusicOn);
+        Assert.Equal(0, Audio.m_AmbianceSource.Volume);
+        game.RunFor(music.m_MenuPlaylist[0].Length);
+        Assert.Same(music.m_MenuPlaylist[1], Audio.m_MusicSource.Clip);
+    }
+}
