@@ -26,11 +26,11 @@ public abstract class TutorialStep : Component
     /// <summary>An image over that control, which the step switches off.</summary>
     public Image? tutorialObjectBlocker;
 
-    /// <summary>The hint for a mouse player. "{value1}" in it is the name of the control's key.</summary>
+    /// <summary>
+    /// The hint. "{value1}" in it is the name of the control's key. A touch player gets the text whose key ends in "Touch"
+    /// instead, where there is one.
+    /// </summary>
     public required string localizationKey;
-
-    /// <summary>The hint for a touch player, where it differs.</summary>
-    public string? touchLocalizationKey;
 
     public int blockerTargetAlpha = BLOCKER_DEFAULT_ALPHA;
 
@@ -80,7 +80,8 @@ public abstract class TutorialStep : Component
     {
         get
         {
-            string key = InputHost.UsesTouch ? touchLocalizationKey ?? localizationKey : localizationKey;
+            string touchKey = localizationKey + "Touch";
+            string key = InputHost.UsesTouch && LocalizationManager.AllKeys.Contains(touchKey) ? touchKey : localizationKey;
             return Target?.Get<Hotkey>() is { } hotkey
                 ? LocalizationManager.GetWithValue(key, KeyNames.Of(hotkey.Key))
                 : LocalizationManager.GetWithValue(key, [.. new[] { Key.W, Key.A, Key.S, Key.D }.Select(KeyNames.Of)]);

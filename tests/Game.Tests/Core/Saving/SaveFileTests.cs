@@ -145,8 +145,8 @@ public class SaveFileTests
 
     private static void ExplodeABarrel(GameDriver game)
     {
-        Vector3 centre = Managers.StageController.CurrentStageData.Stage.stageCenter;
-        BARREL
+        int stage = Managers.StageController.GetCurrentStageIndex();
+        World.FindAll<ExplosiveBarrelScript>().First(barrel => barrel.stageID == stage).TakeDamage(int.MaxValue / 2);
         game.RunFor(1);
         Assert.NotEmpty(World.Find<BarrelManager>()?.GetExplodedBarrelIDs() ?? []);
     }

@@ -1,0 +1,147 @@
+namespace Palisade.Content.Scenes;
+
+/// <summary>
+/// The tutorial's lessons: the controls in the first stage, a new gun after it, a turret in the second stage, and each
+/// booster when it is first needed. One description serves both layouts, since the overlay follows the controls.
+/// </summary>
+public sealed class TutorialRig
+{
+    private const int BlockerAlpha = 170;
+
+    private readonly InterfaceParts ui;
+    private readonly TutorialOverlay overlay;
+    private readonly UIArmoryCanvas armory;
+    private readonly Label acceptHint;
+    private readonly Image stickCover;
+    private readonly Image armoryCover;
+    private readonly Image[] placementCovers;
+
+    private TutorialRig(Entity root, InterfaceParts ui)
+    {
+        this.ui = ui;
+        var canvas = Canvas.Create("Tutorial", root.Transform, Depth.Tutorial);
+        overlay = TutorialScreen.Overlay(canvas);
+        acceptHint = TutorialScreen.HintCard(canvas);
+        armory = Find<UIArmoryCanvas>();
+        stickCover = Cover(Find<StickHotkey>().Entity);
+        armoryCover = Cover(HudControl(Key.Tab));
+        placementCovers = [.. Find<UITurretPlacementCanvas>().GetAllInChildren<Button>(includeInactive: true).Select(button => Cover(button.Entity))];
+    }
+
+    public static void Build(Entity root, InterfaceParts ui)
+    {
+        var rig = new TutorialRig(root, ui);
+        rig.AddManager(root.Child("MobileTutorialManager"), isForTablet: false);
+        rig.AddManager(root.Child("TabletTutorialManager"), isForTablet: true);
+    }
+
+    /// <summary>An unseen image, switched off, that keeps pointers and keys from a control.</summary>
+    private static Image Cover(Entity control) =>
+        control.Layout.Blocker("Tutorial cover", 0).Floating().With(new Button { Interactable = false }).Hidden();
+
+    private void AddManager(Entity owner, bool isForTablet)
+    {
+        int nextId = 0;
+
+        // Steps are numbered in the order in which they are chained; the head of the controls must be 0.
+        TutorialStep Chain(bool isStandalone, params TutorialStep[] steps)
+        {
+            foreach (var (index, step) in steps.Index())
+            {
+                step.id = nextId++;
+                step.nextTutorialStep = steps.ElementAtOrDefault(index + 1);
+                step.standaloneTutorialSaveKey = isStandalone ? "TUTORIAL_" + step.localizationKey.Split('.')[1] : null;
+                step.blockerTargetAlpha = BlockerAlpha;
+                owner.Add(step);
+            }
+
+            return steps[0];
+        }
+
+        var drop = new DropTurretTutorialStep { localizationKey = "tutorial.dropTurret" };
+        owner.Add(new TutorialManager
+        {
+            isForTablet = isForTablet,
+            overlay = overlay,
+            controllerTutorialStep = Chain(isStandalone: false, Controls()),
+            gunPurchaseTutorialStep = Chain(isStandalone: false, GunPurchase()),
+            standaloneTutorialSteps =
+            [
+                Chain(isStandalone: true, Grenade()),
+                Chain(isStandalone: true, Medkit()),
+                Chain(isStandalone: true, Turret(drop)),
+            ],
+            controllerTutorialBlockers = [armoryCover],
+
+            // A step waits for its own popup to open, so none needs popups held back.
+            popupRequiredSteps = [],
+        });
+        Chain(isStandalone: true, drop);
+    }
+
+    private TutorialStep[] Controls() =>
+    [
+        new PlayTutorialStep { localizationKey = "tutorial.play", tutorialObject = ui.Menu.Play.Entity },
+        new StartGameTutorialStep
+        {
+            localizationKey = "tutorial.start",
+            tutorialObject = ui.Menu.StageAccept.Entity,
+            acceptTutorialText = acceptHint,
+        },
+        new RotateTutorialStep { localizationKey = "tutorial.look", tutorialStartDelay = 1, moveBlocker = stickCover },
+        new MoveTutorialStep { localizationKey = "tutorial.move", tutorialStartDelay = 0.6f, tutorialObject = Find<StickHotkey>().Entity },
+        new ShootTutorialStep { localizationKey = "tutorial.shoot", tutorialStartDelay = 4, tutorialObject = HudControl(Key.MouseLeft) },
+        new AimTutorialStep { localizationKey = "tutorial.aim", tutorialStartDelay = 0.1f, tutorialObject = HudControl(Key.MouseRight) },
+        new ReloadTutorialStep { localizationKey = "tutorial.reload", tutorialStartDelay = 0.1f, tutorialObject = HudControl(Key.R) },
+    ];
+
+    private TutorialStep[] GunPurchase()
+    {
+        UIItemDescription panel = Find<UIWeaponArmoryEventMediator>().m_ItemDescription;
+        return
+        [
+            new InventoryTutorialStep { localizationKey = "tutorial.armory", tutorialObject = ui.Menu.Armory.Entity },
+            new SelectGunTutorialStep { localizationKey = "tutorial.selectGun", gunShinyBackground = Skin.SelectedCard },
+            new BuyTutorialStep { localizationKey = "tutorial.buyGun", tutorialObject = BuyButton(panel) },
+            new ConfirmPurchaseTutorialStep { localizationKey = "tutorial.confirmGun", tutorialObject = ConfirmButton },
+            new UpgradeGunTutorialStep { localizationKey = "tutorial.upgradeGun", tutorialObject = panel.m_UpgradeButton?.Entity },
+            new ConfirmUpgradeTutorialStep { localizationKey = "tutorial.upgradeAgain", tutorialObject = panel.m_UpgradeButton?.Entity },
+            new CloseInventoryTutorialStep { localizationKey = "tutorial.leaveArmory", tutorialObject = Control(armory.Entity, Key.Escape) },
+        ];
+    }
+
+    private TutorialStep Grenade() =>
+        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = HudControl(Key.G), targetActiveZombieCount = 6 };
+
+    private TutorialStep Medkit() =>
+        new UseMedkitTutorialStep { localizationKey = "tutorial.medkit", tutorialObject = HudControl(Key.H), healthThreshold = 60 };
+
+    private TutorialStep[] Turret(DropTurretTutorialStep drop) =>
+    [
+        new TurretInventoryTutorialStep { localizationKey = "tutorial.turretArmory", tutorialObject = HudControl(Key.Tab) },
+        new SelectTurretTabTutorialStep
+        {
+            localizationKey = "tutorial.turretTab",
+            tutorialObject = armory.m_TurretTabText.GetInParent<Button>()?.Entity,
+        },
+        new BuyTutorialStep
+        {
+            localizationKey = "tutorial.buyTurret",
+            tutorialObject = BuyButton(Find<UITurretArmoryEventMediator>().m_ItemDescription),
+        },
+        new ConfirmPurchaseTutorialStep { localizationKey = "tutorial.confirmTurret", tutorialObject = ConfirmButton },
+        new DragAndDropTurretTutorialStep { localizationKey = "tutorial.dragTurret", exitBlockers = placementCovers, dropTutorialStep = drop },
+    ];
+
+    private Entity ConfirmButton => ui.Popups.Purchase.m_ConfirmationButton.Entity;
+
+    private static Entity BuyButton(UIItemDescription panel) => panel.m_PurchaseMethodDescriptions[0].purchaseButton.Entity;
+
+    private static Entity Control(Entity screen, Key key) =>
+        screen.GetAllInChildren<Hotkey>(includeInactive: true).First(hotkey => hotkey.Key == key).Entity;
+
+    private Entity HudControl(Key key) => Control(ui.Hud.Controls.Entity, key);
+
+    private T Find<T>()
+        where T : Component => ui.Root.Entity.GetAllInChildren<T>(includeInactive: true).Single();
+}

@@ -1,0 +1,109 @@
+namespace Palisade.Game.Tests;
+
+public class TutorialTests
+{
+    private static readonly string[] Lessons =
+    [
+        "play", "start", "look", "move", "shoot", "aim", "reload", "grenade", "medkit",
+        "armory", "selectGun", "buyGun", "confirmGun", "upgradeGun", "upgradeAgain", "leaveArmory",
+        "turretArmory", "turretTab", "buyTurret", "confirmTurret", "dragTurret",
+    ];
+
+    public static TheoryData<string> EveryLesson => [.. Lessons];
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(1680, 720, true)]
+    [InlineData(1024, 768, true)]
+    public void A_new_player_gets_through_every_lesson_by_doing_what_the_hints_say(int width, int height, bool byTouch)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true, Width = width, Height = height });
+        Dictionary<string, string?> hints = [];
+
+        foreach (TutorialStep step in new TutorialRun(game, byTouch).Steps())
+        {
+            hints.Add(NameOf(step), game.Hint);
+        }
+
+        Assert.Equal(Lessons, hints.Keys);
+        Assert.Contains(byTouch ? "Tap" : ">R<", hints["reload"]);
+        Assert.DoesNotContain(hints.Values, hint => hint == null || hint.Contains('{'));
+        Assert.Equal(2, Managers.InventoryManager.GetWeaponWithID(TutorialManager.TutorialWeapon.ID)?.WeaponLevel);
+        Assert.Equal((1, 0), (Managers.MissionManager.TotalTurretCount, Managers.MissionManager.PurchasedTurretArray.Length));
+
+        game.Restart();
+        game.RunFor(2);
+        Assert.Null(game.Hint);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLesson))]
+    public void After_quitting_straight_after_a_step_the_player_can_still_clear_a_stage(string lesson)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true, FrameTime = 1f / 20 });
+        RunTo(game, lesson);
+        game.FollowHint();
+
+        game.Restart();
+        _ = new TutorialRun(game).Steps(Managers.StageController.FrontierStageIndex + 1).ToList();
+
+        Assert.False(Managers.TutorialManager.IsControllerTutorialActive());
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
+    public void A_pause_takes_a_frozen_step_away_and_resuming_brings_it_back()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        RunTo(game, "look");
+        string? hint = game.Hint;
+
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.Equal((null, 0), (game.Hint, Clock.Scale));
+        game.Press(Key.Escape);
+        game.RunFor(1);
+
+        Assert.Equal((hint, 0), (game.Hint, Clock.Scale));
+    }
+
+    [Fact]
+    public void A_player_short_of_money_is_not_led_to_the_shop()
+    {
+        using var game = new GameDriver(new GameSetup { Tutorial = true, Money = 0 });
+        Preferences.SetInt(TutorialManager.LAST_COMPLETED_TUTORIAL_STEP_ID_KEY, 6);
+        game.RunToMenu();
+
+        game.Tap("Armory");
+        game.RunFor(3);
+        Assert.Null(game.Hint);
+
+        Managers.EconomyManager.AddAmount(EconomyManager.STARTING_MONEY);
+        game.Press(Key.Escape);
+        game.RunUntil(() => game.Hint != null, 3);
+    }
+
+    [Fact]
+    public void A_missed_drop_asks_for_the_drag_again()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true, FrameTime = 1f / 20 });
+        RunTo(game, "dragTurret");
+        string? hint = game.Hint;
+
+        game.Drag(Managers.TutorialManager.overlay.Gesture?.From ?? default, new Vector2(5, Screen.Height / 2f));
+        game.Press(Key.Escape);
+
+        Assert.Equal(1, game.Count(TutorialEvents.TUTORIAL_STEP_FAILED));
+        Assert.Equal(hint, game.Hint);
+        game.FollowHint();
+        game.RunFor(1);
+        Assert.Null(game.Hint);
+        Assert.NotNull(Hotkey.FindReachable(Key.Escape));
+    }
+
+    private static string NameOf(TutorialStep step) => step.localizationKey.Split('.')[1];
+
+    private static void RunTo(GameDriver game, string lesson) =>
+        Assert.Contains(new TutorialRun(game).Steps(), step => NameOf(step) == lesson);
+}

@@ -1,0 +1,29 @@
+namespace Palisade.Tools.Shots;
+
+/// <summary>Every step of the tutorial, for a mouse on a wide screen and for a finger on a tablet.</summary>
+public sealed class TutorialShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        Take(studio, "mouse", 1280, 720);
+        Take(studio, "touch", 1024, 768);
+    }
+
+    private static void Take(Studio studio, string device, int width, int height)
+    {
+        if (!studio.Wants(device))
+        {
+            return;
+        }
+
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true, Width = width, Height = height });
+        using var sheet = studio.Sheet(device, columns: 4);
+        foreach (TutorialStep step in new TutorialRun(game, byTouch: device == "touch").Steps())
+        {
+            game.RunFor(0.4f);
+            Texture picture = studio.Capture();
+            studio.Save($"{device}-{step.Id:00}-{step.localizationKey.Split('.')[1]}", picture);
+            sheet.Add(picture);
+        }
+    }
+}
