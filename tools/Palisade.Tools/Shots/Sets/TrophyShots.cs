@@ -1,4 +1,4 @@
-namespace Palisade.Tools.Shots;
+namespace Palisade.Tools;
 
 /// <summary>Both trophy lists, the unlock toast, and what the local ad and billing services show, in both layouts.</summary>
 public sealed class TrophyShots : ShotSet

@@ -1,4 +1,4 @@
-namespace Palisade.Tools.Shots;
+namespace Palisade.Tools;
 
 /// <summary>Every step of the tutorial, for a mouse on a wide screen and for a finger on a tablet.</summary>
 public sealed class TutorialShots : ShotSet
