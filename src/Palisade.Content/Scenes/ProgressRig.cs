@@ -6,7 +6,7 @@ public static class ProgressRig
     public static void Build(MainSceneParts scene, PlayerParts player, InterfaceParts ui)
     {
         Entity root = scene.Root;
-        var notices = Canvas.Create("Progress notices", root.Transform, Depth.Notices).With(new UIAchievementsCanvas());
+        var notices = ui.Root.Overlay("Progress notices", Depth.Notices).With(new UIAchievementsCanvas());
         TrophyRows.Toast(notices);
         TrophyScreen.Build(ui);
 

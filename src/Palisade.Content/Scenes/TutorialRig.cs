@@ -16,21 +16,21 @@ public sealed class TutorialRig
     private readonly Image armoryCover;
     private readonly Image[] placementCovers;
 
-    private TutorialRig(Entity root, InterfaceParts ui)
+    private TutorialRig(InterfaceParts ui)
     {
         this.ui = ui;
-        var canvas = Canvas.Create("Tutorial", root.Transform, Depth.Tutorial);
+        var canvas = ui.Root.Overlay("Tutorial", Depth.Tutorial);
         overlay = TutorialScreen.Overlay(canvas);
         acceptHint = TutorialScreen.HintCard(canvas);
         armory = Find<UIArmoryCanvas>();
         stickCover = Cover(Find<StickHotkey>().Entity);
-        armoryCover = Cover(HudControl(Key.Tab));
+        armoryCover = Cover(ui.Hud.ArmoryButton);
         placementCovers = [.. Find<UITurretPlacementCanvas>().GetAllInChildren<Button>(includeInactive: true).Select(button => Cover(button.Entity))];
     }
 
     public static void Build(Entity root, InterfaceParts ui)
     {
-        var rig = new TutorialRig(root, ui);
+        var rig = new TutorialRig(ui);
         rig.AddManager(root.Child("MobileTutorialManager"), isForTablet: false);
         rig.AddManager(root.Child("TabletTutorialManager"), isForTablet: true);
     }
@@ -81,11 +81,11 @@ public sealed class TutorialRig
 
     private TutorialStep[] Controls() =>
     [
-        new PlayTutorialStep { localizationKey = "tutorial.play", tutorialObject = ui.Menu.Play.Entity },
+        new PlayTutorialStep { localizationKey = "tutorial.play", tutorialObject = ui.Menu.Play },
         new StartGameTutorialStep
         {
             localizationKey = "tutorial.start",
-            tutorialObject = ui.Menu.StageAccept.Entity,
+            tutorialObject = ui.Menu.StageAccept,
             acceptTutorialText = acceptHint,
         },
         new RotateTutorialStep { localizationKey = "tutorial.look", tutorialStartDelay = 1, moveBlocker = stickCover },
@@ -100,7 +100,7 @@ public sealed class TutorialRig
         UIItemDescription panel = Find<UIWeaponArmoryEventMediator>().m_ItemDescription;
         return
         [
-            new InventoryTutorialStep { localizationKey = "tutorial.armory", tutorialObject = ui.Menu.Armory.Entity },
+            new InventoryTutorialStep { localizationKey = "tutorial.armory", tutorialObject = ui.Menu.Armory },
             new SelectGunTutorialStep { localizationKey = "tutorial.selectGun", gunShinyBackground = Skin.SelectedCard },
             new BuyTutorialStep { localizationKey = "tutorial.buyGun", tutorialObject = BuyButton(panel) },
             new ConfirmPurchaseTutorialStep { localizationKey = "tutorial.confirmGun", tutorialObject = ConfirmButton },
@@ -111,14 +111,14 @@ public sealed class TutorialRig
     }
 
     private TutorialStep Grenade() =>
-        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = HudControl(Key.G), targetActiveZombieCount = 6 };
+        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = ui.Hud.GrenadeButton, targetActiveZombieCount = 6 };
 
     private TutorialStep Medkit() =>
-        new UseMedkitTutorialStep { localizationKey = "tutorial.medkit", tutorialObject = HudControl(Key.H), healthThreshold = 60 };
+        new UseMedkitTutorialStep { localizationKey = "tutorial.medkit", tutorialObject = ui.Hud.MedkitButton, healthThreshold = 60 };
 
     private TutorialStep[] Turret(DropTurretTutorialStep drop) =>
     [
-        new TurretInventoryTutorialStep { localizationKey = "tutorial.turretArmory", tutorialObject = HudControl(Key.Tab) },
+        new TurretInventoryTutorialStep { localizationKey = "tutorial.turretArmory", tutorialObject = ui.Hud.ArmoryButton },
         new SelectTurretTabTutorialStep
         {
             localizationKey = "tutorial.turretTab",
@@ -133,7 +133,7 @@ public sealed class TutorialRig
         new DragAndDropTurretTutorialStep { localizationKey = "tutorial.dragTurret", exitBlockers = placementCovers, dropTutorialStep = drop },
     ];
 
-    private Entity ConfirmButton => ui.Popups.Purchase.m_ConfirmationButton.Entity;
+    private Entity ConfirmButton => ui.Popups.ConfirmPurchase.Entity;
 
     private static Entity BuyButton(UIItemDescription panel) => panel.m_PurchaseMethodDescriptions[0].purchaseButton.Entity;
 

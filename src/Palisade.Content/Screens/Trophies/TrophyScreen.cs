@@ -51,14 +51,14 @@ public static class TrophyScreen
 
     private static UIAchievementCanvas Achievements(IElement parent)
     {
-        var page = parent.Screen("Achievements", CanvasSignatures.ACHIEVEMENTS_CANVAS, WindowSignatures.ACHIEVEMENTS_WINDOW);
+        var page = parent.Layout.Screen("Achievements", CanvasSignatures.ACHIEVEMENTS_CANVAS, WindowSignatures.ACHIEVEMENTS_WINDOW);
         return page.Register(new UIAchievementCanvas { m_List = List(page.ScrollColumn("List", RowGap), hasLevels: true) });
     }
 
     private static UIDailyTaskCanvas DailyTasks(IElement parent)
     {
         const float headerHeight = 132;
-        var page = parent.Screen("Daily tasks", CanvasSignatures.DAILY_TASK_CANVAS, WindowSignatures.DAILY_TASK_WINDOW);
+        var page = parent.Layout.Screen("Daily tasks", CanvasSignatures.DAILY_TASK_CANVAS, WindowSignatures.DAILY_TASK_WINDOW);
         var list = page.ScrollColumn("List", RowGap).Inset(0, headerHeight + RowGap, 0, 0);
         var header = page.Panel("Daily bonus", Skin.SelectedCard).DockTop(headerHeight - RowGap, 12, 12);
         header.Icon("gift", 76, Theme.Accent).At(Anchor.Left, 28);
