@@ -27,9 +27,11 @@ public static class MainScene
         Transform[] anchors = [.. TurretPlaces.Select((place, i) => platform.Child($"TurretAnchor{i}", place).Transform)];
         var scene = new MainSceneParts(root, platform.Transform, MenuCamera(), anchors);
 
-        PlayerRig.Build(scene);
+        var player = PlayerRig.Build(scene);
         PoolRig.Build(scene);
-        InterfaceRig.Build(scene);
+        var ui = InterfaceRig.Build(scene);
+        ProgressRig.Build(scene, player, ui);
+        ServicesRig.Build(scene);
         BossEntrances.Build(skyDome);
     }
 
