@@ -1,0 +1,116 @@
+namespace Palisade.Game.Tests.Stages;
+
+public sealed class BonusStageTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.BootAtStage(7);
+
+    private static int WeaponId => Character.Main.CurrentEquippedWeapon?.Info.id ?? -1;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(FillableResourceType.HELICOPTER_TICKET)]
+    [InlineData(FillableResourceType.SNIPER_TICKET)]
+    public void A_timed_mode_lends_a_weapon_ends_by_its_clock_and_pays_its_diamonds_once(FillableResourceType ticket)
+    {
+        int ownWeapon = WeaponId;
+        int diamonds = Managers.EconomyManager.CurrentDiamondAmount;
+        var popups = game.Record<StatisticsPopup.StatisticsPopupData>(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP_ABORT);
+
+        game.StartBonusStage(ticket);
+        Assert.NotEqual(ownWeapon, WeaponId);
+        game.FightUntil(() => popups.Count > 0, timeout: 62);
+        var result = Managers.StatisticsManager.StageStats;
+        game.ConfirmStageEnd();
+
+        Assert.True(result.zombieKilled >= 10, $"Only {result.zombieKilled} zombies could be shot.");
+        Assert.Equal(diamonds + result.stageDiamondReward, Managers.EconomyManager.CurrentDiamondAmount);
+        Assert.Equal(1, game.Count(StageEvents.BONUS_STAGE_ENDED));
+        AssertThatANormalStagePlays(ownWeapon);
+    }
+
+    [Fact]
+    public void The_horde_pays_every_fifth_wave_and_lasts_until_the_base_falls()
+    {
+        // The first stage's floor under the base's health must not make the horde endless.
+        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 0);
+        int diamonds = Managers.EconomyManager.CurrentDiamondAmount;
+        game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
+
+        game.KillUntil(() => Managers.MissionManager.LastEndlessWaveID == 5, timeout: 400);
+        game.RunUntilEvent(MissionEvents.GAME_OVER);
+        Assert.False(game.IsShown("Restart"));
+        game.Tap("GameOver/Menu");
+        game.ConfirmStageEnd();
+
+        Assert.Equal(diamonds + 3, Managers.EconomyManager.CurrentDiamondAmount);
+        AssertThatANormalStagePlays(WeaponId);
+    }
+
+    [Theory]
+    [InlineData(FillableResourceType.HELICOPTER_TICKET)]
+    [InlineData(FillableResourceType.SNIPER_TICKET)]
+    [InlineData(FillableResourceType.ENDLESS_WAVE_TICKET)]
+    public void A_mode_left_early_leaves_nothing_behind(FillableResourceType ticket)
+    {
+        int ownWeapon = WeaponId;
+        game.StartBonusStage(ticket);
+        game.RunFor(8);
+
+        game.LeaveBonusStage();
+
+        Assert.Equal(1, game.Count(StageEvents.BONUS_STAGE_ABORTED));
+        Assert.Empty(World.FindAll<Zombie>());
+        AssertThatANormalStagePlays(ownWeapon);
+    }
+
+    [Fact]
+    public void Wanderers_that_get_across_start_again_and_their_number_stays_capped()
+    {
+        game.StartBonusStage(FillableResourceType.SNIPER_TICKET);
+
+        game.RunUntilEvent(ZombieEvents.ZOMBIE_WANDER_OVER, timeout: 58);
+        game.Step(10);
+
+        Assert.Equal(AssetStore.Load<GameMode>("GameModes/tower").MaxVisibleZombieCount, game.Count(ZombieEvents.ZOMBIE_SPAWNED));
+        Assert.All(game.Enemies, zombie => Assert.True(zombie.m_NavMeshAgent is { HasPath: true, IsStopped: false }));
+    }
+
+    [Fact]
+    public void The_uncapped_spawner_sends_each_group_to_its_own_targets_until_its_clock_runs_out()
+    {
+        var timer = LayoutRect.Create("Timer").Entity.Add(new Label());
+        var spawner = new Entity("Spawner").Add(new WanderingZombieSpawner
+        {
+            m_ZombieCountPerGroup = [2, 10],
+            m_GroupSpawnDelay = [0, 1],
+            m_BonusStageDuration = 30,
+            m_BonusStageTimer = timer,
+        });
+        Managers.BonusZombieSpawnerController?.m_ZombieSpawners[BonusSpawnerType.SEQUENTIAL_GROUPED] = spawner;
+        var spawned = game.Record<Zombie>(ZombieEvents.ZOMBIE_SPAWNED);
+
+        game.StartBonusStage(FillableResourceType.SNIPER_TICKET);
+        game.RunUntilEvent(StageEvents.BONUS_STAGE_OBJECTIVE_REACHED, timeout: 31);
+
+        var targets = Managers.SpawnManager.SpawnTargetController.TargetPoints;
+        Assert.Contains(spawned[0].Target, targets[..2]);
+        Assert.Contains(spawned[1].Target, targets[2..12]);
+        Assert.True(spawned.Count > AssetStore.Load<GameMode>("GameModes/tower").MaxVisibleZombieCount);
+        Assert.Equal(("1", true), (timer.Text, timer.Enabled));
+    }
+
+    private void AssertThatANormalStagePlays(int ownWeapon)
+    {
+        var stages = Managers.StageController;
+        game.StartStage();
+        game.RunUntilEvent(ZombieEvents.ZOMBIE_SPAWNED);
+
+        Assert.Equal(ownWeapon, WeaponId);
+        Assert.True(Vector3.Distance(stages.CurrentStageData.Stage.stageCenter, Character.Main.Transform.Position) < 3.2f);
+        Assert.DoesNotContain(SceneLoader.Loaded, scene => scene.Name.StartsWith("Bonus"));
+        Assert.All(stages.redundantBonusUIElementNames.Concat(stages.endlessRedundantBonusUIElementNames), name => Assert.True(game.Find(name).IsActiveSelf, name));
+        Assert.All(stages.bonusUIElementNames.Concat(stages.endlessUIElementNames), name => Assert.False(game.Find(name).IsActiveSelf, name));
+        game.FightUntil(game.Next(ZombieEvents.ZOMBIE_HIT), timeout: 40);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Palisade.Game.Tests.Stages;
+
+public sealed class BossTests
+{
+    private static IEnumerable<string> ScreenCameras => Camera.All.Where(camera => camera.Target is null).Select(camera => camera.Name).Order();
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(6, true)]
+    public void An_entrance_borrows_the_screen_and_then_lets_the_boss_loose_on_the_post(int stage, bool isHurtWhileEntering)
+    {
+        using var game = GameDriver.BootAtStage(stage);
+        var boss = ReachEntrance(game);
+        game.RunFor(1.5f);
+
+        Assert.Equal(["EntranceCamera"], ScreenCameras);
+        Assert.Equal(isHurtWhileEntering, Hit(boss, 100, BodyPart.UPPER_BODY, boss.ZombieAimCenter) > 0);
+
+        game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED, timeout: 12);
+        Assert.Equal(["FPSCamera", "WeaponCamera"], ScreenCameras);
+
+        Managers.MissionManager.SpawnedZombies.ToList().ForEach(game.Kill);
+        game.RunUntilEvent(MissionEvents.ATTACK_BASE);
+        Assert.True(Vector3.Distance(boss.Transform.Position, CustomZombiePath.ForStage(stage - 1).BossTarget) < 1.1f);
+    }
+
+    [Fact]
+    public void Two_boss_stages_in_a_row_each_end_once_whoever_falls_last()
+    {
+        using var game = GameDriver.BootAtStage(6);
+        var boss = ReachEntrance(game);
+        game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED);
+        game.Kill(boss);
+        Assert.Equal(2, game.Count(MissionEvents.WAVE_CLEARED));
+        game.WinStage();
+
+        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 2);
+        game.RunFor(2);
+        ReachEntrance(game);
+        game.WinStage();
+
+        Assert.Equal((6, 2), (game.Count(MissionEvents.WAVE_CLEARED), game.Count(ZombieEvents.BOSS_KILLED)));
+        Assert.Empty(World.FindAll<Boss>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(MissionEvents.RESTART_WAVE, "FPSCamera")]
+    [InlineData(MissionEvents.ABORT_GAME, "MenuCamera")]
+    public void Leaving_during_an_entrance_gives_everything_back_and_the_stage_can_still_be_won(string leave, string camera)
+    {
+        using var game = GameDriver.BootAtStage(3);
+        ReachEntrance(game);
+        game.RunFor(0.5f);
+
+        EventManager.NotifyEvent(leave);
+        game.RunFor(2);
+
+        Assert.Equal(camera, ScreenCameras.First());
+        Assert.DoesNotContain("EntranceCamera", ScreenCameras);
+        Assert.Equal(Vector3.Zero, game.Find("GamePlatform/SkyDome").Transform.LocalPosition);
+        Assert.False(World.Find<UIScreenFader>(includeInactive: true)?.IsLoading);
+        Assert.Empty(World.FindAll<Boss>(includeInactive: true));
+
+        if (leave == MissionEvents.ABORT_GAME)
+        {
+            game.StartStage();
+        }
+
+        game.WinStage();
+        Assert.Equal(1, game.Count(ZombieEvents.BOSS_KILLED));
+    }
+
+    [Fact]
+    public void Only_a_head_hit_makes_a_boss_flinch()
+    {
+        using var game = GameDriver.BootAtStage(3);
+        var boss = ReachEntrance(game);
+        game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED);
+        (boss.Data.data.headDefence, boss.Data.data.bodyDefence, boss.Data.data.legDefence) = (20, 150, 31);
+
+        Assert.Equal(34, Hit(boss, 100, BodyPart.LEG, boss.Transform.Position));
+        Assert.Equal(0, Hit(boss, 100, BodyPart.UPPER_BODY, boss.ZombieAimCenter));
+        Assert.False(boss.m_NavMeshAgent.IsStopped);
+
+        Assert.Equal(80 * Character.Main.CurrentEquippedWeapon?.HeadshotMultiplier, Hit(boss, 100, BodyPart.HEAD, boss.ZombieAimCenter));
+        Assert.True(boss.m_NavMeshAgent.IsStopped);
+        game.RunUntil(() => !boss.m_NavMeshAgent.IsStopped, timeout: 3);
+    }
+
+    private static int Hit(Boss boss, int damage, BodyPart part, Vector3 point) =>
+        boss.TakeDamage(new(damage, part, point, false, false, true)).Damage;
+
+    private static Boss ReachEntrance(GameDriver game)
+    {
+        game.StartStage();
+        game.KillUntil(() => game.Boss is not null);
+        game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_STARTED);
+        return game.Boss ?? throw new InvalidOperationException("The boss has gone.");
+    }
+}

@@ -1,0 +1,15 @@
+namespace Palisade.Tools.Driving;
+
+// The ways into and out of the bonus stages.
+public sealed partial class GameDriver
+{
+    /// <summary>From the menu: taps a bonus mode's tile, accepts its panel and returns when the mode is running.</summary>
+    public void StartBonusStage(FillableResourceType ticket)
+    {
+        var started = Next(StageEvents.BONUS_STAGE_STARTED);
+        Tap(ticket.ToString());
+        RunFor(1);
+        PressWhenReady(Key.Enter);
+        RunUntil(started);
+    }
+}
