@@ -31,7 +31,10 @@ public static class BossEntrances
             fallImpactClip = Catalog.Get<SoundClip>("explosion/small"),
             mobStartTransform = Mark(set, takeOff, Heading),
             mobJumpEndTransform = Mark(set, Vector3.Zero, Heading),
+            JUMP_DURATION = BossAnimations.JumpDuration,
             dome = skyDome,
+            ROTATE_DURATION = BossAnimations.RotateDuration,
+            TAUNT_DURATION = BossAnimations.TauntDuration,
         });
     }
 
@@ -46,6 +49,8 @@ public static class BossEntrances
             mobStartTransform = Mark(set, new Vector3(5.5f, 0, 0), Heading),
             mobEndTransform = Mark(set, Vector3.Zero, Heading),
             dome = skyDome,
+            ROTATE_DURATION = BossAnimations.RotateDuration,
+            TAUNT_DURATION = BossAnimations.TauntDuration,
         });
     }
 

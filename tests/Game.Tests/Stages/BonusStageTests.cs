@@ -4,7 +4,7 @@ public sealed class BonusStageTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.BootAtStage(7);
 
-    private static int WeaponId => Character.Main.CurrentEquippedWeapon?.Info.id ?? -1;
+    private static int WeaponId => Character.Main.CurrentEquippedWeapon?.WeaponInfo.id ?? -1;
 
     public void Dispose() => game.Dispose();
 

@@ -15,8 +15,8 @@ public sealed class ZombieTests : IDisposable
     {
         var zombie = Spawn(new ZombieInfo { maxHealth = 10_000, bodyDefence = 10, headDefence = 20, legDefence = 5 });
         var weapon = Character.Main.CurrentEquippedWeapon ?? throw new InvalidOperationException();
-        weapon.Info.peneration = 0;
-        weapon.Info.headshotMultiplier = 3;
+        weapon.WeaponInfo.penetration = 0;
+        weapon.WeaponInfo.headshotMultiplier = 3;
         int Hit(int damage, BodyPart collider, Vector3 point, bool isChar = true) =>
             zombie.TakeDamage(new(damage, collider, point, isChar, false, true)).Damage;
         var chest = zombie.m_ZombieUpperBody.PointToWorld(Chest);
@@ -27,7 +27,7 @@ public sealed class ZombieTests : IDisposable
         Assert.Equal(80, Hit(100, BodyPart.LEG, chest));
         Assert.Equal(0, Hit(15, BodyPart.UPPER_BODY, chest));
 
-        weapon.Info.peneration = 500;
+        weapon.WeaponInfo.penetration = 500;
         Assert.InRange(Hit(100, BodyPart.UPPER_BODY, chest), 92, 94);
     }
 
