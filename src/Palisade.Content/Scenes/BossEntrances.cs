@@ -58,7 +58,7 @@ public static class BossEntrances
     {
         var camera = set.Child("EntranceCamera", from);
         camera.Transform.LookAt(at);
-        return camera.Add(new Camera { FieldOfView = 48, Enabled = false });
+        return camera.Add(new Camera { FieldOfView = 48, Enabled = false, CullingMask = ~LayerTable.Mask("Weapon") });
     }
 
     private static Transform Mark(Entity set, Vector3 position, float heading)

@@ -22,7 +22,7 @@ public static class MainScene
         root.Add(new SceneController { m_SceneDatas = [MapRecord()] });
 
         var platform = new Entity(SceneObjects.GAME_PLATFORM);
-        Post.Build(platform);
+        var border = Post.Build(platform);
         var skyDome = platform.Child(SceneObjects.SKY_DOME).Transform;
         Transform[] anchors = [.. TurretPlaces.Select((place, i) => platform.Child($"TurretAnchor{i}", place).Transform)];
         var scene = new MainSceneParts(root, platform.Transform, MenuCamera(), anchors);
@@ -32,6 +32,7 @@ public static class MainScene
         var ui = InterfaceRig.Build(scene);
         ProgressRig.Build(scene, player, ui);
         ServicesRig.Build(scene);
+        StageRig.Build(scene, player.Movement, border, ui.Hud);
         BossEntrances.Build(skyDome);
     }
 
@@ -48,6 +49,6 @@ public static class MainScene
     {
         var entity = new Entity(SceneObjects.MENU_CAMERA);
         entity.Add(new SoundListener());
-        return entity.Add(new Camera { FieldOfView = 45, Near = 1 });
+        return entity.Add(new Camera { FieldOfView = 45, Near = 1, CullingMask = ~LayerTable.Mask("Weapon") });
     }
 }

@@ -51,9 +51,9 @@ public sealed class LanesCheck : DataCheck
 
     private IEnumerable<string> Location(StageLocationInfo location, CustomZombiePath path)
     {
-        if (path.startPositions.Length is 0 or > WaveZombieSpawner.SPAWN_POINT_COUNT)
+        if (path.startPositions.Length is 0 or > StageRig.PointCount)
         {
-            yield return $"needs 1 to {WaveZombieSpawner.SPAWN_POINT_COUNT} spawn points";
+            yield return $"needs 1 to {StageRig.PointCount} spawn points";
         }
 
         var post = new Lookout(location.stageCenter + Vector3.Up * EyeHeight, location.rotationConstraintX, location.rotationConstraintY);

@@ -12,4 +12,11 @@ public sealed partial class GameDriver
         PressWhenReady(Key.Enter);
         RunUntil(started);
     }
+
+    /// <summary>Gives a bonus stage up with the HUD's exit button, and returns when the map is back.</summary>
+    public void LeaveBonusStage()
+    {
+        Tap("HUD/Leave");
+        ConfirmStageEnd();
+    }
 }
