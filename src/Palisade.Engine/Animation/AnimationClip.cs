@@ -45,7 +45,8 @@ public sealed class AnimationClip(float length, bool loops = false)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         Tracks.Add(new AnimationTrack(
-            new AnimationChannel(target, kind), [.. keys.Select(key => key.Time)], [.. keys.Select(key => pack(key.Value))], KeyEase));
+            new AnimationChannel(
+                target, kind), [.. keys.Select(key => key.Time)], [.. keys.Select(key => pack(key.Value))], KeyEase));
         return this;
     }
 }

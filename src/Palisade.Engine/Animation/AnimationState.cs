@@ -1,6 +1,8 @@
 namespace Palisade.Engine.Animation;
 
-/// <summary>One state of a graph. A state without a clip is a junction: it is left in the same frame if a way out is open.</summary>
+/// <summary>
+/// One state of a graph. A state without a clip is a junction: it is left in the same frame if a way out is open.
+/// </summary>
 public sealed class AnimationState
 {
     internal AnimationState(string name, AnimationClip? clip, int[] channels)

@@ -1,6 +1,8 @@
 namespace Palisade.Engine.Animation;
 
-/// <summary>A way into a state, taken as soon as all its conditions hold. Parameters are named by <see cref="Animator.Hash"/>.</summary>
+/// <summary>
+/// A way into a state, taken as soon as all its conditions hold. Parameters are named by <see cref="Animator.Hash"/>.
+/// </summary>
 public sealed class AnimationTransition
 {
     internal AnimationTransition(AnimationState target, float fade)

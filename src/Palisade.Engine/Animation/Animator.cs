@@ -190,7 +190,8 @@ public sealed class Animator : Component
     }
 
     private bool IsDue(AnimationTransition transition) =>
-        transition.ExitTime is not { } exit || State.Clip is not { } clip || (clip.Loops ? JustPassed(exit, true) : StateTime >= exit);
+        transition.ExitTime is not { } exit || State.Clip is not { } clip || (
+            clip.Loops ? JustPassed(exit, true) : StateTime >= exit);
 
     private bool ConditionsHold(AnimationTransition transition)
     {

@@ -158,7 +158,8 @@ public sealed class NavAgent : Component
         Transform.Position = place = (place + Velocity * seconds).WithY(corner.Y);
         if (UpdateRotation && Velocity.LengthSquared() > 1e-4f)
         {
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, Quaternion.LookRotation(Velocity), TurnSpeed * seconds);
+            Transform.Rotation = Quaternion.RotateTowards(
+                Transform.Rotation, Quaternion.LookRotation(Velocity), TurnSpeed * seconds);
         }
     }
 

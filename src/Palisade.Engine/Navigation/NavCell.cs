@@ -15,6 +15,8 @@ internal readonly record struct NavCell(int X, int Z)
     {
         NavCell from = At(extent.Min);
         NavCell to = At(extent.Max);
-        return (new NavCell(Math.Max(from.X, first.X), Math.Max(from.Z, first.Z)), new NavCell(Math.Min(to.X, last.X), Math.Min(to.Z, last.Z)));
+        return (
+            new NavCell(Math.Max(from.X, first.X), Math.Max(from.Z, first.Z)),
+            new NavCell(Math.Min(to.X, last.X), Math.Min(to.Z, last.Z)));
     }
 }

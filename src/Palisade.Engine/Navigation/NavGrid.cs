@@ -1,6 +1,8 @@
 namespace Palisade.Engine.Navigation;
 
-/// <summary>One grid under all areas. A tile is baked when first walked on, and again after an obstacle in it has changed.</summary>
+/// <summary>
+/// One grid under all areas. A tile is baked when first walked on, and again after an obstacle in it has changed.
+/// </summary>
 internal static class NavGrid
 {
     private static readonly Dictionary<NavCell, NavTile> Tiles = [];
@@ -68,7 +70,8 @@ internal static class NavGrid
     /// <summary>Distance to the nearest obstacle; 0 inside one and outside all areas.</summary>
     public static float Clearance(NavCell cell) => TileOf(cell).Clearance[NavTile.IndexOf(cell)];
 
-    public static bool Fits(NavCell cell, float radius) => Clearance(cell) >= Math.Clamp(radius, NavCell.Size * 0.75f, NavTile.MaxClearance);
+    public static bool Fits(NavCell cell, float radius) =>
+        Clearance(cell) >= Math.Clamp(radius, NavCell.Size * 0.75f, NavTile.MaxClearance);
 
     public static bool IsClear(Vector3 from, Vector3 to, float radius)
     {

@@ -5,7 +5,9 @@ internal static class PathSearch
 {
     private const int MaxVisits = 120_000;
 
-    /// <summary>An enclosure of up to this many cells round a goal is noticed without searching the whole map for a way in.</summary>
+    /// <summary>
+    /// An enclosure of up to this many cells round a goal is noticed without searching the whole map for a way in.
+    /// </summary>
     private const int PocketVisits = 1500;
 
     /// <summary>Overrating the distance left gives paths a touch longer for a fraction of the work.</summary>
@@ -16,7 +18,9 @@ internal static class PathSearch
     private static readonly List<Vector3> Trail = [];
     private static int search;
 
-    /// <summary>Appends the corners after the start. If the goal is cut off, they lead as near as possible and the answer is false.</summary>
+    /// <summary>
+    /// Appends the corners after the start. If the goal is cut off, they lead as near as possible and the answer is false.
+    /// </summary>
     public static bool Find(NavCell start, NavCell goal, float radius, List<Vector3> corners)
     {
         if (NavGrid.IsClear(start.Center, goal.Center, radius))

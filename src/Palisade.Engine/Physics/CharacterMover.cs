@@ -29,7 +29,8 @@ public sealed class CharacterMover : Component
 
         Vector3 start = Transform.Position + Center;
         Vector3 center = start;
-        CollisionIndex.Within(Extent.Around(start, Height + delta.Length()), Collisions.MaskOf(Entity.Layer), hitTriggers: false, Nearby);
+        CollisionIndex.Within(
+            Extent.Around(start, Height + delta.Length()), Collisions.MaskOf(Entity.Layer), hitTriggers: false, Nearby);
 
         // Steps of half the radius cannot carry the capsule's axis through anything.
         int steps = (int)(delta.Length() / (Radius / 2)) + 1;

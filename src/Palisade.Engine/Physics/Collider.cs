@@ -8,7 +8,9 @@ public abstract class Collider : Component
     private long shapedVersion = -1;
     private ColliderGroup? group;
 
-    /// <summary>A trigger stops nothing, and tells the <see cref="ITriggerListener"/> on its object who enters and leaves.</summary>
+    /// <summary>
+    /// A trigger stops nothing, and tells the <see cref="ITriggerListener"/> on its object who enters and leaves.
+    /// </summary>
     public bool IsTrigger { get; set; }
 
     /// <summary>The body on this object or above it, if any.</summary>

@@ -57,7 +57,8 @@ internal static class CollisionIndex
     }
 
     /// <summary>Fills the list with the pieces that a ray may hit.</summary>
-    public static void Along(Vector3 origin, Vector3 direction, float maxDistance, int mask, bool hitTriggers, List<ShapeProxy> into)
+    public static void Along(
+        Vector3 origin, Vector3 direction, float maxDistance, int mask, bool hitTriggers, List<ShapeProxy> into)
     {
         Refile();
         tree.Query(Found, origin, (JVector)direction);

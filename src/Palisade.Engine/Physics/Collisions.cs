@@ -82,7 +82,9 @@ public static class Collisions
         return found;
     }
 
-    /// <summary>Replaces the list's content with the colliders that reach into a sphere, nearest first, and returns their number.</summary>
+    /// <summary>
+    /// Replaces the list's content with the colliders that reach into a sphere, nearest first, and returns their number.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, int mask, List<Collider> into, bool hitTriggers = true)
     {
         into.Clear();

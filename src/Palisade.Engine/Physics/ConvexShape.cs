@@ -74,7 +74,8 @@ internal readonly struct ConvexShape : ISupportMappable
     };
 
     /// <summary>How far a sphere travels before it touches. One that starts in touch hits nothing.</summary>
-    public bool Sweep(Vector3 origin, Vector3 direction, float sphereRadius, float maxDistance, out float distance, out Vector3 normal)
+    public bool Sweep(
+        Vector3 origin, Vector3 direction, float sphereRadius, float maxDistance, out float distance, out Vector3 normal)
     {
         const float touch = 1e-3f;
         const int maxSteps = 24;

@@ -1,6 +1,8 @@
 namespace Palisade.Engine.Physics;
 
-/// <summary>The triangles of a mesh, solid from both sides. Each is filed separately, so keep it to simple, still scenery.</summary>
+/// <summary>
+/// The triangles of a mesh, solid from both sides. Each is filed separately, so keep it to simple, still scenery.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     public required Mesh Mesh { get; init; }

@@ -54,7 +54,9 @@ public sealed class RigidBody : Component
         AngularVelocity = spin.Normalized * MathF.Min(spin.Length(), fastestSpin);
     }
 
-    /// <summary>Pushes away from a point, less with distance; <paramref name="lift"/> lowers that point to throw things upwards.</summary>
+    /// <summary>
+    /// Pushes away from a point, less with distance; <paramref name="lift"/> lowers that point to throw things upwards.
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0, ForceKind kind = ForceKind.Force)
     {
         Vector3 away = Transform.Position - center;
@@ -99,7 +101,8 @@ public sealed class RigidBody : Component
     }
 
     private float Effect(ForceKind kind) =>
-        (kind is ForceKind.Force or ForceKind.Acceleration ? Clock.PhysicsStep : 1) / (kind is ForceKind.Force or ForceKind.Impulse ? Mass : 1);
+        (kind is ForceKind.Force or ForceKind.Acceleration ? Clock.PhysicsStep : 1)
+        / (kind is ForceKind.Force or ForceKind.Impulse ? Mass : 1);
 
     private void GatherProbes()
     {

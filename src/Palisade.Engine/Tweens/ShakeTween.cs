@@ -44,7 +44,10 @@ internal sealed class ShakeTween(Transform transform, ShakeTween.Channel channel
         }
     }
 
-    /// <summary>Offsets that swing from side to side, <paramref name="vibrato"/> times a second, straying by up to the randomness in degrees.</summary>
+    /// <summary>
+    /// Offsets that swing from side to side, <paramref name="vibrato"/> times a second, straying by up to the randomness in
+    /// degrees.
+    /// </summary>
     public static Vector3[] Swings(float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
         int count = Math.Max(2, (int)(vibrato * duration));

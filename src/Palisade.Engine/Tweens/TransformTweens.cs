@@ -30,12 +30,14 @@ public static class TransformTweens
 
     public static Tween TweenLocalRotate(this Transform transform, Quaternion to, float duration) =>
         new ValueTween<Quaternion>(
-            transform, () => transform.LocalRotation, to, duration, value => transform.LocalRotation = value, Turn, Quaternion.Multiply);
+            transform, (
+                ) => transform.LocalRotation, to, duration, value => transform.LocalRotation = value, Turn, Quaternion.Multiply);
 
     public static Tween TweenScale(this Transform transform, Vector3 to, float duration) =>
         Tween.Value(transform, () => transform.LocalScale, to, duration, value => transform.LocalScale = value);
 
-    public static Tween TweenScale(this Transform transform, float to, float duration) => transform.TweenScale(new Vector3(to), duration);
+    public static Tween TweenScale(this Transform transform, float to, float duration) =>
+        transform.TweenScale(new Vector3(to), duration);
 
     /// <summary>Turns to face a point, as seen from where the transform is now.</summary>
     public static Tween TweenLookAt(this Transform transform, Vector3 point, float duration) =>
@@ -55,7 +57,8 @@ public static class TransformTweens
 
     public static Tween ShakePosition(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(transform, ShakeTween.Channel.Position, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        new ShakeTween(
+            transform, ShakeTween.Channel.Position, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
 
     public static Tween ShakeRotation(
         this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
@@ -63,7 +66,8 @@ public static class TransformTweens
 
     public static Tween ShakeRotation(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(transform, ShakeTween.Channel.Rotation, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        new ShakeTween(
+            transform, ShakeTween.Channel.Rotation, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
 
     public static Tween ShakeScale(
         this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
@@ -71,11 +75,13 @@ public static class TransformTweens
 
     public static Tween ShakeScale(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(transform, ShakeTween.Channel.Scale, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        new ShakeTween(
+            transform, ShakeTween.Channel.Scale, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
 
     /// <summary>Swells by <paramref name="amount"/> and springs back.</summary>
     public static Tween PunchScale(this Transform transform, Vector3 amount, float duration) =>
         new ShakeTween(transform, ShakeTween.Channel.Scale, duration, [default, amount, amount * -0.35f, amount * 0.12f, default]);
 
-    private static Quaternion Turn(Quaternion from, Quaternion to, float share) => Quaternion.Normalize(Quaternion.Slerp(from, to, share));
+    private static Quaternion Turn(Quaternion from, Quaternion to, float share) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, share));
 }

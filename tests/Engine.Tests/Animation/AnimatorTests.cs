@@ -15,7 +15,8 @@ public class AnimatorTests : WorldTest
         var graph = new AnimationGraph();
         AnimationState choose = graph.Add("Choose");
         AnimationState walk = graph.Add(
-            "Walk", new AnimationClip(1, loops: true).Position("Arm", (0, default), (1, Vector3.UnitX)).Event(0, "left").Event(0.5f, "right"));
+            "Walk", new AnimationClip(1, loops: true).Position(
+                "Arm", (0, default), (1, Vector3.UnitX)).Event(0, "left").Event(0.5f, "right"));
         AnimationState flinch = graph.Add(
             "Flinch", new AnimationClip(1).Position("Arm", (0, Vector3.UnitY)).Value("Alpha", (0, 0), (1, 1)).Event(1, "done"));
         choose.To(walk).When(Kind, 2);

@@ -58,7 +58,8 @@ public class NavigationTests : WorldTest
     [InlineData(5)]
     public void A_crowd_rounds_obstacles_without_touching_them_keeps_apart_and_all_arrives(float speed)
     {
-        Collider[] walls = [Obstacle(new Vector3(-4, 1, -6), new Vector3(18, 2, 2)), Obstacle(new Vector3(7, 1, 5), new Vector3(20, 2, 0.2f))];
+        Collider[] walls =
+            [Obstacle(new Vector3(-4, 1, -6), new Vector3(18, 2, 2)), Obstacle(new Vector3(7, 1, 5), new Vector3(20, 2, 0.2f))];
         NavAgent[] crowd = [.. Enumerable.Range(0, 8).Select(i => Agent(Start + Vector3.Right * (i * 0.1f), speed))];
         float crowding = 0;
         int frames = 0;

@@ -103,7 +103,8 @@ public sealed class EnemyRigTests : IDisposable
             {
                 rig.Animator.Play(Animator.Hash($"Walk{walkType}"), phase / 10f);
                 var ray = new Ray(new Vector3(0, 2, 20), Vector3.Back);
-                Assert.True(Collisions.Raycast(ray, out RayHit hit, mask: Layers.BULLET_COLLISION_LAYER), $"Walk {walkType}, {phase}");
+                Assert.True(
+                    Collisions.Raycast(ray, out RayHit hit, mask: Layers.BULLET_COLLISION_LAYER), $"Walk {walkType}, {phase}");
                 parts.Add(hit.Entity.Require<ZombiePart>().m_BodyPart);
             }
         }
@@ -120,7 +121,8 @@ public sealed class EnemyRigTests : IDisposable
         Transform hand = Assert.IsType<SkinnedRenderer>(boss.MeshRenderer).Bones[(int)BodyBone.LeftHand];
         boss.m_Animator.SetTrigger(AnimationParameters.ENTER);
         Run(BossAnimations.JumpDuration);
-        AssertSmooth(AnimationParameters.ROTATE_RIGHT, () => boss.Transform.Position += Vector3.Forward * JumpAndTauntAnimation.CLIP_TRAVEL);
+        AssertSmooth(
+            AnimationParameters.ROTATE_RIGHT, () => boss.Transform.Position += Vector3.Forward * JumpAndTauntAnimation.CLIP_TRAVEL);
         Run(BossAnimations.RotateDuration);
         AssertSmooth(AnimationParameters.TAUNT, () => boss.Transform.Rotate(Vector3.Up * JumpAndTauntAnimation.TURN_ANGLE));
 

@@ -38,14 +38,23 @@ public static class BossAnimations
         BossModels.BrutePhysique,
         new Gait(BruteStance with { Feet = new(-0.06f, Out: 0.1f, Splay: 16) }, Stride: 1.7f)
         {
-            Rock = 7, Twist = 12, LeftSwing = 26, RightSwing = 26, Bob = 0.06f, StepHeight = 0.22f,
+            Rock = 7,
+            Twist = 12,
+            LeftSwing = 26,
+            RightSwing = 26,
+            StepHeight = 0.22f,
         },
         BruteStance,
         death => death.Kneel(heading: 20, pause: 0.55f)));
 
     private static readonly Lazy<AnimationGraph> ButcherGraph = new(() => Build(
         BossModels.ButcherPhysique,
-        new Gait(ButcherStance with { Feet = new(0, Out: 0.06f, Splay: 24) }, Stride: 1.4f) { Rock = 10, Limp = 0.2f, LeftSwing = 20, Bob = 0.05f },
+        new Gait(ButcherStance with { Feet = new(0, Out: 0.06f, Splay: 24) }, Stride: 1.4f)
+        {
+            Rock = 10,
+            Limp = 0.2f,
+            LeftSwing = 20,
+        },
         ButcherStance,
         death => death.Reel(heading: -12)));
 
@@ -70,7 +79,8 @@ public static class BossAnimations
         AddAttacks(graph, choose, body, stance);
 
         AnimationClip stride = gait.Bake(body);
-        stride.Event(0.02f, nameof(Boss.PlayFootstepSound)).Event(gait.RightLanding * stride.Length, nameof(Boss.PlayFootstepSound));
+        stride.Event(0, nameof(Boss.PlayFootstepSound));
+        stride.Event(gait.RightLanding * stride.Length, nameof(Boss.PlayFootstepSound));
         AnimationState walk = graph.Add("Walk", stride);
         AnimationState idle = graph.Add("Idle", BossMoves.Breathe(stance).Bake(body, loops: true));
         walk.SpeedParameter = GaitDriver.Pace;
@@ -106,11 +116,14 @@ public static class BossAnimations
     {
         float travel = JumpAndTauntAnimation.CLIP_TRAVEL / body.Scale;
         AnimationState jump = graph.Add("Jump", BossMoves.Jump(stance, travel).Bake(body));
-        AnimationState landedTurn = graph.Add("Turn45", BossMoves.Turn(stance, JumpAndTauntAnimation.TURN_ANGLE).Bake(body, RotateDuration));
-        AnimationState walkedTurn = graph.Add("Turn90", BossMoves.Turn(stance, MoveAndTurnAnimation.TURN_ANGLE).Bake(body, RotateDuration));
+        AnimationState landedTurn = graph.Add(
+            "Turn45", BossMoves.Turn(stance, JumpAndTauntAnimation.TURN_ANGLE).Bake(body, RotateDuration));
+        AnimationState walkedTurn = graph.Add(
+            "Turn90", BossMoves.Turn(stance, MoveAndTurnAnimation.TURN_ANGLE).Bake(body, RotateDuration));
 
         // The taunt may cut a flinch short, and must then release the boss in its place.
-        AnimationState taunt = graph.Add("Taunt", BossMoves.Taunt(stance).Bake(body, TauntDuration).Event(0, nameof(Boss.HitReactionComplete)));
+        AnimationState taunt = graph.Add(
+            "Taunt", BossMoves.Taunt(stance).Bake(body, TauntDuration).Event(0, nameof(Boss.HitReactionComplete)));
         graph.FromAny(walk, Fade).OnTrigger(AnimationParameters.ENTER).WhenNot(GaitDriver.Choice, GaitDriver.Standing);
         graph.FromAny(jump, SharpFade).OnTrigger(AnimationParameters.ENTER);
         graph.FromAny(taunt).OnTrigger(AnimationParameters.TAUNT).When(AnimationParameters.IS_DYING, false);

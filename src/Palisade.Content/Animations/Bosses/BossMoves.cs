@@ -17,11 +17,20 @@ public static class BossMoves
         .To(1.1f, stance with { Hips = stance.Hips + Vector3.Up * 0.04f, Back = stance.Back - new Vector3(8, 4, 0), Jaw = 28 })
         .To(1.2f, stance);
 
-    /// <summary>Timed to the entrance: a quarter crouching, 23 % in the air, and the rest getting up <paramref name="travel"/> ahead.</summary>
+    /// <summary>
+    /// Timed to the entrance: a quarter crouching, 23 % in the air, and the rest getting up <paramref name="travel"/>
+    /// ahead.
+    /// </summary>
     public static PoseTimeline Jump(BodyPose stance, float travel)
     {
         const float whole = BossAnimations.JumpDuration;
-        BodyPose crouch = stance with { Hips = new(0, 0.8f, -0.2f), Pelvis = new(24, 0, 0), Back = new(26, 0, 0), Arms = new(-25, Spread: 24) };
+        BodyPose crouch = stance with
+        {
+            Hips = new(0, 0.8f, -0.2f),
+            Pelvis = new(24, 0, 0),
+            Back = new(26, 0, 0),
+            Arms = new(-25, Spread: 24),
+        };
         BodyPose flying = Roaring(stance) with
         {
             Arms = new(155, Spread: 28, Elbow: 45),
@@ -58,7 +67,14 @@ public static class BossMoves
 
     public static PoseTimeline Taunt(BodyPose stance)
     {
-        BodyPose gathered = stance with { Hips = new(0, 1.08f, -0.12f), Back = new(36, 0, 0), Head = new(0, 0, 0), Jaw = 4, Arms = new(45, Elbow: 95, Sweep: -14) };
+        BodyPose gathered = stance with
+        {
+            Hips = new(0, 1.08f, -0.12f),
+            Back = new(36, 0, 0),
+            Head = new(0, 0, 0),
+            Jaw = 4,
+            Arms = new(45, Elbow: 95, Sweep: -14),
+        };
         BodyPose roar = Roaring(stance);
         BodyPose thrust = roar with { Hips = new(0, 1.14f, 0.14f), Back = new(18, 0, 0), Arms = new(20, Spread: 55, Elbow: 60) };
         return new PoseTimeline(stance)

@@ -7,7 +7,8 @@ namespace Palisade.Content.Animations;
 /// <param name="Wrist">The droop of the hand; negative cocks it back.</param>
 /// <param name="Sweep">A raised arm's swing outwards; negative crosses the chest.</param>
 /// <param name="Slack">0 to 1: how far it gives way to gravity, whatever the angles say.</param>
-public readonly record struct ArmAngles(float Raise, float Spread = 8, float Elbow = 15, float Wrist = 10, float Sweep = 0, float Slack = 0)
+public readonly record struct ArmAngles(
+    float Raise, float Spread = 8, float Elbow = 15, float Wrist = 10, float Sweep = 0, float Slack = 0)
 {
     public static ArmAngles Lerp(ArmAngles a, ArmAngles b, float t) => new(
         float.Lerp(a.Raise, b.Raise, t),

@@ -7,7 +7,8 @@ namespace Palisade.Content.Animations;
 /// <param name="Pitch">Degrees onto the toes; negative rocks onto the heel.</param>
 /// <param name="Splay">Degrees that the knee and the toes turn outwards.</param>
 /// <param name="Slack">0 to 1: how far the foot follows the shin rather than the ground.</param>
-public readonly record struct Foothold(float Ahead, float Out = 0.06f, float Lift = 0, float Pitch = 0, float Splay = 10, float Slack = 0)
+public readonly record struct Foothold(
+    float Ahead, float Out = 0.06f, float Lift = 0, float Pitch = 0, float Splay = 10, float Slack = 0)
 {
     /// <summary>Blends two footholds; a foot that carries weight steps from one to the other instead of sliding.</summary>
     public static Foothold Lerp(Foothold a, Foothold b, float t)

@@ -49,8 +49,10 @@ public sealed record Gait(BodyPose Carriage, float Stride)
         {
             Hips = Carriage.Hips + new Vector3(-overLeft * Rock * 0.011f, -impact * Bob * 2.2f - sag * 0.09f, sag * 0.07f),
             Pelvis = Carriage.Pelvis + new Vector3(sag * 5, leftAhead * Twist, -overLeft * Rock * 0.5f + sag * 5),
-            Back = Carriage.Back + new Vector3(impact * 7 + sag * 12, -leftAhead * Twist * 1.9f, Wave(phase - 0.14f) * Rock * 1.5f - sag * 15),
-            Head = Carriage.Head + new Vector3(Wave(2 * phase - 0.2f) * 5 - sag * 8, leftAhead * Twist * 0.7f, Wave(phase - 0.3f) * Rock),
+            Back = Carriage.Back + new Vector3(
+                impact * 7 + sag * 12, -leftAhead * Twist * 1.9f, Wave(phase - 0.14f) * Rock * 1.5f - sag * 15),
+            Head = Carriage.Head + new Vector3(
+                Wave(2 * phase - 0.2f) * 5 - sag * 8, leftAhead * Twist * 0.7f, Wave(phase - 0.3f) * Rock),
             Jaw = Carriage.Jaw + Wave(2 * phase - 0.3f) * 6,
             LeftArm = Swing(Carriage.LeftArm, phase + 0.5f, LeftSwing),
             RightArm = Swing(Carriage.RightArm, phase, RightSwing),

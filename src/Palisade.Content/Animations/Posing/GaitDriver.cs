@@ -9,7 +9,9 @@ public sealed class GaitDriver : Component
     private const int FirstRun = (int)WalkType.WALKING5;
     private const float SlowestRun = 2.4f;
 
-    /// <summary>An int parameter: the walk type asked for, exchanged for a walk or a run if the speed calls for the other.</summary>
+    /// <summary>
+    /// An int parameter: the walk type asked for, exchanged for a walk or a run if the speed calls for the other.
+    /// </summary>
     public static int Choice { get; } = Animator.Hash("Gait");
 
     /// <summary>A float parameter: units a second.</summary>

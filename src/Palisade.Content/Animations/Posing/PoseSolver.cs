@@ -1,6 +1,8 @@
 namespace Palisade.Content.Animations;
 
-/// <summary>Turns a <see cref="BodyPose"/> into bone rotations: legs reach their footholds, and nothing sinks into the ground.</summary>
+/// <summary>
+/// Turns a <see cref="BodyPose"/> into bone rotations: legs reach their footholds, and nothing sinks into the ground.
+/// </summary>
 public sealed class PoseSolver(Physique physique)
 {
     private const float FramesPerSecond = 30;
@@ -27,7 +29,9 @@ public sealed class PoseSolver(Physique physique)
             hips[frame] = (time, heading * solver.positions[0] + pose.Shift);
             foreach ((BodyBone bone, (float, Quaternion)[] keys) in turns)
             {
-                Quaternion frameOfParent = Physique.ParentOf(bone) is { } parent ? Quaternion.Conjugate(solver.rotations[(int)parent]) : heading;
+                Quaternion frameOfParent = Physique.ParentOf(bone) is { } parent
+                    ? Quaternion.Conjugate(solver.rotations[(int)parent])
+                    : heading;
                 keys[frame] = (time, frameOfParent * solver.rotations[(int)bone]);
             }
         }

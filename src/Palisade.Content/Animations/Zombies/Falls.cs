@@ -46,7 +46,12 @@ public static class Falls
     /// <summary>Reels back a few steps before the legs give up.</summary>
     public static PoseTimeline Reel(this PoseTimeline fall, float heading = 0)
     {
-        BodyPose first = fall.Last with { Hips = new(0.08f, 1.2f, -0.45f), Back = new(-8, -12, 8), RightFoot = new(-0.8f, Out: 0.12f) };
+        BodyPose first = fall.Last with
+        {
+            Hips = new(0.08f, 1.2f, -0.45f),
+            Back = new(-8, -12, 8),
+            RightFoot = new(-0.8f, Out: 0.12f),
+        };
         BodyPose second = first with
         {
             Hips = new(-0.08f, 1.12f, -0.95f),
@@ -89,7 +94,10 @@ public static class Falls
             Heading = heading * 0.5f,
         };
         return fall.To(0.34f, kneeling, Ease.InQuad)
-            .To(pause, kneeling with { Back = new(4, 8, -6), Head = new(-26, 0, 16), Arms = new(8, Spread: 14, Slack: 0.7f) }, Ease.OutSine)
+            .To(
+                pause,
+                kneeling with { Back = new(4, 8, -6), Head = new(-26, 0, 16), Arms = new(8, Spread: 14, Slack: 0.7f) },
+                Ease.OutSine)
             .Land(0.5f, Prone with { Heading = heading, Shift = Vector3.Back * 0.2f });
     }
 
@@ -142,7 +150,8 @@ public static class Falls
     }
 
     /// <summary>Hits the ground with the limbs still in the air, bounces once and settles.</summary>
-    private static PoseTimeline Land(this PoseTimeline fall, float seconds, BodyPose rest, Ease ease = Ease.InQuad, Vector3 skid = default)
+    private static PoseTimeline Land(
+        this PoseTimeline fall, float seconds, BodyPose rest, Ease ease = Ease.InQuad, Vector3 skid = default)
     {
         // No two falls have quite the same heading, so it also serves to scatter the limbs differently.
         float scatter = MathF.Sin(rest.Heading * 1.7f);

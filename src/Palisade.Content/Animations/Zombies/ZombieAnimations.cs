@@ -60,7 +60,8 @@ public static class ZombieAnimations
             {
                 // It hangs back while the dead leg has its weight. Restoring the speed first keeps a flinch from halving it twice.
                 float stumble = gait.RightLanding * clip.Length;
-                clip.Event(stumble, fullSpeedEvent).Event(stumble, nameof(Zombie.ReduceSpeed)).Event(clip.Length * 0.74f, fullSpeedEvent);
+                clip.Event(stumble, fullSpeedEvent).Event(stumble, nameof(Zombie.ReduceSpeed));
+                clip.Event(clip.Length * 0.74f, fullSpeedEvent);
             }
 
             AnimationState state = graph.Add($"Walk{type}", clip);

@@ -41,16 +41,26 @@ public static class ZombieDeaths
         new PoseTimeline(Stance).Fly(new(-3, 0.8f, 0), faceDown: false, heading: 85),
     ];
 
-    private static PoseTimeline Reaction(BodyPose pose, float seconds = 0.11f) => new PoseTimeline(Stance).To(seconds, pose, Ease.OutQuad);
+    private static PoseTimeline Reaction(BodyPose pose, float seconds = 0.11f) =>
+        new PoseTimeline(Stance).To(seconds, pose, Ease.OutQuad);
 
     private static PoseTimeline HeadShot() => Reaction(ZombiePoses.HeadSnapped(Stance));
 
-    private static PoseTimeline ChestShot() => Reaction(ZombiePoses.ChestStruck(Stance) with { Back = new(-12, 8, 0), Arms = new(55, Spread: 30) });
+    private static PoseTimeline ChestShot() =>
+        Reaction(ZombiePoses.ChestStruck(Stance) with { Back = new(-12, 8, 0), Arms = new(55, Spread: 30) });
 
-    private static PoseTimeline ArmShot() => Reaction(ZombiePoses.ChestStruck(Stance) with { RightArm = new(-25, Spread: 62, Elbow: 30) });
+    private static PoseTimeline ArmShot() =>
+        Reaction(ZombiePoses.ChestStruck(Stance) with { RightArm = new(-25, Spread: 62, Elbow: 30) });
 
     private static PoseTimeline GutShot() => Reaction(
-        Stance with { Hips = new(0, 1.16f, -0.28f), Pelvis = new(18, 0, 0), Back = new(42, 0, 0), Jaw = 32, Arms = new(24, Elbow: 85, Sweep: -48) },
+        Stance with
+        {
+            Hips = new(0, 1.16f, -0.28f),
+            Pelvis = new(18, 0, 0),
+            Back = new(42, 0, 0),
+            Jaw = 32,
+            Arms = new(24, Elbow: 85, Sweep: -48),
+        },
         seconds: 0.24f);
 
     private static PoseTimeline LegShot() => Reaction(

@@ -30,8 +30,13 @@ public static class ZombiePoses
 
     public static PoseTimeline Idle() => new PoseTimeline(Slouch)
         .To(1.3f, Slouch with { Hips = new(0.08f, 1.27f, 0), Back = new(27, 8, -12), Head = new(-14, 26, -8), Jaw = 6 })
-        .To(0.25f, Slouch with { Hips = new(0.07f, 1.28f, 0), Back = new(22, 10, -10), Head = new(-30, 34, 16), Jaw = 24 }, Ease.OutBack)
-        .To(1.5f, Slouch with { Hips = new(-0.08f, 1.28f, -0.05f), Back = new(12, -16, 8), Head = new(-32, -28, 4), Arms = new(18) })
+        .To(
+            0.25f,
+            Slouch with { Hips = new(0.07f, 1.28f, 0), Back = new(22, 10, -10), Head = new(-30, 34, 16), Jaw = 24 },
+            Ease.OutBack)
+        .To(
+            1.5f,
+            Slouch with { Hips = new(-0.08f, 1.28f, -0.05f), Back = new(12, -16, 8), Head = new(-32, -28, 4), Arms = new(18) })
         .To(1.2f, Slouch);
 
     /// <summary>On its knees over something on the ground, tearing at it.</summary>
@@ -47,8 +52,22 @@ public static class ZombiePoses
             Arms = new(88, Spread: 22, Elbow: 30, Wrist: -30),
             Feet = new(-0.72f, Out: 0.12f, Splay: 14, Slack: 1),
         };
-        BodyPose bite = crouch with { Hips = new(0, 0.68f, -0.2f), Pelvis = new(62, 0, 0), Back = new(46, 0, 0), Head = new(6, 0, 0), Jaw = 0 };
-        BodyPose tear = crouch with { Pelvis = new(26, 0, 0), Back = new(14, 14, 0), Head = new(-34, 24, 14), Jaw = 2, RightArm = new(60, Elbow: 110) };
+        BodyPose bite = crouch with
+        {
+            Hips = new(0, 0.68f, -0.2f),
+            Pelvis = new(62, 0, 0),
+            Back = new(46, 0, 0),
+            Head = new(6, 0, 0),
+            Jaw = 0,
+        };
+        BodyPose tear = crouch with
+        {
+            Pelvis = new(26, 0, 0),
+            Back = new(14, 14, 0),
+            Head = new(-34, 24, 14),
+            Jaw = 2,
+            RightArm = new(60, Elbow: 110),
+        };
         return new PoseTimeline(crouch)
             .To(0.35f, bite, Ease.InQuad)
             .To(0.18f, bite with { Head = new(0, 22, 16) })

@@ -6,6 +6,8 @@ public static class Anatomy
     private static readonly Paint Socket = 0x1E1420;
     private static readonly Paint Nail = 0x33262A;
     private static readonly Paint Flesh = 0x7E1A1E;
+    private static readonly Vector3[] Ear =
+        [new(0.21f, 0.22f, 0.04f), new(0.21f, 0.35f, 0.04f), new(0.29f, 0.37f, -0.03f), new(0.26f, 0.24f, -0.01f)];
 
     extension(Figure f)
     {
@@ -31,13 +33,18 @@ public static class Anatomy
                 m.Block(new Vector3(0, -0.03f, 0.06f), new Vector3(0.24f, 0.15f, 0.14f), Figure.Maw);
                 Eye(f, -1, Paint.Light(eyes), leftEye, scowl);
                 Eye(f, 1, Paint.Light(eyes), rightEye, scowl);
-                m.Decal(f.Skull.Surface(0, 0.215f, 0.008f), Outline.Of(-0.036f, -0.03f, 0, -0.018f, 0.036f, -0.03f, 0, 0.05f), Vector3.Forward, Socket);
-                m.Mirror(() => m.Sheet(f.Skin.Shade(0.85f), new(0.21f, 0.22f, 0.04f), new(0.21f, 0.35f, 0.04f), new(0.29f, 0.37f, -0.03f), new(0.26f, 0.24f, -0.01f)));
+                m.Decal(
+                    f.Skull.Surface(0, 0.215f, 0.008f),
+                    Outline.Of(-0.036f, -0.03f, 0, -0.018f, 0.036f, -0.03f, 0, 0.05f),
+                    Vector3.Forward,
+                    Socket);
+                m.Mirror(() => m.Sheet(f.Skin.Shade(0.85f), Ear));
                 Teeth(m, f.Skull, f.Skull.Bottom + 0.012f, -0.055f);
             })
             .On(BodyBone.Jaw, m =>
             {
-                var bone = new BodyShell(8, new(-0.16f * jaw, 0.085f * jaw, 0.1f, 0.13f), new(-0.05f, 0.17f * jaw, 0.19f * jaw, 0.05f));
+                var bone = new BodyShell(
+                    8, new(-0.16f * jaw, 0.085f * jaw, 0.1f, 0.13f), new(-0.05f, 0.17f * jaw, 0.19f * jaw, 0.05f));
                 bone.Cover(m, f.Skin.Shade(0.92f), bone.Bottom, bone.Top);
                 bone.Cap(m, Figure.Maw, bone.Top, Vector3.Up);
                 bone.Cap(m, f.Skin.Shade(0.7f), bone.Bottom, Vector3.Down);
@@ -92,7 +99,8 @@ public static class Anatomy
     private static void Hand(MeshBuilder m, Paint paint, float size, bool clawed)
     {
         using MeshBuilder.FrameScope scope = m.At(Vector3.Zero, scale: new Vector3(size));
-        m.Stack(paint, (new(0, 0.02f, 0), Outline.Ellipse(0.07f, 0.055f, 6)), (new(0, -0.18f, 0), Outline.Ellipse(0.115f, 0.045f, 6)));
+        m.Stack(
+            paint, (new(0, 0.02f, 0), Outline.Ellipse(0.07f, 0.055f, 6)), (new(0, -0.18f, 0), Outline.Ellipse(0.115f, 0.045f, 6)));
         for (int finger = 0; finger < 4; finger++)
         {
             float x = -0.078f + finger * 0.052f;
@@ -120,7 +128,12 @@ public static class Anatomy
             m.Lathe(center, Outline.Of(0.047f * size, 0.006f, 0.026f * size, 0.028f), glow, sides: 6, facing);
         }
 
-        m.Beam(new(0.005f, 0.385f - 0.035f * scowl, 0.262f), new(0.205f, 0.385f + 0.025f * scowl, 0.215f), 0.075f, 0.055f, f.Skin.Shade(0.86f));
+        m.Beam(
+            new(0.005f, 0.385f - 0.035f * scowl, 0.262f),
+            new(0.205f, 0.385f + 0.025f * scowl, 0.215f),
+            0.075f,
+            0.055f,
+            f.Skin.Shade(0.86f));
     }
 
     private static void Teeth(MeshBuilder m, BodyShell gum, float y, float length)
@@ -132,7 +145,13 @@ public static class Anatomy
                 Vector3 left = gum.Surface(angle + 1, y, 0.003f);
                 Vector3 right = gum.Surface(angle + 15, y, 0.003f);
                 Vector3 tip = Vector3.Up * (length * m.Random.Range(0.7f, 1.25f));
-                m.Face(Figure.Ivory, Vector3.Forward, left, right, Vector3.Lerp(left, right, 0.8f) + tip, Vector3.Lerp(left, right, 0.2f) + tip);
+                m.Face(
+                    Figure.Ivory,
+                    Vector3.Forward,
+                    left,
+                    right,
+                    Vector3.Lerp(left, right, 0.8f) + tip,
+                    Vector3.Lerp(left, right, 0.2f) + tip);
             }
         }
     }

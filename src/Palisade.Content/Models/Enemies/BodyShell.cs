@@ -23,7 +23,8 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
         Ring upper = rings[above];
         float share = Scalar.InverseLerp(lower.Y, upper.Y, y);
         float corner = angle * sides / 360 - 0.5f;
-        Vector2 direction = Vector2.Lerp(Corner(MathF.Floor(corner)), Corner(MathF.Floor(corner) + 1), corner - MathF.Floor(corner));
+        Vector2 direction = Vector2.Lerp(
+            Corner(MathF.Floor(corner)), Corner(MathF.Floor(corner) + 1), corner - MathF.Floor(corner));
         float width = float.Lerp(lower.HalfWidth, upper.HalfWidth, share);
         float depth = float.Lerp(lower.HalfDepth, upper.HalfDepth, share);
 
@@ -31,7 +32,9 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
         float narrowing = Scalar.Clamp01((lower.HalfWidth - upper.HalfWidth) / (upper.Y - lower.Y) - 0.3f) * 0.6f;
         float spread = width > 0 ? gap : 0;
         return new Vector3(
-            direction.X * (width + spread), y + gap * narrowing, direction.Y * (depth + spread) + float.Lerp(lower.Z, upper.Z, share));
+            direction.X * (width + spread),
+            y + gap * narrowing,
+            direction.Y * (depth + spread) + float.Lerp(lower.Z, upper.Z, share));
     }
 
     /// <summary>Covers a range of heights and angles. <paramref name="rag"/> tears the lower edge.</summary>
@@ -51,7 +54,14 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
                 for (int row = 1; row < heights.Length; row++)
                 {
                     (float low, float high) = (heights[row - 1], heights[row]);
-                    Facet(m, paint, (a + b) / 2, Surface(a, low, gap), Surface(b, low, gap), Surface(b, high, gap), Surface(a, high, gap));
+                    Facet(
+                        m,
+                        paint,
+                        (a + b) / 2,
+                        Surface(a, low, gap),
+                        Surface(b, low, gap),
+                        Surface(b, high, gap),
+                        Surface(a, high, gap));
                 }
 
                 if (rag > 0)
@@ -62,7 +72,9 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
         });
     }
 
-    /// <summary>A jagged stain or tear, reaching <paramref name="width"/> degrees and <paramref name="height"/> units each way.</summary>
+    /// <summary>
+    /// A jagged stain or tear, reaching <paramref name="width"/> degrees and <paramref name="height"/> units each way.
+    /// </summary>
     public Piece Splat(MeshBuilder m, Paint paint, float angle, float y, float width, float height, float gap)
     {
         const int points = 10;
@@ -102,7 +114,8 @@ public sealed class BodyShell(int sides, params BodyShell.Ring[] rings)
     private Vector2 Corner(float index)
     {
         (float sin, float cos) = MathF.SinCos((index + 0.5f) * MathF.Tau / sides);
-        return new Vector2(MathF.CopySign(MathF.Pow(MathF.Abs(sin), Roundness), sin), MathF.CopySign(MathF.Pow(MathF.Abs(cos), Roundness), cos));
+        return new Vector2(
+            MathF.CopySign(MathF.Pow(MathF.Abs(sin), Roundness), sin), MathF.CopySign(MathF.Pow(MathF.Abs(cos), Roundness), cos));
     }
 
     /// <summary>A level cross-section, centred <paramref name="Z"/> in front of the axis.</summary>

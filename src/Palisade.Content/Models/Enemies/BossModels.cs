@@ -46,7 +46,8 @@ public static class BossModels
             .On(BodyBone.Jaw, m => m.Mirror(() => Horn(m, new(0.16f, -0.07f, 0.22f), new(0.08f, 0.26f, 0.1f), 0.048f)))
             .OnTorso(m => Muscles(f, hide))
             .OnTorso(m => Spines(f))
-            .OnTorso(m => Boils(m, f.Torso, boil, (-38, 2.3f, 0.11f), (-55, 2.2f, 0.07f), (-24, 2.42f, 0.06f), (200, 2.2f, 0.14f), (48, 1.7f, 0.07f)))
+            .OnTorso(m => Boils(m, f.Torso, boil, (-38, 2.3f, 0.11f), (-55, 2.2f, 0.07f), (-24, 2.42f, 0.06f)))
+            .OnTorso(m => Boils(m, f.Torso, boil, (200, 2.2f, 0.14f), (48, 1.7f, 0.07f)))
             .OnArms(-1, m => Boils(m, f.Arm, boil, (20, -0.05f, 0.1f), (60, -0.22f, 0.07f), (0, -0.82f, 0.07f)))
             .OnArms(0, m =>
             {
@@ -67,21 +68,26 @@ public static class BossModels
     private static Mesh BuildButcher()
     {
         Paint apron = 0xE2D9C2;
-        var f = new Figure(32, 0xA8AE86, new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.06f, Forearms = 1.1f }, ButcherPhysique) { HeadScale = 1.08f };
+        var girth = new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.06f, Forearms = 1.1f };
+        var f = new Figure(32, 0xA8AE86, girth, ButcherPhysique) { HeadScale = 1.08f };
         return f.Body(gloves: 0x2E2A2C, hands: 1.5f).Face(0xFF5A24, 1.25f, 0.8f, scowl: 1.7f, jaw: 1.4f)
             .On(BodyBone.Head, m =>
             {
                 // An iron cap riveted to the skull, with a bull's horns.
                 f.Skull.Cover(m, Iron, 0.41f, f.Skull.Top, 0.04f);
                 f.Skull.Cover(m, Iron, 0.2f, 0.42f, 0.05f, -6, 6);
-                m.Mirror(() => m.Tube([new(0.2f, 0.46f, 0), new(0.42f, 0.48f, 0.04f), new(0.52f, 0.64f, 0.1f), new(0.48f, 0.84f, 0.16f)], [0.085f, 0.075f, 0.05f, 0], Figure.Ivory));
+                Vector3[] horn = [new(0.2f, 0.46f, 0), new(0.42f, 0.48f, 0.04f), new(0.52f, 0.64f, 0.1f), new(0.48f, 0.84f, 0.16f)];
+                m.Mirror(() => m.Tube(horn, [0.085f, 0.075f, 0.05f, 0], Figure.Ivory));
             })
-            .Panel(apron, 1.46f, 1.86f, -58, 58).Panel(apron, 1.86f, 2.1f, -36, 36).Skirt(apron, 0.72f, -58, 58, layer: 2).Braces(Leather, 1.5f, layer: 1).Braces(Leather, 2.06f, layer: 3)
-            .Blot(Figure.Stain, -16, 1.72f, 1, 3.4f).Blot(Figure.Stain, 18, 1.98f, 0.6f, 3.4f).Blot(Figure.Stain, 38, 1.62f, 0.5f, 3.4f)
+            .Panel(apron, 1.46f, 1.86f, -58, 58).Panel(apron, 1.86f, 2.1f, -36, 36)
+            .Skirt(apron, 0.72f, -58, 58, layer: 2).Braces(Leather, 1.5f, layer: 1).Braces(Leather, 2.06f, layer: 3)
+            .Blot(Figure.Stain, -16, 1.72f, 1, 3.4f).Blot(Figure.Stain, 18, 1.98f, 0.6f, 3.4f)
+            .Blot(Figure.Stain, 38, 1.62f, 0.5f, 3.4f)
             .Belt(Leather, layer: 4)
-            .OnTorso(m => Chain(m, f.Torso.Surface(-62, 1.44f, 0.08f), f.Torso.Surface(-56, 1.44f, 0.16f) + Vector3.Down * 0.45f, links: 4))
+            .OnTorso(m => Chain(m, f.Torso.Surface(-62, 1.44f, 0.08f), f.Torso.Surface(-56, 1.44f, 0.16f).WithY(1), links: 4))
             .Pauldrons(Iron, Leather, 1.35f, side: -1)
-            .OnArms(-1, m => m.Repeat(3, new Vector3(0, 0, 0.14f), _ => m.Cylinder(new(0.14f, 0.16f, -0.14f), new(0.3f, 0.48f, -0.14f), 0.055f, Blade, 4, 0)))
+            .OnArms(-1, m => m.Repeat(3, new Vector3(0, 0, 0.14f), _ =>
+                m.Cylinder(new(0.14f, 0.16f, -0.14f), new(0.3f, 0.48f, -0.14f), 0.055f, Blade, 4, 0)))
             .ArmBand(0x2E2A2C, 0, 0.7f, width: 0.32f).ArmBand(Leather, 1, 0.22f)
             .On(BodyBone.RightHand, Cleaver)
             .On(BodyBone.LeftHand, Hook)
@@ -94,13 +100,16 @@ public static class BossModels
         f.Mesh.Ellipsoid(f.Torso.Surface(22, 2.04f, -0.05f), new(0.3f, 0.22f, 0.1f), hide.Shade(1.05f), sides: 7);
         for (int row = 0; row < 3; row++)
         {
-            f.Mesh.Ellipsoid(f.Torso.Surface(13, 1.58f + row * 0.12f, -0.015f), new(0.115f, 0.07f, 0.06f), hide.Shade(1.12f), sides: 5);
+            f.Mesh.Ellipsoid(
+                f.Torso.Surface(13, 1.58f + row * 0.12f, -0.015f), new(0.115f, 0.07f, 0.06f), hide.Shade(1.12f), sides: 5);
         }
     });
 
     private static void Spines(Figure f)
     {
-        foreach ((float angle, float y, float length) in new[] { (180f, 2.52f, 0.62f), (140, 2.44f, 0.5f), (220, 2.44f, 0.55f), (180, 2.3f, 0.5f), (180, 2.05f, 0.36f) })
+        (float, float, float)[] spines =
+            [(180, 2.52f, 0.62f), (140, 2.44f, 0.5f), (220, 2.44f, 0.55f), (180, 2.3f, 0.5f), (180, 2.05f, 0.36f)];
+        foreach ((float angle, float y, float length) in spines)
         {
             Vector3 root = f.Torso.Surface(angle, y, -0.04f);
             Horn(f.Mesh, root, (root - new Vector3(0, 1.7f, 0)).Normalized * length, 0.11f);
@@ -108,7 +117,8 @@ public static class BossModels
     }
 
     private static void Horn(MeshBuilder m, Vector3 root, Vector3 reach, float radius) => m
-        .Tube([root, root + reach * 0.55f + Vector3.Down * 0.04f, root + reach], [radius, radius * 0.65f, 0], Figure.Ivory, sides: 5)
+        .Tube(
+            [root, root + reach * 0.55f + Vector3.Down * 0.04f, root + reach], [radius, radius * 0.65f, 0], Figure.Ivory, sides: 5)
         .Gradient(0.7f);
 
     private static void Boils(MeshBuilder m, BodyShell shell, Paint paint, params (float Angle, float Y, float Radius)[] boils)
@@ -129,7 +139,11 @@ public static class BossModels
     {
         m.Cylinder(new(0, -0.05f, -0.09f), new(0, -0.52f, -0.09f), 0.045f, Leather, sides: 6);
         using MeshBuilder.FrameScope scope = m.At(new Vector3(0, -0.46f, -0.09f), yaw: -50);
-        m.Extrude(Outline.Of(0.06f, 0, 0.08f, -0.85f, -0.4f, -0.92f, -0.42f, -0.6f, -0.35f, -0.55f, -0.41f, -0.48f, -0.36f, -0.02f), 0.05f, Blade, bevel: 0.022f)
+        m.Extrude(
+            Outline.Of(0.06f, 0, 0.08f, -0.85f, -0.4f, -0.92f, -0.42f, -0.6f, -0.35f, -0.55f, -0.41f, -0.48f, -0.36f, -0.02f),
+            0.05f,
+            Blade,
+            bevel: 0.022f)
             .Recolor((position, color) => position is { Z: < -0.3f, Y: < -0.4f } ? Figure.Stain.Color : color);
         m.Beam(new(0, 0, 0.06f), new(0, -0.85f, 0.08f), 0.07f, 0.06f, Iron);
     }
@@ -137,6 +151,10 @@ public static class BossModels
     private static void Hook(MeshBuilder m)
     {
         Vector2[] curve = [new(-0.09f, -0.1f), .. Outline.Arc(new Vector2(-0.29f, -0.72f), 0.2f, 0, -200, 5)];
-        m.Tube([.. curve.Select(point => new Vector3(point.X + 0.09f, point.Y, -0.09f))], [0.045f, 0.045f, 0.045f, 0.045f, 0.04f, 0.03f, 0], Blade, sides: 5);
+        m.Tube(
+            [.. curve.Select(point => new Vector3(point.X + 0.09f, point.Y, -0.09f))],
+            [0.045f, 0.045f, 0.045f, 0.045f, 0.04f, 0.03f, 0],
+            Blade,
+            sides: 5);
     }
 }

@@ -11,7 +11,8 @@ public static class BossTemplates
     public static void Register()
     {
         Catalog.RegisterTemplate(BruteKey, () => Build("Brute", BossModels.BrutePhysique, BossModels.Brute, BossAnimations.Brute));
-        Catalog.RegisterTemplate(ButcherKey, () => Build("Butcher", BossModels.ButcherPhysique, BossModels.Butcher, BossAnimations.Butcher));
+        Catalog.RegisterTemplate(
+            ButcherKey, () => Build("Butcher", BossModels.ButcherPhysique, BossModels.Butcher, BossAnimations.Butcher));
     }
 
     private static Boss Build(string name, Physique physique, Mesh mesh, AnimationGraph graph)

@@ -1,6 +1,8 @@
 namespace Palisade.Content.Models;
 
-/// <summary>What a <see cref="Figure"/> wears below the neck. Lengths along a limb run from 0 at its root to 1 at its end.</summary>
+/// <summary>
+/// What a <see cref="Figure"/> wears below the neck. Lengths along a limb run from 0 at its root to 1 at its end.
+/// </summary>
 public static class Clothes
 {
     private const float Layer = Figure.Layer;
@@ -18,7 +20,8 @@ public static class Clothes
         }
 
         /// <summary>A band, strap or panel on the trunk.</summary>
-        public Figure Panel(Paint paint, float from, float to, float left = -180, float right = 180, float layer = 2, float rag = 0) =>
+        public Figure Panel(
+            Paint paint, float from, float to, float left = -180, float right = 180, float layer = 2, float rag = 0) =>
             f.OnTorso(m => f.Torso.Cover(m, paint, from, to, Layer * layer, left, right, rag));
 
         /// <summary>A pair of straps over the shoulders, front and back.</summary>
@@ -57,7 +60,9 @@ public static class Clothes
             .Panel(paint, 1.43f, 1.51f, layer: layer)
             .Panel(Steel, 1.42f, 1.52f, -10, 10, layer + 1);
 
-        /// <summary>Cloth hanging from the waist, which the thighs push along. Part of the way round, it is an apron or coat tails.</summary>
+        /// <summary>
+        /// Cloth hanging from the waist, which the thighs push along. Part of the way round, it is an apron or coat tails.
+        /// </summary>
         public Figure Skirt(Paint paint, float hem, float left = -180, float right = 180, float layer = 1)
         {
             Vector3 front = f.Torso.Surface(0, 1.46f);
@@ -66,7 +71,8 @@ public static class Clothes
             var waist = new BodyShell.Ring(1.46f, width, (front.Z - back.Z) / 2, (front.Z + back.Z) / 2);
             float hips = MathF.Max(width, f.Physique.HipWidth + 0.2f * f.Girth.Legs);
             var seat = new BodyShell.Ring(1.24f, hips, waist.HalfDepth + 0.06f, waist.Z);
-            var shell = new BodyShell(10, seat with { Y = hem, HalfDepth = seat.HalfDepth + 0.02f }, seat, waist) { IsLined = true };
+            BodyShell.Ring edge = seat with { Y = hem, HalfDepth = seat.HalfDepth + 0.02f };
+            var shell = new BodyShell(10, edge, seat, waist) { IsLined = true };
             shell.Cover(f.Mesh, paint, hem, waist.Y, Layer * layer, left, right, rag: 0.15f).Edit((ref vertex, position) =>
             {
                 vertex.Bone0 = (byte)BodyBone.Hips;
@@ -92,7 +98,10 @@ public static class Clothes
             f.On(Physique.ThighOf(s) + 2, m =>
             {
                 float width = 0.2f * MathF.Max(1, f.Girth.Legs);
-                m.Extrude(Outline.Of(-0.11f, -0.12f, 0.31f, -0.12f, 0.28f, -0.04f, 0.09f, 0.04f, -0.09f, 0.04f), width, paint).Taper(0.75f, 1);
+                m.Extrude(
+                    Outline.Of(-0.11f, -0.12f, 0.31f, -0.12f, 0.28f, -0.04f, 0.09f, 0.04f, -0.09f, 0.04f),
+                    width,
+                    paint).Taper(0.75f, 1);
                 m.Box(new Vector3(0, -0.138f, 0.1f), new Vector3(width + 0.015f, 0.044f, 0.44f), sole ?? Sole);
             });
             if (shaft > 0)
@@ -104,9 +113,16 @@ public static class Clothes
         public Figure BareFeet(int side = 0) => f.EachSide(side, s => f.On(Physique.ThighOf(s) + 2, m =>
         {
             float width = 0.2f * f.Girth.Legs;
-            m.Extrude(Outline.Of(-0.1f, -0.16f, 0.23f, -0.16f, 0.22f, -0.09f, 0.06f, 0.02f, -0.07f, 0.02f), width, f.Skin).Taper(0.65f, 1);
+            m.Extrude(
+                Outline.Of(-0.1f, -0.16f, 0.23f, -0.16f, 0.22f, -0.09f, 0.06f, 0.02f, -0.07f, 0.02f),
+                width,
+                f.Skin).Taper(0.65f, 1);
             m.Repeat(3, Vector3.Right * (width * 0.35f), toe => m.Cylinder(
-                new(-width * 0.35f, -0.128f, 0.2f), new(-width * 0.35f, -0.14f, 0.32f - toe * 0.02f), width * 0.2f, f.Skin.Shade(0.85f), 4, width * 0.14f));
+                new(-width * 0.35f, -0.128f, 0.2f),
+                new(-width * 0.35f, -0.14f, 0.32f - toe * 0.02f),
+                width * 0.2f,
+                f.Skin.Shade(0.85f),
+                sides: 4));
         }));
 
         /// <summary>Thick plates, front and back, with pouches.</summary>

@@ -20,12 +20,14 @@ public sealed class EnemyRig
         bones = physique.BuildSkeleton(root);
 
         // In this order, so that each frame's pose follows that frame's movement.
-        Agent = root.Add(new NavAgent { Radius = physique.Scale > 1 ? 1.2f : NavMap.DefaultRadius, TurnSpeed = 200 / physique.Scale });
+        Agent = root.Add(
+            new NavAgent { Radius = physique.Scale > 1 ? 1.2f : NavMap.DefaultRadius, TurnSpeed = 200 / physique.Scale });
         Animator = new Animator { Graph = graph };
         root.Add(new GaitDriver { Agent = Agent, Animator = Animator });
         root.Add(Animator);
         Voice = root.Add(new SoundSource { Spatial = 1, MinDistance = 12 * physique.Scale, MaxDistance = 110 });
-        Shadow = root.Child("Shadow", Vector3.Up * 0.04f).Add(new BlobShadow { Radius = physique.Shoulder.X * physique.Scale * 1.9f });
+        Shadow = root.Child("Shadow", Vector3.Up * 0.04f).Add(
+            new BlobShadow { Radius = physique.Shoulder.X * physique.Scale * 1.9f });
     }
 
     public NavAgent Agent { get; }
@@ -39,7 +41,8 @@ public sealed class EnemyRig
     public Transform this[BodyBone bone] => bones[(int)bone];
 
     public SkinnedRenderer Wear(Mesh mesh, bool shown = true) =>
-        root.Child("Model").Add(new SkinnedRenderer { Mesh = mesh, Bones = bones, BindPoses = physique.BindPoses, Enabled = shown });
+        root.Child("Model").Add(
+            new SkinnedRenderer { Mesh = mesh, Bones = bones, BindPoses = physique.BindPoses, Enabled = shown });
 
     public Transform AddAimCenter() => this[BodyBone.Chest].Entity.Child("AimCenter", Vector3.Up * 0.15f).Transform;
 
@@ -59,15 +62,19 @@ public sealed class EnemyRig
     public Collider[] AddColliders()
     {
         float scale = physique.Scale;
+        float height = 2.8f * scale;
         float chest = physique.Shoulder.X - physique.ArmRadius * 0.6f;
         float arm = physique.ArmRadius * 1.4f;
         root.Layer = LayerIDs.ZOMBIE_CHARACTER_LAYER;
         root.Add(new ColliderGroup { Center = Vector3.Up * (1.6f * scale), Radius = 2.1f * scale });
         List<Collider> colliders =
         [
-            root.Add(new CapsuleCollider { Center = Vector3.Up * (1.4f * scale), Height = 2.8f * scale, Radius = (chest + 0.2f) * scale }),
+            root.Add(new CapsuleCollider { Center = Vector3.Up * (height / 2), Height = height, Radius = (chest + 0.2f) * scale }),
             Part(BodyBone.Head, BodyPart.HEAD, new SphereCollider { Center = new(0, 0.3f, 0.04f), Radius = 0.33f }),
-            Part(BodyBone.Chest, BodyPart.UPPER_BODY, new BoxCollider { Center = Vector3.Up * 0.2f, Size = new(chest * 2, 0.56f, physique.TorsoDepth * 2.2f) }),
+            Part(
+                BodyBone.Chest,
+                BodyPart.UPPER_BODY,
+                new BoxCollider { Center = Vector3.Up * 0.2f, Size = new(chest * 2, 0.56f, physique.TorsoDepth * 2.2f) }),
             Part(BodyBone.Belly, BodyPart.LOWER_BODY, new SphereCollider { Radius = physique.TorsoDepth + 0.16f }),
         ];
         foreach ((int side, BodyPart part) in new[] { (-1, BodyPart.LEFT_ARM), (1, BodyPart.RIGHT_ARM) })

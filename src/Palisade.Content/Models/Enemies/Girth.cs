@@ -55,6 +55,7 @@ public sealed record Girth(float Chest, float Belly, float Arms, float Legs)
     {
         BodyShell.Ring At(float down, float radius, float ahead = 0) => new(-down, radius * Legs, radius * Legs * 1.12f, ahead);
 
-        return new BodyShell(6, At(1.2f, 0.07f), At(0.8f, 0.118f, -0.02f), At(0.58f, 0.108f, 0.015f), At(0.16f, 0.16f), At(-0.1f, 0.11f));
+        return new BodyShell(
+            6, At(1.2f, 0.07f), At(0.8f, 0.118f, -0.02f), At(0.58f, 0.108f, 0.015f), At(0.16f, 0.16f), At(-0.1f, 0.11f));
     }
 }

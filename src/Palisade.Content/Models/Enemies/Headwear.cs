@@ -1,11 +1,15 @@
 namespace Palisade.Content.Models;
 
-/// <summary>Hair, hats and helmets for a <see cref="Figure"/>. Brims are tipped back: the player looks down on these faces.</summary>
+/// <summary>
+/// Hair, hats and helmets for a <see cref="Figure"/>. Brims are tipped back: the player looks down on these faces.
+/// </summary>
 public static class Headwear
 {
     extension(Figure f)
     {
-        /// <summary>Hair down to <paramref name="length"/> above the neck at the back; a bald crown leaves only a fringe of it.</summary>
+        /// <summary>
+        /// Hair down to <paramref name="length"/> above the neck at the back; a bald crown leaves only a fringe of it.
+        /// </summary>
         public Figure Hair(Paint paint, float length = 0.26f, bool bald = false) => f.On(BodyBone.Head, m =>
         {
             f.Skull.Cover(m, paint, length, bald ? 0.44f : 0.48f, 0.022f, 75, 285, rag: 0.12f);
@@ -23,14 +27,24 @@ public static class Headwear
         });
 
         public Figure Ponytail(Paint paint) => f.Hair(paint).On(BodyBone.Head, m =>
-            m.Tube([new(0, 0.5f, -0.14f), new(0.02f, 0.62f, -0.3f), new(0.06f, 0.45f, -0.44f), new(0.1f, 0.14f, -0.42f)], [0.05f, 0.1f, 0.09f, 0.01f], paint, 5));
+            m.Tube(
+                [new(0, 0.5f, -0.14f), new(0.02f, 0.62f, -0.3f), new(0.06f, 0.45f, -0.44f), new(0.1f, 0.14f, -0.42f)],
+                [0.05f, 0.1f, 0.09f, 0.01f],
+                paint,
+                5));
 
         public Figure Mohawk(Paint paint) => f.On(BodyBone.Head, m =>
         {
             for (float tilt = -75; tilt <= 45; tilt += 24)
             {
                 Vector3 direction = Quaternion.Euler(tilt, 0, m.Random.Range(-9f, 9f)) * Vector3.Up;
-                m.Cylinder(Vector3.Up * 0.33f + direction * 0.2f, Vector3.Up * 0.33f + direction * 0.52f, 0.075f, paint, sides: 4, endRadius: 0);
+                m.Cylinder(
+                    Vector3.Up * 0.33f + direction * 0.2f,
+                    Vector3.Up * 0.33f + direction * 0.52f,
+                    0.075f,
+                    paint,
+                    sides: 4,
+                    endRadius: 0);
             }
         });
 
@@ -43,10 +57,15 @@ public static class Headwear
         public Figure HeadBand(Paint paint, float y = 0.42f, float width = 0.07f, float tilt = 0) =>
             f.On(BodyBone.Head, m => f.Skull.Cover(m, paint, y, y + width, 0.036f).Rotate(0, 0, tilt));
 
-        /// <summary>A hat turned from a (radius, height) profile, sitting on the brow. <paramref name="trim"/> adds to it in its own frame.</summary>
-        public Figure Hat(Paint paint, Vector2[] profile, float cocked = 0, Action<MeshBuilder>? trim = null) => f.On(BodyBone.Head, m =>
+        /// <summary>
+        /// A hat turned from a (radius, height) profile, sitting on the brow. <paramref name="trim"/> adds to it in its own
+        /// frame.
+        /// </summary>
+        public Figure Hat(
+            Paint paint, Vector2[] profile, float cocked = 0, Action<MeshBuilder>? trim = null) => f.On(BodyBone.Head, m =>
         {
-            using MeshBuilder.FrameScope scope = m.At(new Vector3(0, 0.43f, 0.005f), new Vector3(-14, 0, cocked), new Vector3(1, 1, 1.06f));
+            using MeshBuilder.FrameScope scope = m.At(
+                new Vector3(0, 0.43f, 0.005f), new Vector3(-14, 0, cocked), new Vector3(1, 1, 1.06f));
             m.Lathe(Vector3.Zero, profile, paint, sides: 10);
             trim?.Invoke(m);
         });
@@ -68,7 +87,11 @@ public static class Headwear
         {
             foreach (float y in heights)
             {
-                m.Tube([new(-0.27f, 0.22f, 0.12f), new(-0.16f, y, 0.35f), new(0.16f, y, 0.35f), new(0.27f, 0.22f, 0.12f)], [0.022f], paint, sides: 3);
+                m.Tube(
+                    [new(-0.27f, 0.22f, 0.12f), new(-0.16f, y, 0.35f), new(0.16f, y, 0.35f), new(0.27f, 0.22f, 0.12f)],
+                    [0.022f],
+                    paint,
+                    sides: 3);
             }
         });
 

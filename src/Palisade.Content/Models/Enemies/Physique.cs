@@ -29,7 +29,8 @@ public sealed class Physique
     public float ArmRadius { get; init; } = 0.11f;
 
     /// <summary>For each bone, from the modelled pose into the bone's own space.</summary>
-    public Matrix4x4[] BindPoses => field ??= [.. Enum.GetValues<BodyBone>().Select(bone => Matrix4x4.CreateTranslation(-Joint(bone)))];
+    public Matrix4x4[] BindPoses =>
+        field ??= [.. Enum.GetValues<BodyBone>().Select(bone => Matrix4x4.CreateTranslation(-Joint(bone)))];
 
     public static BodyBone? ParentOf(BodyBone bone) => bone switch
     {

@@ -47,7 +47,8 @@ public static class ZombieTemplates
     {
         var root = new Entity("Zombie") { Tag = ObjectTags.ZOMBIE_TAG };
         var rig = new EnemyRig(root, Physique.Zombie, ZombieAnimations.Fighter);
-        Renderer[] models = [.. Enumerable.Range(0, ZombieModels.Count).Select(model => rig.Wear(ZombieModels.Get(model), shown: model == 0))];
+        Renderer[] models =
+            [.. Enumerable.Range(0, ZombieModels.Count).Select(model => rig.Wear(ZombieModels.Get(model), shown: model == 0))];
         Zombie zombie = root.Add(new Zombie
         {
             m_ZombieAimCenter = rig.AddAimCenter(),

@@ -34,7 +34,8 @@ public sealed class EnemyShots : ShotSet
         }
     }
 
-    private static EnemyRig Pose(Physique body, AnimationGraph graph, Mesh mesh, string state, float share = 0, Vector3 position = default)
+    private static EnemyRig Pose(
+        Physique body, AnimationGraph graph, Mesh mesh, string state, float share = 0, Vector3 position = default)
     {
         var rig = new EnemyRig(new Entity("Enemy") { Transform = { Position = position } }, body, graph);
         rig.Wear(mesh);
@@ -45,7 +46,8 @@ public sealed class EnemyShots : ShotSet
     }
 
     private static EnemyRig Walker(int model, Vector3 position = default) => Pose(
-        Physique.Zombie, ZombieAnimations.Fighter, ZombieModels.Get(model), $"Walk{(model is 7 or 8 or 9 or 16 ? 4 + model % 2 : model % 4)}", model * 0.37f, position);
+        Physique.Zombie, ZombieAnimations.Fighter, ZombieModels.Get(
+            model), $"Walk{(model is 7 or 8 or 9 or 16 ? 4 + model % 2 : model % 4)}", model * 0.37f, position);
 
     private static void Portraits(Studio studio, string name, Bounds view, float yaw)
     {
@@ -67,7 +69,8 @@ public sealed class EnemyShots : ShotSet
         stage.Look(new Vector3(0, 4.6f, 8), new Vector3(0, 1.6f, -3), fieldOfView: 50);
         for (int model = 0; model < ZombieModels.Count; model++)
         {
-            EnemyRig rig = Walker(model, new Vector3((model % 6 - 2.5f) * (2 + model / 6) + model / 6 * 0.6f, 0, -(model / 6 * 4.5f) - model % 2));
+            EnemyRig rig = Walker(
+                model, new Vector3((model % 6 - 2.5f) * (2 + model / 6) + model / 6 * 0.6f, 0, -(model / 6 * 4.5f) - model % 2));
             if (model is 5 or 10)
             {
                 rig[model == 5 ? BodyBone.RightArm : BodyBone.Head].LocalScale = Vector3.Zero;
@@ -90,9 +93,10 @@ public sealed class EnemyShots : ShotSet
     {
         PhotoStage stage = studio.NewStage(640, 720);
         using ContactSheet sheet = studio.Sheet("bosses", columns: 4);
+        (string, float, float)[] views = [("Idle", 0, 20), ("Taunt", 0.35f, -15), ("Walk", 0.1f, 70), ("Idle", 0, 160)];
         foreach ((string name, Physique body, Mesh mesh, AnimationGraph graph) in Bosses)
         {
-            foreach ((string state, float share, float yaw) in new[] { ("Idle", 0f, 20f), ("Taunt", 0.35f, -15), ("Walk", 0.1f, 70), ("Idle", 0, 160) })
+            foreach ((string state, float share, float yaw) in views)
             {
                 EnemyRig rig = Pose(body, graph, mesh, state, share);
                 stage.Frame(new Bounds(new Vector3(0, 3.2f, 0), new Vector3(5, 6.4f, 2)), yaw, pitch: 6);
@@ -103,7 +107,14 @@ public sealed class EnemyShots : ShotSet
     }
 
     private static void ZombieStrips(Studio studio, string name, Bounds view, params string[] prefixes) =>
-        Strips(studio, name, view, Physique.Zombie, ZombieAnimations.Fighter, row => ZombieModels.Get(row * 2 % ZombieModels.Count), prefixes);
+        Strips(
+            studio,
+            name,
+            view,
+            Physique.Zombie,
+            ZombieAnimations.Fighter,
+            row => ZombieModels.Get(row * 2 % ZombieModels.Count),
+            prefixes);
 
     private static void Strips(
         Studio studio, string name, Bounds view, Physique body, AnimationGraph graph, Func<int, Mesh> meshOfRow, params string[] prefixes)
