@@ -44,9 +44,9 @@ public sealed class AnimationClip(float length, bool loops = false)
     private AnimationClip Add<T>(string target, AnimationChannel.Property kind, (float Time, T Value)[] keys, Func<T, Vector4> pack)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
-        Tracks.Add(new AnimationTrack(
-            new AnimationChannel(
-                target, kind), [.. keys.Select(key => key.Time)], [.. keys.Select(key => pack(key.Value))], KeyEase));
+        float[] times = [.. keys.Select(key => key.Time)];
+        Vector4[] values = [.. keys.Select(key => pack(key.Value))];
+        Tracks.Add(new AnimationTrack(new AnimationChannel(target, kind), times, values, KeyEase));
         return this;
     }
 }

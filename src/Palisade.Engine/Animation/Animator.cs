@@ -190,8 +190,9 @@ public sealed class Animator : Component
     }
 
     private bool IsDue(AnimationTransition transition) =>
-        transition.ExitTime is not { } exit || State.Clip is not { } clip || (
-            clip.Loops ? JustPassed(exit, true) : StateTime >= exit);
+        transition.ExitTime is not { } exit
+        || State.Clip is not { } clip
+        || (clip.Loops ? JustPassed(exit, loops: true) : StateTime >= exit);
 
     private bool ConditionsHold(AnimationTransition transition)
     {

@@ -30,8 +30,7 @@ public static class TransformTweens
 
     public static Tween TweenLocalRotate(this Transform transform, Quaternion to, float duration) =>
         new ValueTween<Quaternion>(
-            transform, (
-                ) => transform.LocalRotation, to, duration, value => transform.LocalRotation = value, Turn, Quaternion.Multiply);
+            transform, () => transform.LocalRotation, to, duration, q => transform.LocalRotation = q, Turn, Quaternion.Multiply);
 
     public static Tween TweenScale(this Transform transform, Vector3 to, float duration) =>
         Tween.Value(transform, () => transform.LocalScale, to, duration, value => transform.LocalScale = value);

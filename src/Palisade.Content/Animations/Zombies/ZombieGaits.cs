@@ -22,7 +22,8 @@ public static class ZombieGaits
             LeftArm = new(98, Spread: 10, Elbow: 18, Wrist: 32),
             RightArm = new(112, Spread: 8, Elbow: 10, Wrist: 22),
         },
-        Stride: 2.05f) { LeftSwing = 6, RightSwing = 7, Twist = 5, Rock = 7 };
+        Stride: 2.05f)
+    { LeftSwing = 6, RightSwing = 7, Twist = 5, Rock = 7 };
 
     /// <summary>Hauls a dead leg along, one arm clutched to the ribs.</summary>
     public static Gait Dragging { get; } = new(
@@ -36,7 +37,8 @@ public static class ZombieGaits
             LeftFoot = new(0, Out: 0),
             RightFoot = new(-0.16f, Out: 0.07f, Splay: 42),
         },
-        Stride: 1.85f) { Limp = 1, RightSwing = 30, LeftSwing = 8 };
+        Stride: 1.85f)
+    { Limp = 1, RightSwing = 30, LeftSwing = 8 };
 
     /// <summary>Head down, wide-legged, arms swinging like weights.</summary>
     public static Gait Lumbering { get; } = new(
@@ -48,7 +50,8 @@ public static class ZombieGaits
             Arms = new(36, Spread: 17, Elbow: 14),
             Feet = new(-0.08f, Out: 0.09f, Splay: 18),
         },
-        Stride: 2.2f) { Rock = 9, Twist = 11, LeftSwing = 26, RightSwing = 26, Bob = 0.055f, StepHeight = 0.18f };
+        Stride: 2.2f)
+    { Rock = 9, Twist = 11, LeftSwing = 26, RightSwing = 26, Bob = 0.055f, StepHeight = 0.18f };
 
     /// <summary>Twisted and knock-kneed, one claw leading and the head lolling.</summary>
     public static Gait Staggering { get; } = new(
@@ -62,7 +65,8 @@ public static class ZombieGaits
             RightArm = new(88, Spread: 4, Elbow: 24, Wrist: 12, Sweep: 24),
             Feet = new(-0.05f, Out: 0.05f, Splay: -8),
         },
-        Stride: 1.95f) { Limp = 0.4f, Rock = 8, LeftSwing = 24, RightSwing = 9 };
+        Stride: 1.95f)
+    { Limp = 0.4f, Rock = 8, LeftSwing = 24, RightSwing = 9 };
 
     /// <summary>A headlong sprint with pumping claws.</summary>
     public static Gait Sprinting { get; } = new(
@@ -76,7 +80,8 @@ public static class ZombieGaits
             Arms = new(32, Spread: 18, Elbow: 48, Wrist: 15),
             Feet = new(-0.16f, Out: -0.02f, Splay: 4),
         },
-        Stride: 3.1f) { Stance = 0.36f, StepHeight = 0.42f, Bob = 0.06f, Rock = 3, Twist = 12, LeftSwing = 55, RightSwing = 55 };
+        Stride: 3.1f)
+    { Stance = 0.36f, StepHeight = 0.42f, Bob = 0.06f, Rock = 3, Twist = 12, LeftSwing = 55, RightSwing = 55 };
 
     /// <summary>A lopsided lope, grabbing at the air.</summary>
     public static Gait Charging { get; } = new(
@@ -88,7 +93,8 @@ public static class ZombieGaits
             RightArm = new(-12, Spread: 32, Elbow: 14),
             Feet = new(-0.14f, Out: 0.04f),
         },
-        Stride: 2.8f) { Stance = 0.39f, StepHeight = 0.36f, Limp = 0.25f, Bob = 0.065f, Rock = 6, LeftSwing = 16, RightSwing = 36 };
+        Stride: 2.8f)
+    { Stance = 0.39f, StepHeight = 0.36f, Limp = 0.25f, Bob = 0.065f, Rock = 6, LeftSwing = 16, RightSwing = 36 };
 
     public static IReadOnlyList<Gait> All { get; } = [Reaching, Dragging, Lumbering, Staggering, Sprinting, Charging];
 }
