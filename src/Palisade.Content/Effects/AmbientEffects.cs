@@ -72,7 +72,7 @@ public static class AmbientEffects
 
     public static ParticleEmitter Flies(Transform parent, Vector3 position, float scale = 1) => Place("Flies", parent, position, scale,
     [
-        Motes with { Rate = 36, Cone = EveryWay, Radius = 0.8f, Lifetime = (0.3f, 0.6f), Color = Color.Hex(0x141210), Additive = 0 },
+        Motes with { Rate = 36, Cone = EveryWay, Offset = (0, 1), Size = 0.05f, Lifetime = (0.3f, 0.6f), Color = Color.Hex(0x141210), Additive = 0 },
     ]);
 
     /// <summary>A shower from a broken cable, every second or two.</summary>

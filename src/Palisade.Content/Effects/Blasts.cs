@@ -6,7 +6,7 @@ namespace Palisade.Content.Effects;
 internal static class Blasts
 {
     private const uint Soot = 0x3A3638;
-    private const uint Earth = 0xA8906C;
+    private const uint Earth = 0xBCA480;
     private const uint Clods = 0x54402E;
 
     /// <summary>Flash, fire, sparks, debris and smoke.</summary>
@@ -18,10 +18,17 @@ internal static class Blasts
             Smoke(Soot, 3 + (int)(radius * 1.3f)),
             Fireballs(6 + (int)(radius * 3.5f)),
             Halo(FireColor, 5.5f, 0.4f),
-            Flash(0xFFD870, 3.6f, 0.1f),
+            Flash(0xFFC860, 3.8f, 0.08f),
             Lamp(FireColor, 6, 0.45f),
         ]),
-        Sparks((int)(radius * 7)).Scaled(0.9f + radius * 0.4f) with { Upright = true, Cone = (0, 100), Lifetime = (0.3f, 0.8f) },
+        Sparks((int)(radius * 7)) with
+        {
+            Upright = true,
+            Cone = (0, 100),
+            Speed = (radius * 5, radius * 10),
+            Size = (0.08f, 0.15f),
+            Lifetime = (0.3f, 0.8f),
+        },
         Rubble(0x38322E, (int)(radius * 3), radius),
     ];
 
@@ -31,7 +38,7 @@ internal static class Blasts
         Scorch(radius * 2.6f),
         Pool(FireColor, radius * 6, 0.5f),
         Wave(0xFFE0B0, radius * 5.5f, 0.35f, ParticleFacing.Ground),
-        Skirt(Earth, 10).Scaled(radius * 0.75f),
+        Skirt(Earth, 12).Scaled(radius * 0.7f),
         .. Fiery(radius),
     ];
 
@@ -39,10 +46,10 @@ internal static class Blasts
     public static ParticleLayer[] Dusty(float radius) =>
     [
         Wave(Earth, radius * 4, 0.45f, ParticleFacing.Ground) with { Glow = 0, Additive = 0 },
-        .. Scaled(radius * 0.6f,
+        .. Scaled(radius * 0.7f,
         [
-            Spikes(Clods, 9) with { Upright = true, Cone = (25, 60), Radius = 0.3f, Lifetime = (0.25f, 0.4f) },
-            Skirt(Earth, 14) with { Offset = 0.35f },
+            Spikes(Clods, 12) with { Upright = true, Cone = (25, 65), Radius = 0.4f, Lifetime = (0.25f, 0.4f) },
+            Skirt(Earth, 18) with { Offset = 0.45f, Speed = (4, 7), Lifetime = (0.9f, 1.5f) },
             Dust(Earth, 4, 0.55f) with { Upright = true, Offset = 0.3f, Cone = (20, 70), Lifetime = (0.8f, 1.3f) },
         ]),
         Rubble(Clods, (int)(radius * 4), radius),
@@ -61,15 +68,15 @@ internal static class Blasts
     /// <summary>A burst of burning fuel that goes on burning where it fell.</summary>
     public static ParticleLayer[] Incendiary() =>
     [
-        .. OnGround(2.6f),
+        .. OnGround(3),
         Pool(FireColor, 12, 1.9f),
-        AmbientEffects.Flames.Scaled(1.2f) with { Rate = 0, Burst = 40, Radius = 2.2f, Delay = (0.2f, 1.5f) },
+        AmbientEffects.Flames.Scaled(1.2f) with { Rate = 0, Burst = 60, Radius = 3.2f, Delay = (0.2f, 1.5f) },
     ];
 
     /// <summary>A heavy shell: a tall fan of earth round the fire.</summary>
     public static ParticleLayer[] Artillery() =>
     [
-        Spikes(Clods, 12).Scaled(8) with { Upright = true, Cone = (0, 34), Lifetime = (0.5f, 0.9f) },
+        Spikes(Clods, 16).Scaled(7) with { Upright = true, Cone = (0, 34), Lifetime = (0.35f, 0.65f) },
         Dust(Earth, 7).Scaled(4.5f) with { Upright = true, Cone = (0, 14), Speed = (10, 45), Drag = 3.5f, Lifetime = (1.4f, 2.2f) },
         .. OnGround(4.2f),
         Rubble(Clods, 14, 7) with { Cone = (0, 28) },
@@ -78,14 +85,14 @@ internal static class Blasts
     /// <summary>A ball of energy that bursts into a ring, forks and motes.</summary>
     public static ParticleLayer[] Plasma(uint color, float radius) => Scaled(radius,
     [
-        Pool(color, 6, 0.35f),
+        Pool(color, 5, 0.25f),
         Halo(color, 4.2f, 0.35f),
         Dust(color, 6) with { Cone = EveryWay, Speed = (1, 4), Lifetime = (0.25f, 0.45f), Color = Hot(color), Glow = 1, Additive = 0.55f },
         Wave(color, 3, 0.3f),
         Arcs(color, 7),
         Flash(color, 2.2f, 0.12f),
         Sparks(12, color) with { Cone = EveryWay, Gravity = 0, Drag = 6, Length = 4, Lifetime = (0.3f, 0.55f) },
-        Lamp(color, 5, 0.3f),
+        Lamp(color, 5, 0.3f, 0.6f),
     ]);
 
     private static ParticleLayer Rubble(uint color, int count, float radius) => Debris(color, count) with

@@ -9,7 +9,7 @@ internal static class EffectLayers
     public static readonly Spread EveryWay = (0, 180);
 
     /// <summary>Out fast, then slowly on.</summary>
-    public static readonly Curve Billow = new((0, 0.35f), (0.15f, 0.75f), (0.45f, 0.92f), (1, 1.1f));
+    public static readonly Curve Billow = new((0, 0.45f), (0.12f, 0.78f), (0.45f, 0.92f), (1, 1.1f));
 
     /// <summary>Whole until the end, when it shrinks away: how a solid particle leaves.</summary>
     public static readonly Curve Dwindle = new((0.7f, 1), (1, 0));
@@ -52,7 +52,7 @@ internal static class EffectLayers
         Size = size,
         Color = Gradient.Fade(Color.Hex(color, 0.85f)),
         Glow = 1,
-        Additive = 0.85f,
+        Additive = 0.7f,
     };
 
     /// <summary>Light on the things around.</summary>
@@ -73,8 +73,8 @@ internal static class EffectLayers
         Gravity = 14,
         Drag = 2.5f,
         Lifetime = (0.18f, 0.45f),
-        Size = (0.06f, 0.1f),
-        Length = 8,
+        Size = (0.045f, 0.08f),
+        Length = 10,
         MinScreenSize = 0.002f,
         Color = Hot(color),
         Glow = 1,
@@ -86,8 +86,8 @@ internal static class EffectLayers
         Shape = ParticleShape.Puff,
         Burst = count,
         Cone = (0, 40),
-        Speed = (1, 6),
-        Drag = 5,
+        Speed = (1.5f, 10),
+        Drag = 7,
         Gravity = -0.5f,
         Lifetime = (0.4f, 0.65f),
         Size = (0.9f, 1.5f),
@@ -138,10 +138,10 @@ internal static class EffectLayers
         Shape = ParticleShape.Flame,
         Facing = ParticleFacing.Jet,
         Burst = count,
-        Cone = (0, 28),
+        Cone = (8, 34),
         Lifetime = (0.16f, 0.28f),
-        Size = (0.3f, 0.55f),
-        Length = 3.6f,
+        Size = (0.2f, 0.4f),
+        Length = 5,
         Growth = Billow,
         Color = Gradient.Fade(Color.Hex(color, 0.95f), 0.35f),
         Mottle = 0.25f,
@@ -156,7 +156,7 @@ internal static class EffectLayers
         Lifetime = seconds,
         Size = size,
         Growth = new Curve((0, 0.15f), (0.3f, 0.65f), (0.6f, 0.88f), (1, 1)),
-        Color = Gradient.Fade(Color.Hex(color, 0.85f), 0.1f),
+        Color = Gradient.Fade(Color.Hex(color, 0.6f)),
         Glow = 1,
         Additive = 0.6f,
     };
@@ -169,11 +169,11 @@ internal static class EffectLayers
         Upright = true,
         Cone = (0, 100),
         Radius = 0.15f,
-        Speed = (1.5f, 6.5f),
+        Speed = (2.5f, 8.5f),
         Drag = 6,
         Gravity = -3,
-        Lifetime = (0.45f, 0.95f),
-        Size = (0.55f, 1.1f),
+        Lifetime = (0.55f, 1.05f),
+        Size = (0.5f, 1.05f),
         Growth = new Curve((0, 0.3f), (0.12f, 0.9f), (0.4f, 1.05f), (0.7f, 0.8f), (1, 0)),
         Spin = 90,
         Color = new Gradient(
@@ -190,12 +190,12 @@ internal static class EffectLayers
         Cone = (0, 85),
         Radius = 0.4f,
         Offset = (0, 0.6f),
-        Speed = (0.6f, 3),
+        Speed = (1, 3.6f),
         Drag = 2.2f,
         Gravity = -1.1f,
         Wind = new Vector3(0.8f, 0, 0),
-        Delay = (0.08f, 0.25f),
-        Lifetime = (1.3f, 2.2f),
+        Delay = (0.2f, 0.4f),
+        Lifetime = (1.3f, 2),
         Size = (1.4f, 2.1f),
         Spin = 25,
         Color = new Gradient((0, Color.Hex(color, 0)), (0.12f, Color.Hex(color, 0.85f)), (1, Color.Hex(color, 0).Shade(1.7f))),
@@ -206,8 +206,8 @@ internal static class EffectLayers
     {
         Upright = true,
         Cone = (82, 90),
-        Speed = (5.5f, 8),
-        Drag = 4,
+        Speed = (7, 10),
+        Drag = 3.5f,
         Lifetime = (0.7f, 1.2f),
         Size = (0.8f, 1.2f),
     };
@@ -251,7 +251,7 @@ internal static class EffectLayers
         Length = length / width,
         Color = new Gradient((0, Color.Hex(color)), (0.5f, Color.Hex(color, 0.9f)), (1, Color.Hex(color, 0.3f))),
         Glow = 1,
-        Additive = 0.45f,
+        Additive = 0.25f,
     };
 
     /// <summary>One streak that flies at the emitter's start speed.</summary>

@@ -44,15 +44,15 @@ public static class TurretEffects
         return trail;
     });
 
-    private static ParticleLayer[] Gunfire(float width) => WeaponEffects.Blaze(0xFFA030, width, width * 3.6f, petals: 4);
+    private static ParticleLayer[] Gunfire(float width) => WeaponEffects.Blaze(FireColor, width, width * 3.6f, petals: 4);
 
     // A bolt is switched off a fifth of a second after it is fired, so nothing here may need longer to fade.
     private static ParticleLayer[] Cannon(float width) =>
     [
         Dust(0xB8B2A8, 6, 0.6f).Scaled(width * 1.4f) with { Cone = (20, 90), Offset = width, Speed = (5, 10), Lifetime = 0.2f },
-        Wave(0xFFE0B0, width * 4, 0.16f, ParticleFacing.Across) with { Offset = width },
+        Wave(0xFFE0B0, width * 3, 0.12f, ParticleFacing.Across) with { Offset = width },
         .. Gunfire(width),
-        Lamp(FireColor, 9, 0.12f, 0.6f),
+        Lamp(FireColor, 9, 0.12f, 0.4f),
     ];
 
     private static ParticleLayer[] Discharge(uint color, float width) =>
@@ -61,7 +61,7 @@ public static class TurretEffects
         Halo(color, width * 5, 0.18f),
         Flash(color, width * 2.2f),
         Arcs(color, 3).Scaled(width) with { Delay = (0, 0.06f) },
-        Lamp(color, 8, 0.15f, 0.6f),
+        Lamp(color, 8, 0.15f, 0.3f),
     ];
 
     private static ParticleLayer[] Round(uint color, float width, float length) =>

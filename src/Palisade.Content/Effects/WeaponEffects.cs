@@ -30,7 +30,7 @@ public static class WeaponEffects
     /// <summary>Flies at the emitter's start speed.</summary>
     public static ParticleEmitter Tracer(Transform parent) => Once("Tracer", parent,
     [
-        Streak(FireColor, 0.1f, 6, TracerSeconds) with { Color = Color.Hex(0xFFA238, 0.75f), MinScreenSize = 0.006f },
+        Streak(FireColor, 0.12f, 7, TracerSeconds) with { Color = Color.Hex(0xFFA238, 0.75f), MinScreenSize = 0.006f },
         Streak(FlashCore, 0.045f, 4, TracerSeconds) with { MinScreenSize = 0.003f },
     ]);
 
@@ -76,12 +76,12 @@ public static class WeaponEffects
         ParticleLayer crosses = new()
         {
             Shape = ParticleShape.Cross,
-            Burst = 60,
+            Burst = 70,
             Upright = true,
             Cone = (70, 105),
             Speed = (11, 17),
             Drag = 5,
-            Gravity = -7,
+            Gravity = -11,
             Delay = (0, 0.6f),
             Lifetime = (1, 1.4f),
             Size = (0.14f, 0.3f),
@@ -115,7 +115,7 @@ public static class WeaponEffects
         Tongues(color, petals, width * 0.6f, width * 1.6f) with { Cone = (50, 75) },
         Tongues(color, 2, width, length) with { Cone = (0, 4) },
         Flash(color, width * 2.3f, 0.055f) with { Attached = true, Offset = length * 0.15f, Color = Gradient.Fade(Color.Hex(color), 0.5f) },
-        Tongues(FlashCore, 1, width * 0.6f, length * 0.6f),
+        Tongues(FlashCore, 1, width * 0.65f, length * 0.65f),
         Flash(FlashCore, width * 1.4f, 0.055f) with { Attached = true, Offset = length * 0.1f },
     ];
 
@@ -131,12 +131,12 @@ public static class WeaponEffects
     private static ParticleLayer[] Shot(float width, float length, int petals, int smoke) =>
     [
         Dust(0xD0CCC4, smoke, 0.22f).Scaled(width * 2) with { Attached = true, Cone = (0, 25), Offset = width, Lifetime = (0.25f, 0.45f) },
-        .. Blaze(0xFFA030, width, length, petals),
+        .. Blaze(FireColor, width, length, petals),
         Sparks(petals).Scaled(width * 1.3f) with { Attached = true, Cone = (3, 28), Speed = (4, 9), Lifetime = (0.06f, 0.14f) },
         Lamp(0xFFB060, 7, 0.07f, 0.3f) with { Attached = true, Offset = 0.2f },
     ];
 
-    private static ParticleLayer Contrail(float size) => Dust(0xDAD6D0, 0, 0.55f).Scaled(size) with
+    private static ParticleLayer Contrail(float size) => Dust(0xFFFFFF, 0, 0.65f).Scaled(size) with
     {
         PerUnit = MathF.Min(4, 2.2f / size),
         Cone = EveryWay,
@@ -144,5 +144,5 @@ public static class WeaponEffects
         Lifetime = (0.55f, 0.9f),
     };
 
-    private static ParticleLayer Burning(float size) => Halo(FireColor, size, 0.05f) with { Burst = 0, Rate = 60, Attached = true };
+    private static ParticleLayer Burning(float size) => Halo(FireColor, size, 0.035f) with { Burst = 0, Rate = 60, Attached = true };
 }

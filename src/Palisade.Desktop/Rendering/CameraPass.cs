@@ -5,7 +5,7 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>Draws what one camera sees into the bound target: solids near to far, the sky, then the see-through far to near.</summary>
 internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowMap shadows, SkyPass sky)
 {
-    private const float LampStrength = 5;
+    private const float LampStrength = 3;
 
     private readonly SpritePass sprites = new(device);
     private readonly uint uniformBuffer = device.Gl.GenBuffer();

@@ -4,6 +4,7 @@ namespace Palisade.Engine.Particles;
 public sealed class ParticleCloud(ParticleLayer layer)
 {
     private const int MaxParticles = 512;
+    private const float GoldenAngle = 2.4f;
 
     // Effects have their own random numbers, so that changing a look never changes how a run plays out.
     private static SeededRandom random = new(1);
@@ -11,6 +12,7 @@ public sealed class ParticleCloud(ParticleLayer layer)
     private Particle[] particles = [];
     private int count;
     private float owed;
+    private float bearing = random.Value * MathF.Tau;
 
     static ParticleCloud() => World.OnReset(() => random = new SeededRandom(1));
 
@@ -97,7 +99,7 @@ public sealed class ParticleCloud(ParticleLayer layer)
         Quaternion axis = Layer.Upright ? Quaternion.Euler(-90, 0, 0) : Layer.Attached ? Quaternion.Identity : pose.Rotation;
         float scale = Layer.Attached ? 1 : pose.Scale;
         Vector3 direction = axis * PickDirection();
-        Vector3 start = axis * new Vector3(0, 0, Layer.Offset.Pick(random)) + random.InsideSphere * Layer.Radius;
+        Vector3 start = axis * new Vector3(random.InsideCircle * Layer.Radius, Layer.Offset.Pick(random));
         particles[count++] = new Particle
         {
             Position = (Layer.Attached ? Vector3.Zero : origin) + start * scale,
@@ -118,7 +120,10 @@ public sealed class ParticleCloud(ParticleLayer layer)
         var cosines = new Spread(float.CosPi(Layer.Cone.Min / 180), float.CosPi(Layer.Cone.Max / 180));
         float along = cosines.Pick(random);
         float across = MathF.Sqrt(MathF.Max(0, 1 - along * along));
-        (float sin, float cos) = MathF.SinCos(random.Value * MathF.Tau);
+
+        // Stepping round by about the golden angle keeps even a few particles from bunching on one side.
+        bearing = (bearing + GoldenAngle + random.Range(-0.2f, 0.2f)) % MathF.Tau;
+        (float sin, float cos) = MathF.SinCos(bearing);
         return new Vector3(cos * across, sin * across, along);
     }
 }

@@ -36,7 +36,7 @@ public sealed record ParticleLayer
     /// <summary>How far along the axis particles start.</summary>
     public Spread Offset { get; init; }
 
-    /// <summary>The radius of the ball in which they start.</summary>
+    /// <summary>The radius of the disc, square to the axis, on which they start.</summary>
     public float Radius { get; init; }
 
     /// <summary>Whether they move with the emitter rather than staying behind in the world.</summary>

@@ -8,8 +8,8 @@ internal static class ParticleAtlas
 
     private static readonly Vector3[] Billows =
     [
-        new(0, 0, 0.62f), new(-0.42f, 0.2f, 0.44f), new(0.4f, 0.26f, 0.42f), new(0.02f, 0.5f, 0.4f),
-        new(0.44f, -0.28f, 0.38f), new(-0.38f, -0.34f, 0.4f), new(0.06f, -0.52f, 0.34f),
+        new(0.05f, -0.05f, 0.6f), new(-0.4f, 0.2f, 0.5f), new(0.52f, 0.3f, 0.36f), new(0.12f, 0.55f, 0.3f),
+        new(0.34f, -0.42f, 0.46f), new(-0.48f, -0.44f, 0.28f), new(-0.16f, -0.6f, 0.24f), new(0.7f, -0.02f, 0.22f),
     ];
 
     private static readonly Vector3[] Drops =

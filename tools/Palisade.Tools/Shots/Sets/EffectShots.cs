@@ -23,7 +23,7 @@ public sealed class EffectShots : ShotSet
         Kind[] others = [.. Enum.GetValues<Kind>().Except([.. surfaces, .. blasts, Kind.NO_IMPACT, Kind.COUNT])];
         Impacts(studio, "surfaces", surfaces, distance: 6, height: 1, [0.04f, 0.13f, 0.3f]);
         Impacts(studio, "strikes", others, distance: 11, height: 2, [0.05f, 0.17f, 0.4f]);
-        Impacts(studio, "blasts", blasts, distance: 26, height: 0.3f, [0.05f, 0.15f, 0.3f, 0.55f, 0.9f, 1.5f]);
+        Impacts(studio, "blasts", blasts, distance: 22, height: 0.3f, [0.05f, 0.15f, 0.3f, 0.55f, 0.9f, 1.5f]);
         Muzzles(studio);
         Bolts(studio);
         Trails(studio);
