@@ -9,6 +9,13 @@ public sealed class SampleShots : ShotSet
         studio.Step(0.3f);
         studio.Save("street");
 
+        World.Find<Canvas>()?.Enabled = false;
+        Transform blast = new Entity("Blast") { Transform = { Position = new Vector3(-1, 0.5f, 22) } }.Transform;
+        ImpactEffects.Create(Enums.World.ParticleSystem.BARREL_EXPLOSION, blast).Play();
+        studio.Step(0.33f);
+        studio.Save("blast");
+        blast.Entity.Destroy();
+
         Atmosphere place = Atmosphere.Current;
         camera.Transform.Position = new Vector3(20, 16, -14);
         camera.Transform.Euler = new Vector3(8, 12, 0);

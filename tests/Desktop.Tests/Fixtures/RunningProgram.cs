@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Palisade.Desktop.Tests;
+
+/// <summary>The real game or its tools in a process of their own, with a temporary home for their data.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only a hang comes near this, however busy the machine is.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("palisade-");
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    private RunningProgram(string name, VirtualDisplay? display, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["XDG_DATA_HOME"] = home.FullName, ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11" },
+        };
+        process = Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start.");
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>The data folder that it uses unless told otherwise.</summary>
+    public string DataFolder => Path.Combine(home.FullName, "Palisade");
+
+    public string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
+
+    /// <summary>All that it printed; waits for its end.</summary>
+    public string Output => output.Result;
+
+    /// <inheritdoc cref="Output"/>
+    public string Errors => errors.Result;
+
+    private string LogPath => Path.Combine(DataFolder, Log.FileName);
+
+    public static RunningProgram Game(VirtualDisplay? display, params string[] arguments) => new("Palisade.Desktop", display, arguments);
+
+    public static RunningProgram Tools(VirtualDisplay? display, params string[] arguments) => new("Palisade.Tools", display, arguments);
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (process.HasExited || watch.Elapsed > Patience)
+            {
+                Assert.Fail($"Waited in vain for {what}.\n{(process.HasExited ? Errors : "")}\n{LogText}");
+            }
+
+            Thread.Sleep(25);
+        }
+    }
+
+    /// <summary>Sends a signal, named as for kill, and gives the exit code.</summary>
+    public int EndWith(string signal)
+    {
+        Signal(process, signal);
+        return WaitForExit();
+    }
+
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    internal static void Signal(Process target, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {target.Id}"]);
+        kill.WaitForExit();
+    }
+}

@@ -1,0 +1,122 @@
+using Palisade.Tools;
+
+namespace Palisade.Desktop.Tests;
+
+public sealed class FrameRendererTests : IDisposable
+{
+    private const int Side = 128;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly Studio studio = new();
+
+    public FrameRendererTests() => studio.NewWorld(Side, Side);
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        Assert.Empty(studio.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1, true)]
+    [InlineData(true, 180, 1, false)]
+    [InlineData(true, 0, -1, true)]
+    [InlineData(false, 180, 1, false)]
+    [InlineData(false, 0, -1, true)]
+    public void Only_the_front_of_a_face_shows_even_under_a_mirrored_scale(bool batched, float yaw, float scaleX, bool shows)
+    {
+        AddCamera();
+        MeshRenderer card = AddCard(Red, 5);
+        card.Material.Texture = batched ? null : Texture.White;
+        card.Transform.Euler = new Vector3(0, yaw, 0);
+        card.Transform.LocalScale = new Vector3(scaleX, 1, 1);
+
+        Assert.Equal(shows ? Red : Color.Black, Middle());
+    }
+
+    [Fact]
+    public void A_higher_camera_draws_its_own_layer_over_nearer_things()
+    {
+        Camera weapon = AddCamera();
+        (weapon.Depth, weapon.Clear, weapon.CullingMask) = (1, CameraClear.Depth, 1 << 3);
+        AddCamera().CullingMask = 1;
+        AddCard(Red, 1);
+        AddCard(Green, 5).Entity.Layer = 3;
+        Assert.Equal(Green, Middle());
+        Assert.Equal(Red, studio.Capture().GetPixel(Side / 4, Side / 2));
+
+        weapon.Enabled = false;
+        Assert.Equal(Red, Middle());
+    }
+
+    [Fact]
+    public void A_blurred_still_stays_after_its_camera_is_off()
+    {
+        Camera camera = AddCamera();
+        (camera.Target, camera.Blur) = (new RenderTexture(Side, Side), true);
+        MeshRenderer card = AddCard(Red, 1);
+        card.Transform.Position += Vector3.Up * 0.5f;
+        studio.Step();
+        camera.Entity.Destroy();
+        card.Entity.Destroy();
+        Canvas.Create("Backdrop").Entity.Add(new Picture { Texture = camera.Target });
+        studio.Step();
+
+        Texture shown = studio.Capture();
+        Assert.InRange(shown.GetPixel(Side / 2, Side * 3 / 4).R, 0.98f, 1);
+        Assert.InRange(shown.GetPixel(Side / 2, Side / 2 - 3).R, 0.1f, 0.45f);
+    }
+
+    [Fact]
+    public void Shadows_are_drawn_again_only_when_a_caster_changes()
+    {
+        PhotoStage stage = studio.NewStage(Side, Side);
+        stage.Look(new Vector3(0, 1, -2), Vector3.Zero);
+        Atmosphere.Current = Atmosphere.Current with { SunElevation = 80 };
+        float sunlit = Middle().R;
+        Entity roof = stage.Show(Mesh.Quad, Vector3.Up * 3);
+        (roof.Transform.Euler, roof.Transform.LocalScale) = (new Vector3(90, 0, 0), new Vector3(4));
+        Assert.True(Middle().R < sunlit * 0.7f);
+
+        int redraws = studio.Renderer.ShadowRedraws;
+        AddCard(Red, 9);
+        stage.Camera.Transform.Position += Vector3.Up * 0.1f;
+        studio.Draw();
+        Assert.Equal(redraws, studio.Renderer.ShadowRedraws);
+
+        roof.Transform.Position += Vector3.Right * 10;
+        Assert.True(Middle().R > sunlit * 0.9f);
+    }
+
+    [Fact]
+    public void A_busy_frame_takes_few_draw_calls_and_allocates_nothing()
+    {
+        Camera camera = SampleScene.Build();
+        for (int i = 0; i < 200; i++)
+        {
+            AddCard(Red, 10 + i * 0.1f);
+        }
+
+        studio.Step();
+        studio.Draw();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        studio.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(studio.Device.DrawCalls, 1, 15);
+
+        int facingTheVillage = studio.Device.Triangles;
+        camera.Transform.Euler = new Vector3(0, 180, 0);
+        studio.Draw();
+        Assert.InRange(studio.Device.Triangles, 1, facingTheVillage / 4);
+    }
+
+    private static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clear = CameraClear.Color });
+
+    private static MeshRenderer AddCard(Color color, float distance) =>
+        new Entity("Card") { Transform = { Position = Vector3.Forward * distance } }
+            .Add(new MeshRenderer { Mesh = Mesh.Quad, Material = new Material { Color = color, Unlit = true } });
+
+    private Color Middle() => studio.Capture().GetPixel(Side / 2, Side / 2);
+}
