@@ -120,7 +120,7 @@ internal sealed unsafe class ShadowMap
         foreach ((Mesh mesh, Transform transform) in casters)
         {
             program.Set("toClip", transform.LocalToWorld * toClip);
-            meshes[mesh].Draw(transform.LocalToWorld, viewpoint);
+            meshes[mesh].Draw(transform.LocalToWorld, viewpoint, bothSides: true);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);

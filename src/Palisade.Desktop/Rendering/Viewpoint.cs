@@ -16,6 +16,13 @@ public readonly record struct Viewpoint(Matrix4x4 ViewProjection, Vector3 Eye, f
     /// <summary>At the corners of a view the fog, which goes by depth, ends this much farther away.</summary>
     private const float CornerAllowance = 1.3f;
 
+    /// <summary>
+    /// Where all lines of sight meet, in homogeneous form: the eye, or for a parallel view the direction back towards it.
+    /// </summary>
+    public Vector4 Source => PixelAngle > 0
+        ? new Vector4(Eye, 1)
+        : -new Vector4(ViewProjection.M13, ViewProjection.M23, ViewProjection.M33, 0);
+
     public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, box.ClosestPoint(Eye));
 
     /// <summary>The size under which a thing at some distance is not worth drawing.</summary>

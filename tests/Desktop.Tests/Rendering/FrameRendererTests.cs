@@ -101,6 +101,7 @@ public sealed class FrameRendererTests : IDisposable
 
         studio.Step();
         studio.Draw();
+        studio.Draw();
         long before = GC.GetAllocatedBytesForCurrentThread();
         studio.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

@@ -5,10 +5,13 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>The OpenGL context with its switches and textures. It skips changes of state that change nothing.</summary>
 public sealed class GraphicsDevice
 {
+    private static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("TPF") ?? "20000");
+
     private Blend? blend;
     private (bool Test, bool Write)? depth;
     private (bool On, bool Mirrored)? culling;
     private uint program;
+    private int flushedTriangles;
 
     public GraphicsDevice(GL gl)
     {
@@ -38,6 +41,7 @@ public sealed class GraphicsDevice
     {
         DrawCalls = 0;
         Triangles = 0;
+        flushedTriangles = 0;
         Textures.BeginFrame();
     }
 
@@ -45,6 +49,13 @@ public sealed class GraphicsDevice
     {
         DrawCalls++;
         Triangles += indices / 3;
+
+        // A software driver transforms on this thread and fills pixels on others, but only once it is flushed.
+        if (IsSoftware && Triangles - flushedTriangles > TrianglesPerFlush)
+        {
+            flushedTriangles = Triangles;
+            Gl.Flush();
+        }
     }
 
     /// <summary>Whichever way colours are blended, what builds up in the target is premultiplied.</summary>

@@ -50,27 +50,15 @@ public sealed unsafe class StreamBuffer<TVertex> : IDisposable
         device.CountDraw(count);
     }
 
-    /// <summary>Draws several runs of indices in one call.</summary>
-    public void Draw(ReadOnlySpan<IndexRun> runs)
+    /// <summary>Draws other triangles over the same vertices; they replace the indices that it held.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
     {
-        if (runs.IsEmpty)
+        if (!indices.IsEmpty)
         {
-            return;
+            gl.BindVertexArray(array);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+            Draw(0, indices.Length);
         }
-
-        uint* counts = stackalloc uint[runs.Length];
-        void** offsets = stackalloc void*[runs.Length];
-        int total = 0;
-        for (int i = 0; i < runs.Length; i++)
-        {
-            counts[i] = (uint)runs[i].Count;
-            offsets[i] = (void*)(runs[i].First * sizeof(int));
-            total += runs[i].Count;
-        }
-
-        gl.BindVertexArray(array);
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs.Length);
-        device.CountDraw(total);
     }
 
     public void Dispose()

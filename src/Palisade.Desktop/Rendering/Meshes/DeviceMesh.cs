@@ -1,35 +1,43 @@
 namespace Palisade.Desktop.Rendering;
 
-/// <summary>The device's copy of a mesh. A large one is kept in cells, so that only what can be seen of it is drawn.</summary>
+/// <summary>The device's copy of a mesh. Of a large rigid one, only what can be seen is drawn.</summary>
 internal sealed class DeviceMesh : IDisposable
 {
-    private const int FewestTrianglesInCells = 3000;
+    private const int FewestTrianglesInCells = 600;
 
+    private readonly Mesh mesh;
     private readonly StreamBuffer<PackedVertex> buffer;
-    private readonly MeshCells? cells;
-    private readonly int indexCount;
+    private MeshCells? cells;
 
     public DeviceMesh(GraphicsDevice device, Mesh mesh)
     {
-        int[] indices = mesh.Indices;
-        indexCount = indices.Length;
-        cells = mesh.TriangleCount >= FewestTrianglesInCells ? new MeshCells(mesh, out indices) : null;
+        this.mesh = mesh;
         buffer = new StreamBuffer<PackedVertex>(device, PackedVertex.Layout);
-        buffer.Upload(Array.ConvertAll(mesh.Vertices, vertex => PackedVertex.From(vertex)), indices, lasting: true);
+        buffer.Upload(Array.ConvertAll(mesh.Vertices, vertex => PackedVertex.From(vertex)), mesh.Indices, lasting: true);
     }
 
-    public void DrawWhole() => buffer.Draw(0, indexCount);
-
-    public void Draw(in Matrix4x4 model, in Viewpoint viewpoint)
+    public void DrawWhole()
     {
         if (cells is null)
         {
-            DrawWhole();
+            buffer.Draw(0, mesh.Indices.Length);
         }
         else
         {
-            buffer.Draw(cells.Select(model, viewpoint));
+            buffer.Draw(mesh.Indices);
         }
+    }
+
+    public void Draw(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
+    {
+        if (mesh.TriangleCount < FewestTrianglesInCells)
+        {
+            DrawWhole();
+            return;
+        }
+
+        cells ??= new MeshCells(mesh);
+        buffer.Draw(cells.Select(model, viewpoint, bothSides));
     }
 
     public void Dispose() => buffer.Dispose();

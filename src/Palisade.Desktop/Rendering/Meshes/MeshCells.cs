@@ -2,21 +2,24 @@ namespace Palisade.Desktop.Rendering;
 
 /// <summary>
 /// Reorders a large mesh's triangles by the square of ground they stand on and, within it, from the largest connected
-/// piece to the smallest. A view then draws the near cells first, and of a far cell only the pieces it can make out.
+/// piece to the smallest. A view then draws the near cells first, of a far cell only the pieces it can make out,
+/// and no triangle that faces away: a software driver would light its corners before finding that out.
 /// </summary>
-public sealed class MeshCells
+internal sealed class MeshCells
 {
     private const float SmallestCell = 16;
     private const int MostCellsAcross = 20;
 
+    private static int[] selected = [];
+
     private readonly List<(Bounds Bounds, int First, int Count)> cells = [];
     private readonly float[] pieceSizes;
-    private readonly IndexRun[] runs;
+    private readonly int[] indices;
+    private readonly Vector4[] planes;
+    private readonly (int First, int Count)[] runs;
     private readonly float[] distances;
 
-    /// <param name="mesh">The mesh to split.</param>
-    /// <param name="indices">Its indices in the new order, to which the runs refer.</param>
-    public MeshCells(Mesh mesh, out int[] indices)
+    public MeshCells(Mesh mesh)
     {
         float[] sizes = MeshPieces.SizesByTriangle(mesh);
         float cellSize = MathF.Max(SmallestCell, MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) / MostCellsAcross);
@@ -30,10 +33,12 @@ public sealed class MeshCells
         Array.Sort(order);
         indices = new int[mesh.Indices.Length];
         pieceSizes = new float[order.Length];
+        planes = new Vector4[order.Length];
         for (int i = 0; i < order.Length; i++)
         {
             Array.Copy(mesh.Indices, order[i].Triangle * 3, indices, i * 3, 3);
             pieceSizes[i] = -order[i].Smallness;
+            planes[i] = PlaneOf(mesh, order[i].Triangle);
             Bounds bounds = BoundsOf(mesh, order[i].Triangle);
             if (i == 0 || order[i].Cell != order[i - 1].Cell)
             {
@@ -43,12 +48,37 @@ public sealed class MeshCells
             cells[^1] = (cells[^1].Bounds.Including(bounds), cells[^1].First, cells[^1].Count + 1);
         }
 
-        runs = new IndexRun[cells.Count];
+        runs = new (int, int)[cells.Count];
         distances = new float[cells.Count];
     }
 
-    /// <summary>The runs of indices that a view needs, nearest first. They are valid until the next call.</summary>
-    public ReadOnlySpan<IndexRun> Select(in Matrix4x4 model, in Viewpoint viewpoint)
+    /// <summary>The triangles that a view needs, nearest first. They are valid until the next call on any mesh.</summary>
+    public ReadOnlySpan<int> Select(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
+    {
+        if (selected.Length < indices.Length)
+        {
+            selected = new int[indices.Length];
+        }
+
+        Matrix4x4.Invert(model, out Matrix4x4 toMesh);
+        Vector4 eye = bothSides ? Vector4.Zero : Vector4.Transform(viewpoint.Source, toMesh);
+        int count = 0;
+        foreach ((int first, int length) in FindRuns(model, viewpoint))
+        {
+            for (int triangle = first; triangle < first + length; triangle++)
+            {
+                // Writing first and advancing only for a front face avoids a branch that could not be predicted.
+                selected[count] = indices[triangle * 3];
+                selected[count + 1] = indices[triangle * 3 + 1];
+                selected[count + 2] = indices[triangle * 3 + 2];
+                count += 3 * (Vector4.Dot(planes[triangle], eye) < 0 ? 0 : 1);
+            }
+        }
+
+        return selected.AsSpan(0, count);
+    }
+
+    private ReadOnlySpan<(int First, int Count)> FindRuns(in Matrix4x4 model, in Viewpoint viewpoint)
     {
         var frustum = new Frustum(model * viewpoint.ViewProjection);
         float scale = MathF.Max(model.X.Length(), MathF.Max(model.Y.Length(), model.Z.Length()));
@@ -66,7 +96,7 @@ public sealed class MeshCells
             if (shown > 0 && !viewpoint.IsFogged(world, distance))
             {
                 distances[found] = distance;
-                runs[found++] = new IndexRun(first * 3, shown * 3);
+                runs[found++] = (first, shown);
             }
         }
 
@@ -87,11 +117,21 @@ public sealed class MeshCells
         return low;
     }
 
+    private static (Vector3 A, Vector3 B, Vector3 C) CornersOf(Mesh mesh, int triangle) => (
+        mesh.Vertices[mesh.Indices[triangle * 3]].Position,
+        mesh.Vertices[mesh.Indices[triangle * 3 + 1]].Position,
+        mesh.Vertices[mesh.Indices[triangle * 3 + 2]].Position);
+
+    private static Vector4 PlaneOf(Mesh mesh, int triangle)
+    {
+        (Vector3 a, Vector3 b, Vector3 c) = CornersOf(mesh, triangle);
+        Vector3 normal = Vector3.Cross(b - a, c - a);
+        return new Vector4(normal, -Vector3.Dot(normal, a));
+    }
+
     private static Bounds BoundsOf(Mesh mesh, int triangle)
     {
-        Vector3 a = mesh.Vertices[mesh.Indices[triangle * 3]].Position;
-        Vector3 b = mesh.Vertices[mesh.Indices[triangle * 3 + 1]].Position;
-        Vector3 c = mesh.Vertices[mesh.Indices[triangle * 3 + 2]].Position;
+        (Vector3 a, Vector3 b, Vector3 c) = CornersOf(mesh, triangle);
         return Bounds.FromCorners(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
     }
 }

@@ -77,7 +77,7 @@ internal sealed class MeshPass
     public void Draw(Mesh mesh, in Matrix4x4 model, Material material, Color tint, in Viewpoint viewpoint)
     {
         SetModel(Prepare(material, tint, skinned: false, IsMirrored(model)), model);
-        meshes[mesh].Draw(model, viewpoint);
+        meshes[mesh].Draw(model, viewpoint, material.DoubleSided);
     }
 
     public void Draw(Mesh mesh, SkinnedRenderer renderer)
