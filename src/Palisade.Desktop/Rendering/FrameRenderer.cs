@@ -21,6 +21,10 @@ public sealed class FrameRenderer
     public FrameRenderer(GraphicsDevice device)
     {
         this.device = device;
+
+        // These two take a moment to paint, and the loading screen does without them.
+        Task.Run(() => (CloudNoise.Texture, ParticleAtlas.Texture));
+
         var triangle = new ScreenTriangle(device);
         meshes = new MeshPass(device);
         shadows = new ShadowMap(device, meshes);

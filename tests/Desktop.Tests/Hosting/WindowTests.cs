@@ -22,5 +22,6 @@ public sealed class WindowTests
 
         Assert.Equal(0, sample.EndWith("TERM"));
         Assert.DoesNotContain("Error", sample.LogText);
+        Assert.Empty(sample.Errors);
     }
 }

@@ -5,7 +5,7 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>The OpenGL context with its switches and textures. It skips changes of state that change nothing.</summary>
 public sealed class GraphicsDevice
 {
-    private static readonly int TrianglesPerFlush = int.Parse(Environment.GetEnvironmentVariable("TPF") ?? "20000");
+    private const int TrianglesPerFlush = 12000;
 
     private Blend? blend;
     private (bool Test, bool Write)? depth;

@@ -4,7 +4,7 @@ namespace Palisade.Desktop.Rendering;
 internal sealed class MeshPass
 {
     private const int MostBatchedVertices = 256;
-    private const int MeshIdleFrames = 900;
+    private const int MeshIdleFrames = 3600;
     private const int PictureUnit = 0;
     private const int OverlayUnit = 1;
 
