@@ -64,15 +64,28 @@ public static class AmbientEffects
         Place("ChimneySmoke", parent, position, scale, [Plume(0xC4C2C4, 0.55f, size: 4, seconds: 5, rate: 3, speed: 1.7f)]);
 
     public static ParticleEmitter Steam(Transform parent, Vector3 position, float scale = 1) =>
-        Place("Steam", parent, position, scale, [Plume(0xFFFFFF, 0.55f, size: 3, seconds: 1.8f, rate: 7, speed: 3) with { Mottle = 0.06f }]);
+        Place("Steam", parent, position, scale, [Plume(0xFFFFFF, 0.55f, size: 3, seconds: 1.8f, rate: 7, speed: 3) with
+        {
+            Mottle = 0.06f,
+        }]);
 
     /// <summary>Glowing specks that drift up from a patch some six units wide.</summary>
     public static ParticleEmitter Embers(Transform parent, Vector3 position, float scale = 1) =>
         Place("Embers", parent, position, scale, [Motes with { Rate = 16, Radius = 3, Speed = (0.5f, 2), Lifetime = (2, 3.5f) }]);
 
-    public static ParticleEmitter Flies(Transform parent, Vector3 position, float scale = 1) => Place("Flies", parent, position, scale,
+    public static ParticleEmitter Flies(Transform parent, Vector3 position, float scale = 1) =>
+        Place("Flies", parent, position, scale,
     [
-        Motes with { Rate = 36, Cone = EveryWay, Offset = (0, 1), Size = 0.05f, Lifetime = (0.3f, 0.6f), Color = Color.Hex(0x141210), Additive = 0 },
+        Motes with
+        {
+            Rate = 36,
+            Cone = EveryWay,
+            Offset = (0, 1),
+            Size = 0.05f,
+            Lifetime = (0.3f, 0.6f),
+            Color = Color.Hex(0x141210),
+            Additive = 0,
+        },
     ]);
 
     /// <summary>A shower from a broken cable, every second or two.</summary>
@@ -83,7 +96,15 @@ public static class AmbientEffects
         [
             Halo(Blue, 4, 0.3f),
             Arcs(Blue, 4),
-            EffectLayers.Sparks(26) with { Cone = EveryWay, Speed = (2, 6), Drag = 1, Bounce = 0.3f, Delay = (0, 0.3f), Lifetime = (0.6f, 1.2f) },
+            EffectLayers.Sparks(26) with
+            {
+                Cone = EveryWay,
+                Speed = (2, 6),
+                Drag = 1,
+                Bounce = 0.3f,
+                Delay = (0, 0.3f),
+                Lifetime = (0.6f, 1.2f),
+            },
         ]);
         emitter.Duration = 1.7f;
         return emitter;

@@ -87,7 +87,15 @@ internal static class Blasts
     [
         Pool(color, 5, 0.25f),
         Halo(color, 4.2f, 0.35f),
-        Dust(color, 6) with { Cone = EveryWay, Speed = (1, 4), Lifetime = (0.25f, 0.45f), Color = Hot(color), Glow = 1, Additive = 0.55f },
+        Dust(color, 6) with
+        {
+            Cone = EveryWay,
+            Speed = (1, 4),
+            Lifetime = (0.25f, 0.45f),
+            Color = Hot(color),
+            Glow = 1,
+            Additive = 0.55f,
+        },
         Wave(color, 3, 0.3f),
         Arcs(color, 7),
         Flash(color, 2.2f, 0.12f),

@@ -1,6 +1,8 @@
 namespace Palisade.Content.Effects;
 
-/// <summary>The ingredients of all effects. Each is sized for a bullet's impact unless it takes a size; vary with <c>with</c>.</summary>
+/// <summary>
+/// The ingredients of all effects. Each is sized for a bullet's impact unless it takes a size; vary with <c>with</c>.
+/// </summary>
 internal static class EffectLayers
 {
     public const uint FireColor = 0xFF8A24;
@@ -26,7 +28,8 @@ internal static class EffectLayers
     public static ParticleEmitter Looped(string name, Transform parent, ParticleLayer[] layers, float cycle = 1) =>
         new Entity(name, parent).Add(new ParticleEmitter(layers) { Loop = true, Duration = cycle });
 
-    public static ParticleLayer[] Scaled(float factor, ParticleLayer[] layers) => Array.ConvertAll(layers, layer => layer.Scaled(factor));
+    public static ParticleLayer[] Scaled(float factor, ParticleLayer[] layers) =>
+        Array.ConvertAll(layers, layer => layer.Scaled(factor));
 
     /// <summary>White at first, then its colour, then gone.</summary>
     public static Gradient Hot(uint color) =>
@@ -61,7 +64,12 @@ internal static class EffectLayers
 
     /// <summary>Light on the ground, whose faces are too large for a lamp to show on them.</summary>
     public static ParticleLayer Pool(uint color, float size, float seconds) =>
-        Halo(color, size, seconds) with { Facing = ParticleFacing.Ground, Additive = 1, Color = Gradient.Fade(Color.Hex(color, 0.6f)) };
+        Halo(color, size, seconds) with
+        {
+            Facing = ParticleFacing.Ground,
+            Additive = 1,
+            Color = Gradient.Fade(Color.Hex(color, 0.6f)),
+        };
 
     public static ParticleLayer Sparks(int count, uint color = SparkColor) => new()
     {

@@ -9,7 +9,8 @@ internal static class EffectMeshes
 
     public static Mesh Chunk { get; } = Make(m => m.Box(Vector3.Zero, new Vector3(1, 0.6f, 0.8f), Color.White).Jitter(0.22f));
 
-    public static Mesh Splinter { get; } = Make(m => m.Box(Vector3.Zero, new Vector3(0.22f, 1.4f, 0.12f), Color.White).Taper(0.2f, 0.5f));
+    public static Mesh Splinter { get; } = Make(m =>
+        m.Box(Vector3.Zero, new Vector3(0.22f, 1.4f, 0.12f), Color.White).Taper(0.2f, 0.5f));
 
     public static Mesh PistolCase { get; } = Case(0.24f, 0xE0B048, 0.24f);
 

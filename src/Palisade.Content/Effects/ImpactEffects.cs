@@ -8,7 +8,8 @@ public static class ImpactEffects
 {
     private const uint Blood = 0x9E1B1B;
 
-    private static readonly ParticleLayer[][] Recipes = [.. Enumerable.Range(0, (int)Kind.COUNT).Select(kind => Describe((Kind)kind))];
+    private static readonly ParticleLayer[][] Recipes = [.. Enumerable.Range(0, (int)Kind.COUNT).Select(kind =>
+        Describe((Kind)kind))];
 
     public static ParticleEmitter Create(Kind kind, Transform parent) => Once(kind.ToString(), parent, Recipes[(int)kind]);
 
@@ -17,7 +18,8 @@ public static class ImpactEffects
         Kind.SOFT_BODY => Wound(),
         Kind.BLOOD_SCATTER => [.. Scaled(1.5f, Wound()), Debris(0x7A1616, 7).Scaled(1.2f) with { Upright = true, Cone = (0, 90) }],
         Kind.DIRT_IMPACT => [Dust(0xA88E68, 4), Spikes(0x6B5138, 6), Debris(0x54402E, 6)],
-        Kind.CONCRETE_IMPACT => [Dust(0xCFCAC0, 4), Spikes(0xB8B4AC, 3), Debris(0x8E8C88, 6), Sparks(2), Flash(SparkColor, 0.5f, 0.05f)],
+        Kind.CONCRETE_IMPACT =>
+            [Dust(0xCFCAC0, 4), Spikes(0xB8B4AC, 3), Debris(0x8E8C88, 6), Sparks(2), Flash(SparkColor, 0.5f, 0.05f)],
         Kind.WOOD_IMPACT => [Dust(0xC8A878, 3, 0.45f), Debris(0xD8AE70, 9, EffectMeshes.Splinter) with { Size = (0.18f, 0.38f) }],
         Kind.METAL_IMPACT => Ricochet(SparkColor),
         Kind.ZOMBIE_METAL => [.. Ricochet(0xBFE2FF), Wave(0xDCEEFF, 1.3f, 0.16f), Debris(0x8894A0, 3)],
@@ -33,7 +35,8 @@ public static class ImpactEffects
         Kind.BLUE_BIG_PLASMA_V1_IMPACT => Blasts.Plasma(BoltColors.Blue, 1.4f),
         Kind.RED_MIDDLE_PLASMA_V1_IMPACT => Blasts.Plasma(BoltColors.Red, 1.1f),
         Kind.VIOLET_BIG_PLASMA_V1_IMPACT => Blasts.Plasma(BoltColors.Violet, 1.7f),
-        Kind.EPC_V1_IMPACT => [.. Blasts.Plasma(BoltColors.Pulse, 1.3f), Arcs(BoltColors.Pulse, 12).Scaled(2.2f) with { Delay = (0, 0.45f) }],
+        Kind.EPC_V1_IMPACT =>
+            [.. Blasts.Plasma(BoltColors.Pulse, 1.3f), Arcs(BoltColors.Pulse, 12).Scaled(2.2f) with { Delay = (0, 0.45f) }],
         Kind.EXPLOSION => Blasts.OnGround(3.2f),
         Kind.DUST_EXPLOSION => Blasts.Dusty(5),
         Kind.SMALL_DUST_EXPLOSION => Blasts.Dusty(2.4f),
@@ -79,7 +82,14 @@ public static class ImpactEffects
 
     private static ParticleLayer[] Splash() =>
     [
-        Wave(0xFFFFFF, 2.8f, 0.7f, ParticleFacing.Across) with { Upright = true, Offset = 0.05f, Burst = 2, Delay = (0, 0.2f), Glow = 0.3f },
+        Wave(0xFFFFFF, 2.8f, 0.7f, ParticleFacing.Across) with
+        {
+            Upright = true,
+            Offset = 0.05f,
+            Burst = 2,
+            Delay = (0, 0.2f),
+            Glow = 0.3f,
+        },
         Dust(0xE4F2F8, 3, 0.5f) with { Upright = true },
         Spikes(0xE4F2F8, 5).Scaled(1.3f) with { Upright = true, Cone = (0, 18), Lifetime = (0.3f, 0.45f), Mottle = 0.1f },
         Drops(0xD8EEF8, 14) with { Upright = true, Cone = (4, 32), Speed = (4, 8.5f), Lifetime = (0.45f, 0.8f), Mottle = 0.1f },
@@ -91,7 +101,16 @@ public static class ImpactEffects
         Skirt(0xD8CCB4, 12).Scaled(1.5f) with { Speed = (6, 9) },
         Halo(0xFFA726, 7, 0.3f),
         Sparks(26) with { Upright = true, Cone = (10, 60), Radius = 0.9f, Delay = (0, 0.4f), Lifetime = (0.4f, 0.7f) },
-        Flash(0xFFE6A0, 0.8f, 0.25f) with { Upright = true, Burst = 9, Offset = 1, Radius = 1.7f, Delay = (0.05f, 0.6f), Speed = 2, Growth = Shrink },
+        Flash(0xFFE6A0, 0.8f, 0.25f) with
+        {
+            Upright = true,
+            Burst = 9,
+            Offset = 1,
+            Radius = 1.7f,
+            Delay = (0.05f, 0.6f),
+            Speed = 2,
+            Growth = Shrink,
+        },
         Debris(0x8894A0, 6).Scaled(1.3f) with { Upright = true, Lifetime = (0.8f, 1.1f) },
     ];
 }

@@ -85,15 +85,30 @@ public static class TurretEffects
     [
         Head(color, width * 4),
         .. Round(color, width, width * 6),
-        Head(color, width * 0.5f) with { Burst = 12, Speed = (0.45f, 0.95f), Radius = width * 0.6f, Shape = ParticleShape.Dot, Growth = Shrink },
+        Head(color, width * 0.5f) with
+        {
+            Burst = 12,
+            Speed = (0.45f, 0.95f),
+            Radius = width * 0.6f,
+            Shape = ParticleShape.Dot,
+            Growth = Shrink,
+        },
         Head(Core, width * 0.9f) with { Shape = ParticleShape.Dot },
     ];
 
     private static ParticleLayer[] Lightning(uint color) =>
     [
-        Streak(color, 1.3f, 4, Flight) with { Shape = ParticleShape.Arc, Burst = 10, Speed = (0.15f, 1), Color = Hot(color), MinScreenSize = 0 },
+        Streak(color, 1.3f, 4, Flight) with
+        {
+            Shape = ParticleShape.Arc,
+            Burst = 10,
+            Speed = (0.15f, 1),
+            Color = Hot(color),
+            MinScreenSize = 0,
+        },
         .. Orb(color, 0.6f),
     ];
 
-    private static ParticleLayer Head(uint color, float size) => Halo(color, size, Flight) with { Speed = 1, Color = Color.Hex(color, 0.9f) };
+    private static ParticleLayer Head(uint color, float size) =>
+        Halo(color, size, Flight) with { Speed = 1, Color = Color.Hex(color, 0.9f) };
 }

@@ -111,10 +111,20 @@ public static class WeaponEffects
     /// <summary>A flash with a white heart and petals round it, which is the shape that shows from behind the gun.</summary>
     internal static ParticleLayer[] Blaze(uint color, float width, float length, int petals) =>
     [
-        Halo(color, width * 4.5f, 0.06f) with { Attached = true, Offset = length * 0.2f, Color = Gradient.Fade(Color.Hex(color, 0.6f)) },
+        Halo(color, width * 4.5f, 0.06f) with
+        {
+            Attached = true,
+            Offset = length * 0.2f,
+            Color = Gradient.Fade(Color.Hex(color, 0.6f)),
+        },
         Tongues(color, petals, width * 0.6f, width * 1.6f) with { Cone = (50, 75) },
         Tongues(color, 2, width, length) with { Cone = (0, 4) },
-        Flash(color, width * 2.3f, 0.055f) with { Attached = true, Offset = length * 0.15f, Color = Gradient.Fade(Color.Hex(color), 0.5f) },
+        Flash(color, width * 2.3f, 0.055f) with
+        {
+            Attached = true,
+            Offset = length * 0.15f,
+            Color = Gradient.Fade(Color.Hex(color), 0.5f),
+        },
         Tongues(FlashCore, 1, width * 0.65f, length * 0.65f),
         Flash(FlashCore, width * 1.4f, 0.055f) with { Attached = true, Offset = length * 0.1f },
     ];
@@ -130,7 +140,13 @@ public static class WeaponEffects
 
     private static ParticleLayer[] Shot(float width, float length, int petals, int smoke) =>
     [
-        Dust(0xD0CCC4, smoke, 0.22f).Scaled(width * 2) with { Attached = true, Cone = (0, 25), Offset = width, Lifetime = (0.25f, 0.45f) },
+        Dust(0xD0CCC4, smoke, 0.22f).Scaled(width * 2) with
+        {
+            Attached = true,
+            Cone = (0, 25),
+            Offset = width,
+            Lifetime = (0.25f, 0.45f),
+        },
         .. Blaze(FireColor, width, length, petals),
         Sparks(petals).Scaled(width * 1.3f) with { Attached = true, Cone = (3, 28), Speed = (4, 9), Lifetime = (0.06f, 0.14f) },
         Lamp(0xFFB060, 7, 0.07f, 0.3f) with { Attached = true, Offset = 0.2f },

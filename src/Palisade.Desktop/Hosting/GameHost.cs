@@ -88,7 +88,8 @@ public static class GameHost
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {folder} cannot be written; choose another with --data-dir. ({error.Message})");
+            throw new StartupException(
+                $"The data folder {folder} cannot be written; choose another with --data-dir. ({error.Message})");
         }
     }
 }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Palisade.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees into the bound target: solids near to far, the sky, then the see-through far to near.</summary>
+/// <summary>
+/// Draws what one camera sees into the bound target: solids near to far, the sky, then the see-through far to near.
+/// </summary>
 internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowMap shadows, SkyPass sky)
 {
     private const float LampStrength = 3;

@@ -33,7 +33,8 @@ internal sealed unsafe class ShadowMap
         device.Textures.SetSampling();
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareFunc, (int)GLEnum.Lequal);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
         target = new DrawTarget(gl.GenFramebuffer(), (int)size, (int)size);
         target.Bind(gl);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, texture, 0);

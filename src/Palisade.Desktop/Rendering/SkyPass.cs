@@ -11,7 +11,8 @@ internal sealed class SkyPass(GraphicsDevice device, ScreenTriangle triangle)
         ShaderProgram program = air.Stars > 0 ? night ??= Load("STARS") : day ??= Load();
         Vector2 half = camera.Orthographic ? Vector2.Zero : camera.HalfSizeAt(1);
         program.Use();
-        program.Set("toDirection", Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
+        program.Set(
+            "toDirection", Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation));
         program.Set("cloud", air.CloudColor.WithAlpha(Scalar.Lerp(0.85f, 0.15f, air.CloudCover)));
         program.Set("sunDisc", air.SunColor.WithAlpha(air.Stars));
         device.Textures.Bind(CloudNoise.Texture);

@@ -42,7 +42,8 @@ internal struct ViewUniforms
     }
 
     /// <summary>The factor on the screen colour of smoke and dust, which take light from all round.</summary>
-    public readonly Vector3 DustLight => Vector3.Min(Vector3.SquareRoot((SkyLight + SunLight * 0.55f).AsVector3()), new Vector3(1.05f));
+    public readonly Vector3 DustLight =>
+        Vector3.Min(Vector3.SquareRoot((SkyLight + SunLight * 0.55f).AsVector3()), new Vector3(1.05f));
 
     public static Vector4 Linear(Color color) => color.ToVector4() * color.ToVector4();
 

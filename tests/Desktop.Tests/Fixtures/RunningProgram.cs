@@ -40,9 +40,11 @@ public sealed class RunningProgram : IDisposable
 
     private string LogPath => Path.Combine(DataFolder, Log.FileName);
 
-    public static RunningProgram Game(VirtualDisplay? display, params string[] arguments) => new("Palisade.Desktop", display, arguments);
+    public static RunningProgram Game(VirtualDisplay? display, params string[] arguments) =>
+        new("Palisade.Desktop", display, arguments);
 
-    public static RunningProgram Tools(VirtualDisplay? display, params string[] arguments) => new("Palisade.Tools", display, arguments);
+    public static RunningProgram Tools(VirtualDisplay? display, params string[] arguments) =>
+        new("Palisade.Tools", display, arguments);
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

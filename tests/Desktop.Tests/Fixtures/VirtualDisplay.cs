@@ -3,7 +3,9 @@ using System.Diagnostics;
 
 namespace Palisade.Desktop.Tests;
 
-/// <summary>An X server of a test's own, with a mouse and keyboard to work and pixels to read. Points count from its top left.</summary>
+/// <summary>
+/// An X server of a test's own, with a mouse and keyboard to work and pixels to read. Points count from its top left.
+/// </summary>
 public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("palisade-display-");
@@ -12,7 +14,7 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>A window of the same size fills it exactly.</summary>
     public VirtualDisplay(int width, int height)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException("Xvfb did not start.");
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb found no free display."));

@@ -44,7 +44,8 @@ public sealed class CameraTests : WorldTest
     [Fact]
     public void An_icon_fits_its_mesh_and_shows_the_nearer_surface()
     {
-        var red = new Mesh([.. Mesh.Quad.Vertices.Select(vertex => vertex with { Color = new Color(1, 0, 0), Glow = 1 })], Mesh.Quad.Indices);
+        var red =
+            new Mesh([.. Mesh.Quad.Vertices.Select(vertex => vertex with { Color = new Color(1, 0, 0), Glow = 1 })], Mesh.Quad.Indices);
         Matrix4x4 inFront = Matrix4x4.CreateScale(0.4f) * Matrix4x4.CreateTranslation(0, 0.3f, -1);
 
         Texture icon = MeshIcon.Render([(red, inFront), (Mesh.Quad, Matrix4x4.Identity)], 64, 32, Quaternion.Identity);

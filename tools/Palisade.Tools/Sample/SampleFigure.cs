@@ -3,7 +3,8 @@ namespace Palisade.Tools;
 /// <summary>A scarecrow on five bones that marches on the spot.</summary>
 internal sealed class SampleFigure : Component
 {
-    private static readonly Vector3[] Joints = [new(0, 1.4f, 0), new(-0.2f, 1.4f, 0), new(0.2f, 1.4f, 0), new(-0.45f, 2.2f, 0), new(0.45f, 2.2f, 0)];
+    private static readonly Vector3[] Joints =
+        [new(0, 1.4f, 0), new(-0.2f, 1.4f, 0), new(0.2f, 1.4f, 0), new(-0.45f, 2.2f, 0), new(0.45f, 2.2f, 0)];
     private static readonly Mesh Body = BuildBody();
 
     private Transform[] bones = [];
@@ -40,7 +41,8 @@ internal sealed class SampleFigure : Component
             m.Bone = bone;
             m.Tube([joint, (joint + end) / 2, end], [0.19f, 0.15f, 0.11f], isLeg ? 0x3F5877u : 0xA8453Au, 12)
                 .Skin(0, joint, bone, (joint + end) / 2);
-            m.Box(end + Vector3.Forward * 0.06f, new Vector3(0.22f, 0.2f, isLeg ? 0.45f : 0.2f), isLeg ? 0x33291Fu : 0xCDB383u, 0.05f);
+            m.Box(
+                end + Vector3.Forward * 0.06f, new Vector3(0.22f, 0.2f, isLeg ? 0.45f : 0.2f), isLeg ? 0x33291Fu : 0xCDB383u, 0.05f);
         }
 
         return m.Build();

@@ -6,7 +6,13 @@ public static class SampleScene
     public static Camera Build(int figures = 3, int blocks = 3)
     {
         Screen.SetResolution(Screen.Width * 4 / 5, Screen.Height * 4 / 5, fullScreen: true);
-        Atmosphere.Current = new Atmosphere { SunHeading = 250, SunElevation = 24, ShadowCenter = new Vector3(0, 0, 45), ShadowRadius = 80 };
+        Atmosphere.Current = new Atmosphere
+        {
+            SunHeading = 250,
+            SunElevation = 24,
+            ShadowCenter = new Vector3(0, 0, 45),
+            ShadowRadius = 80,
+        };
         new Entity("Village").Add(new MeshRenderer { Mesh = SampleVillage.Build(blocks), IsStatic = true });
         new Entity("Sea").Add(new MeshRenderer { Mesh = SampleVillage.Sea(), Material = new Material { Water = true } });
         var random = new SeededRandom(3);

@@ -55,12 +55,14 @@ internal static class SampleVillage
         m.Repeat(24, Vector3.Forward * 7, _ => m.Decal(new Vector3(0, 0.04f, 0), Outline.Rectangle(0.3f, 3), Vector3.Up, 0xE0D6B0));
         m.Mirror(() => m.Repeat(40, Vector3.Forward * 4, _ => m.Block(new Vector3(8, 0, 0), new Vector3(3, 0.22f, 3.92f), 0xA39E94)));
         m.Repeat(3, new Vector3(1.5f, 0, 0.9f), _ =>
-            m.Lathe(new Vector3(4.5f, 0, 11), Outline.Of(0, 0, 0.6f, 0, 0.68f, 0.85f, 0.6f, 1.7f, 0, 1.7f), Paint.Metal(0xB8402E)).Grounded());
+            m.Lathe(new Vector3(4.5f, 0, 11), Outline.Of(0, 0, 0.6f, 0, 0.68f, 0.85f, 0.6f, 1.7f, 0, 1.7f), Paint.Metal(0xB8402E))
+                .Grounded());
     }
 
     private static void Cottage(MeshBuilder m)
     {
-        m.Block(Vector3.Zero, new Vector3(12, 6.5f, 9), m.Random.Pick(0xE3D3B4u, 0xB9664Bu, 0x8FA9B0u, 0xD9B26Au)).Grounded(6.5f, 0.8f);
+        m.Block(Vector3.Zero, new Vector3(12, 6.5f, 9), m.Random.Pick(0xE3D3B4u, 0xB9664Bu, 0x8FA9B0u, 0xD9B26Au))
+            .Grounded(6.5f, 0.8f);
         m.Roof(new Vector3(0, 6.5f, 0), new Vector3(13.4f, 3.6f, 10.6f), m.Random.Pick(0x8A4234u, 0x4C5866u), hip: 1.5f);
         m.Block(new Vector3(3, 7, 0), new Vector3(1.2f, 4, 1.2f), 0x8C5A48);
         m.Box(new Vector3(0, 1.8f, -4.5f), new Vector3(2, 3.6f, 0.3f), 0x4A3628, 0.05f);
@@ -70,7 +72,8 @@ internal static class SampleVillage
             m.Box(new Vector3(3.6f, 3.4f, -4.55f), new Vector3(1.8f, 2, 0.25f), Paint.Metal(0x2C3D4F, 1));
             m.Box(new Vector3(6, 3.4f, 2), new Vector3(0.25f, 2, 1.6f), Paint.Metal(0x2C3D4F, 1));
         }));
-        m.Repeat(20, Vector3.Right * 0.75f, _ => m.Box(new Vector3(-7, 0.8f, -7), new Vector3(0.4f, 1.6f, 0.1f), 0xD8D0BE).Jitter(0.04f));
+        m.Repeat(
+            20, Vector3.Right * 0.75f, _ => m.Box(new Vector3(-7, 0.8f, -7), new Vector3(0.4f, 1.6f, 0.1f), 0xD8D0BE).Jitter(0.04f));
         m.Beam(new Vector3(-7.3f, 1.1f, -6.9f), new Vector3(7.5f, 1.1f, -6.9f), 0.1f, 0.2f, 0xB8B09E);
     }
 

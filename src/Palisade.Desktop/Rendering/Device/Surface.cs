@@ -22,7 +22,8 @@ public sealed unsafe class Surface : IDisposable
         Texture = gl.GenTexture();
         device.Textures.Edit(Texture);
         device.Textures.SetSampling();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         plain = gl.GenFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, plain);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);

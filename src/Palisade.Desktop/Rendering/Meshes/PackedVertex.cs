@@ -4,7 +4,8 @@ namespace Palisade.Desktop.Rendering;
 internal struct PackedVertex
 {
     public static readonly VertexAttribute[] Layout =
-        [VertexAttribute.Floats(3), VertexAttribute.Bytes4, VertexAttribute.Bytes4, VertexAttribute.Bytes4, VertexAttribute.Floats(2)];
+        [VertexAttribute.Floats(
+            3), VertexAttribute.Bytes4, VertexAttribute.Bytes4, VertexAttribute.Bytes4, VertexAttribute.Floats(2)];
 
     public Vector3 Position;
     public uint NormalAndGloss;

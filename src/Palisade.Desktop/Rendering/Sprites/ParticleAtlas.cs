@@ -19,7 +19,8 @@ internal static class ParticleAtlas
     ];
 
     private static readonly Curve Zigzag = new(
-        (-1, 0), (-0.7f, 0.3f), (-0.5f, -0.2f), (-0.2f, 0.35f), (-0.05f, -0.4f), (0.3f, 0.15f), (0.45f, -0.3f), (0.75f, 0.25f), (1, 0));
+        (-1, 0), (-0.7f, 0.3f), (-0.5f, -0.2f), (-0.2f, 0.35f), (-0.05f, -0.4f),
+        (0.3f, 0.15f), (0.45f, -0.3f), (0.75f, 0.25f), (1, 0));
 
     public static Texture Texture { get; } = Texture.Paint(Columns * CellSize, Columns * CellSize, PaintPixel);
 
@@ -54,8 +55,9 @@ internal static class ParticleAtlas
             ParticleShape.Flame => Edge(FlameWidth(point.Y) - folded.X, 0.3f),
             ParticleShape.Ring => Edge(1 - radius, 0.06f) * MathF.Pow(Scalar.InverseLerp(0.55f, 0.94f, radius), 3),
             ParticleShape.Shard => Edge(MathF.Min(point.Y + 0.6f - point.X * 0.4f, 0.5f - point.Y * 0.55f - folded.X) - 0.02f, 0.05f),
-            ParticleShape.Splat => Edge(MathF.Max(0.36f + 0.3f * Spikes(angle + MathF.Sin(angle * 2), 8) - radius, Inside(Drops, point)), 0.05f),
-            ParticleShape.Cross => Edge(MathF.Min(0.28f - MathF.Min(folded.X, folded.Y), 0.9f - MathF.Max(folded.X, folded.Y)), 0.05f),
+            ParticleShape.Splat => Edge(MathF.Max(SplatRadius(angle) - radius, Inside(Drops, point)), 0.05f),
+            ParticleShape.Cross => Edge(
+                MathF.Min(0.28f - MathF.Min(folded.X, folded.Y), 0.9f - MathF.Max(folded.X, folded.Y)), 0.05f),
             ParticleShape.Arc => Edge(0.2f - MathF.Abs(point.X - Zigzag.Evaluate(point.Y)), 0.16f) * Edge(1 - folded.Y, 0.2f),
             ParticleShape.Blob => Edge(1 - radius, 0.85f),
             _ => 0,
@@ -67,11 +69,16 @@ internal static class ParticleAtlas
 
     private static float Spikes(float angle, int count) => MathF.Pow(1 - MathF.Abs(MathF.Sin(angle * count / 2)), 1.6f);
 
+    private static float SplatRadius(float angle) => 0.36f + 0.3f * Spikes(angle + MathF.Sin(angle * 2), 8);
+
     private static float FlameWidth(float height) =>
         MathF.Abs(height) >= 1 ? 0 : MathF.Sqrt(height + 1) * MathF.Pow(1 - height, 1.2f) * 0.85f;
 
     private static float Inside(Vector3[] discs, Vector2 point) => discs.Max(disc => disc.Z - Vector2.Distance(disc.XY, point));
 
-    private static float PuffDepth(Vector2 point) =>
-        Billows.Sum(billow => MathF.Pow(MathF.Max(0, 1 - Vector2.DistanceSquared(billow.XY, point) / (billow.Z * billow.Z * 1.25f)), 2)) * 0.75f;
+    private static float PuffDepth(Vector2 point) => 0.75f * Billows.Sum(billow =>
+    {
+        float height = MathF.Max(0, 1 - Vector2.DistanceSquared(billow.XY, point) / (billow.Z * billow.Z * 1.25f));
+        return height * height;
+    });
 }

@@ -42,7 +42,8 @@ public sealed class EffectShots : ShotSet
         foreach (Kind kind in kinds)
         {
             var at = new Vector3(0, height + distance * 0.12f, 0);
-            Transform parent = NewScene(studio, new Vector3(0, 3.5f, -distance), at, Vector3.Up * height, new Vector3(0.2f, 1, -0.3f));
+            Transform parent =
+                NewScene(studio, new Vector3(0, 3.5f, -distance), at, Vector3.Up * height, new Vector3(0.2f, 1, -0.3f));
             ImpactEffects.Create(kind, parent).Play();
             sheet.AddStrip(kind.ToString(), times);
         }
@@ -127,7 +128,8 @@ public sealed class EffectShots : ShotSet
         {
             foreach ((Func<Transform, Vector3, float, ParticleEmitter> make, float distance) in effects)
             {
-                Transform parent = NewScene(studio, new Vector3(0, 3, -distance), Vector3.Up * distance / 4, Vector3.Zero, Vector3.Forward);
+                Transform parent =
+                    NewScene(studio, new Vector3(0, 3, -distance), Vector3.Up * distance / 4, Vector3.Zero, Vector3.Forward);
                 Atmosphere.Current = hour;
                 sheet.AddStrip(make(parent, Vector3.Up * 0.6f, 1).Name, [0.7f]);
             }

@@ -37,7 +37,8 @@ public sealed class ContactSheet(Studio studio, string name, int columns, int ce
     }
 
     /// <summary>Adds a row of frames, running the world for an interval before each.</summary>
-    public void AddStrip(string caption, float interval) => AddStrip(caption, [.. Enumerable.Range(1, columns).Select(i => i * interval)]);
+    public void AddStrip(string caption, float interval) =>
+        AddStrip(caption, [.. Enumerable.Range(1, columns).Select(i => i * interval)]);
 
     /// <summary>Adds a frame at each of some rising times, in seconds from now.</summary>
     public void AddStrip(string caption, float[] times)
@@ -78,7 +79,8 @@ public sealed class ContactSheet(Studio studio, string name, int columns, int ce
         int taps = (int)MathF.Ceiling(scale);
         return Texture.Paint(width, height, uv =>
         {
-            Vector2 center = (uv - new Vector2(0.5f)) * new Vector2(width, height) * scale + new Vector2(picture.Width, picture.Height) / 2;
+            Vector2 center =
+                (uv - new Vector2(0.5f)) * new Vector2(width, height) * scale + new Vector2(picture.Width, picture.Height) / 2;
             Vector3 sum = Vector3.Zero;
             for (int tap = 0; tap < taps * taps; tap++)
             {

@@ -39,7 +39,8 @@ public sealed class Studio : IDisposable
     public void NewWorld(int width = 1280, int height = 720)
     {
         errors.AddRange(Log.TakeErrors());
-        World.Reset(new HostOptions { Width = width, Height = height, SteppedFrom = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc) });
+        World.Reset(
+            new HostOptions { Width = width, Height = height, SteppedFrom = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc) });
         GameContent.Register();
     }
 
