@@ -33,6 +33,7 @@ public static class GameContent
         WeaponModels.Register();
         PlayerRig.Register();
         TurretModels.Register();
+        ProjectileTemplates.Register();
         SoundBank.Register();
         Icons.Register();
         MainScene.Register();

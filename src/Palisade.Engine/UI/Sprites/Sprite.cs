@@ -12,5 +12,8 @@ public abstract class Sprite
     /// </summary>
     public static Sprite FromTexture(Texture texture, float border = 0) => new TextureSprite(texture, border);
 
+    /// <summary>The same sprite in a colour, for an image whose sprite changes but whose tint does not.</summary>
+    public Sprite Tinted(Color color) => new TintedSprite(this, color);
+
     internal abstract void Paint(Painter painter, Rect area, Color tint, bool hasShadow);
 }

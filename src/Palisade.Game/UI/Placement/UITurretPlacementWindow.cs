@@ -10,6 +10,9 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
     public required Label m_UpgradeText;
     public required Button m_SellButton;
     public Image? m_SellImage;
+
+    /// <summary>Names the turret that the two buttons act on.</summary>
+    public Label? m_SelectedName;
     public required Canvas m_SliderCanvas;
     public required ScrollView m_SliderScrollRect;
 
@@ -90,6 +93,7 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
     {
         RepaintUpgradeButton(false);
         m_SellButton.Interactable = false;
+        m_SelectedName?.Text = "";
     }
 
     private void UpdateOptions()
@@ -97,6 +101,9 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
         var (upgradeable, sellable) = m_SelectedTurret?.OptionStatus ?? (false, false);
         RepaintUpgradeButton(upgradeable);
         m_SellButton.Interactable = sellable;
+        m_SelectedName?.Text = m_SelectedTurret?.PlacedTurret?.Data is { } turret
+            ? LocalizationManager.GetWithValue("armory.turretLevel", turret.TurretName, ((int)turret.TurretLevel + 1).ToString())
+            : "";
     }
 
     private void RepaintUpgradeButton(bool upgradeable)

@@ -17,6 +17,16 @@ public sealed class UIPacksCanvas : UICanvasBase
 
     public readonly Dictionary<StorePackType, Entity> packMap = [];
 
+    /// <summary>What a pack gives, for its card.</summary>
+    public static StoreOffers.Contents ContentsOf(StoreOffers.Pack pack) => pack.type switch
+    {
+        StorePackType.WELCOME_DIAMOND_PACK => new() { diamonds = WELCOME_DIAMONDS },
+        StorePackType.WELCOME_CASH_PACK => new() { cash = WELCOME_CASH },
+        StorePackType.REMOVE_ADS => new() { cash = REMOVE_ADS_CASH, diamonds = REMOVE_ADS_DIAMONDS },
+        StorePackType.NO_ADS_OFFER => new() { grenades = NO_ADS_BOOSTERS, medkits = NO_ADS_BOOSTERS },
+        _ => pack.contents,
+    };
+
     public override void Open()
     {
         Repaint();
@@ -32,6 +42,20 @@ public sealed class UIPacksCanvas : UICanvasBase
                 pack.SetActive(false);
             }
         }
+    }
+
+    /// <summary>Gives what a pack holds.</summary>
+    public void Grant(StoreOffers.Pack pack)
+    {
+        Action grant = pack.type switch
+        {
+            StorePackType.WELCOME_DIAMOND_PACK => PurchaseWelcomeDiamondPack,
+            StorePackType.WELCOME_CASH_PACK => PurchaseWelcomeCashPack,
+            StorePackType.REMOVE_ADS => PurchaseRemoveAds,
+            StorePackType.NO_ADS_OFFER => PurchaseNoAdsOffer,
+            _ => () => Grant(pack.contents),
+        };
+        grant();
     }
 
     public void PurchaseCash(int amount) => EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, amount);
@@ -75,6 +99,16 @@ public sealed class UIPacksCanvas : UICanvasBase
     public void ShowItemPurchasedPopup() => StorePopups.ItemPurchased(Repaint);
 
     public void ShowItemPurchaseFailedPopup() => StorePopups.ItemPurchaseFailed();
+
+    // Weapons last: gaining one writes the save, which then holds the rest too.
+    private void Grant(StoreOffers.Contents contents)
+    {
+        PurchaseCash(contents.cash);
+        PurchaseDiamond(contents.diamonds);
+        PurchaseGrenade(contents.grenades);
+        PurchaseMedkit(contents.medkits);
+        Array.ForEach(contents.weapons, PurchaseWeapon);
+    }
 
     private static bool IsUsedUp(StorePackType type) => type switch
     {

@@ -28,6 +28,12 @@ public static partial class Icons
             .Ink(Mid).Around(4, arm => arm.Arc(50, 50, 25, 4, 22, 68)),
         ["scope"] = d => d.Ink(Mid).Box(28, 54, 10, 18).Box(56, 54, 10, 18).Box(22, 68, 50, 8, 2).Box(41, 26, 13, 14, 2).Ink()
             .Polygon([3, 34, 18, 34, 26, 40, 64, 40, 78, 29, 97, 29, 97, 65, 78, 65, 64, 55, 26, 55, 18, 60, 3, 60], 1),
+        ["red-dot"] = d => d.Ink(Light).Box(16, 14, 68, 56, 20).Erase().Box(25, 23, 50, 40, 13)
+            .Ink().Circle(50, 43, 6).Box(10, 64, 80, 16, 3).Ink(Mid).Box(22, 80, 56, 8, 2),
+        ["iron-sight"] = d => d.Ink(Light).Ring(50, 38, 24, 9).Ink().Box(46, 38, 8, 30, 2).Polygon([30, 62, 70, 62, 86, 78, 14, 78], 2)
+            .Ink(Mid).Box(22, 80, 56, 8, 2),
+        ["grip"] = d => d.Ink(Mid).Box(18, 8, 64, 14, 3).Ink().Polygon([34, 22, 66, 22, 62, 88, 38, 88], 4)
+            .Shade(Dark).Box(30, 42, 40, 4).Box(30, 55, 40, 4).Box(30, 68, 40, 4),
         ["skull"] = d => Skull(d, 50, 50, 1),
         ["headshot"] = d => Skull(d.Ink(Mid).Ring(50, 50, 41, 6).Around(4, arm => arm.Line(6, [50, 2, 50, 14])), 50, 51, 0.6f),
         ["boss"] = d => Skull(

@@ -11,6 +11,8 @@ public abstract class ProjectileBase : Component
 
     private ProjectileModel? data;
 
+    public event Action? Launched;
+
     /// <summary>The projectile has struck and is about to be switched off.</summary>
     public event Action? Exploded;
 
@@ -20,6 +22,7 @@ public abstract class ProjectileBase : Component
     {
         this.data = data;
         this.target = target;
+        Launched?.Invoke();
         StartRoutine(AttackRoutine(target));
     }
 

@@ -1,0 +1,53 @@
+namespace Palisade.Content.Scenes;
+
+/// <summary>The view from above on which turrets are placed: its camera, the slots' markers and the ghost of a dragged turret.</summary>
+public sealed class PlacementView : Component
+{
+    private const float CameraHeight = 70;
+    private const float HalfViewHeight = 13.5f;
+    private const float HalfViewWidth = 22;
+
+    public required Camera Camera { get; init; }
+
+    public required TurretSlot[] Slots { get; init; }
+
+    public static void Build(Transform platform, TurretPlacer placer)
+    {
+        var slots = LayerTable.Mask(TurretSlots.Layer);
+        var entity = platform.Entity.Child("PauseCamera", new Vector3(0, CameraHeight, 1));
+        entity.Transform.LocalEuler = new Vector3(90, 0, 0);
+        var camera = entity.Add(new Camera
+        {
+            Orthographic = true,
+            Far = 2 * CameraHeight,
+            Depth = 5,
+            Clear = CameraClear.Color,
+            Background = Theme.Ink,
+            Fog = false,
+            Enabled = false,
+        });
+        entity.Add(new PauseCamera
+        {
+            m_PhysicsRaycaster = entity.Add(new ScenePicker { Mask = slots }),
+            m_TurretPlacementMask = ~LayerTable.Mask("Weapon"),
+        });
+        entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots });
+
+        var ghost = new Entity("Turret ghost") { Transform = { Position = new Vector3(1997) } };
+        ghost.Add(new DraggedObject
+        {
+            m_Renderer = ghost.Child("Model").Add(new MeshRenderer()),
+            m_collisionSurfaces = [Layers.BULLET_COLLISION_LAYER, slots],
+            m_TurretSlotLayerMask = slots,
+        });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Camera.OrthographicSize = MathF.Max(HalfViewHeight, HalfViewWidth / Camera.Aspect);
+        foreach (var slot in Slots)
+        {
+            slot.m_SelectionIndicator.Enabled = Camera.Enabled;
+        }
+    }
+}

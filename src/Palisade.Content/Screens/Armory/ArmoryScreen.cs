@@ -1,0 +1,50 @@
+namespace Palisade.Content.Screens;
+
+/// <summary>The armory: a bar with two tabs over the weapon or the turret tab. During a run it leads back to the fight.</summary>
+public static class ArmoryScreen
+{
+    public const float ListHeight = 224;
+
+    public static ArmoryParts Build(Transform root)
+    {
+        var screen = root.Screen("Armory", CanvasSignatures.ARMORY_CANVAS, WindowSignatures.ARMORY_WINDOW);
+        screen.Backdrop(0.85f);
+        var preview = WeaponPreview.Build();
+        var weapons = WeaponTab.Build(screen, preview);
+        var turrets = TurretTab.Build(screen);
+
+        var bar = screen.TopBar();
+        var headers = bar.Sections.Add(new Canvas());
+        var weaponsHeader = bar.Sections.Tab("Weapons tab", "armory.weapons", isLarge: true).Silent();
+        var turretsHeader = bar.Sections.Tab("Turrets tab", "armory.turrets", isLarge: true).Silent();
+        bar.Counters.Balances(screen);
+        var armory = screen.Register(new UIArmoryCanvas
+        {
+            m_WeaponTabUnderline = weaponsHeader.Underline,
+            m_TurretTabUnderline = turretsHeader.Underline,
+            m_WeaponTabText = weaponsHeader.Label,
+            m_TurretTabText = turretsHeader.Label,
+            m_Canvases = [weapons, turrets],
+            weaponViewer = preview,
+            choiceSectionCanvas = headers,
+        });
+        weaponsHeader.Select(true).OnClick(() => armory.OnTabSelected(UIArmoryCanvas.WEAPON_TAB));
+        turretsHeader.Select(true).OnClick(() => armory.OnTabSelected(UIArmoryCanvas.TURRET_TAB));
+        AddWaysOut(bar, armory);
+        return new ArmoryParts(armory, weapons, turrets, turretsHeader.Button, bar.Back);
+    }
+
+    private static void AddWaysOut(TopBarView bar, UIArmoryCanvas armory)
+    {
+        bar.Back.OnClick(armory.BackToMainMenu).ShownWhile(() => !InRun());
+        bar.Background.IconButton("Resume", "back").At(Anchor.Left, Theme.Margin, 8, 104, 68)
+            .LeadsTo(CanvasSignatures.HUD_CANVAS, before: armory.OnBack)
+            .OnKey(Key.Escape).OnKey(Key.Tab, showsCap: false).ShownWhile(InRun);
+        bar.Sections.Button("Deploy", "armory.deploy", icon: "turret", textSize: 32).Size(210, 68)
+            .LeadsTo(CanvasSignatures.INVENTORY_CANVAS, before: armory.OpenTurretPlacement)
+            .ShownWhile(() => InRun() && !Managers.MissionManager.IsBonusStageSelected);
+        bar.Sections.IconButton("Leave stage", "home", 68).OnClick(armory.BackToMainMenu).ShownWhile(InRun);
+    }
+
+    private static bool InRun() => Managers.MissionManager.InGame;
+}
