@@ -7,7 +7,7 @@ public static class EconomyRig
     private static readonly string[] ClassEmblems =
         ["marshal", "farmhand", "courier", "militia", "deerstalker", "harvester", "carousel", "stovepipe", "whirlwind"];
 
-    public static EconomyParts Build(MainSceneParts scene, InterfaceParts ui)
+    public static void Build(MainSceneParts scene, InterfaceParts ui)
     {
         var root = scene.Root;
         root.Add(new EconomyManager { moneyColor = Theme.Money, diamondColor = Theme.Diamond });
@@ -19,7 +19,9 @@ public static class EconomyRig
         });
 
         PlacementView.Build(scene.Platform, TurretSlots.Build(scene, ui.Root));
-        return new EconomyParts(ArmoryScreen.Build(ui.Root), PlacementScreen.Build(ui.Root), StoreScreen.Build(ui.Root));
+        ArmoryScreen.Build(ui.Root);
+        PlacementScreen.Build(ui.Root);
+        StoreScreen.Build(ui.Root);
     }
 
     private static InventoryManager Inventory() => new()

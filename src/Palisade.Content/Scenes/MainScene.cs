@@ -30,6 +30,7 @@ public static class MainScene
         var player = PlayerRig.Build(scene);
         PoolRig.Build(scene);
         var ui = InterfaceRig.Build(scene);
+        EconomyRig.Build(scene, ui);
         ProgressRig.Build(scene, player, ui);
         ServicesRig.Build(scene);
         StageRig.Build(scene, player.Movement, border, ui.Hud);

@@ -23,11 +23,11 @@ public static class PoolRig
                 Template<BulletObject>("pool/bullet-GL"),
                 Template<BulletObject>("pool/bullet-RPG"),
             ],
-            m_ParticleProjectileTemplates = [],
-            m_SingleGuidedMissileTemplate = null!,
-            m_SwarmTemplate = null!,
-            m_SwarmPoolSize = 0,
-            m_SingleGuidedMissilePoolSize = 0,
+            m_ParticleProjectileTemplates = ProjectileTemplates.Bolts,
+            m_SingleGuidedMissileTemplate = Template<SingleGuidedMissile>("turret/missile"),
+            m_SwarmTemplate = Template<Swarm>("turret/swarm"),
+            m_SwarmPoolSize = 12,
+            m_SingleGuidedMissilePoolSize = 16,
             m_AttributeChangeTemplate = Kit.ChangeTextTemplate,
         });
     }

@@ -5,10 +5,10 @@ public static class ArmoryScreen
 {
     public const float ListHeight = 224;
 
-    public static ArmoryParts Build(Transform root)
+    public static void Build(Transform root)
     {
         var screen = root.Screen("Armory", CanvasSignatures.ARMORY_CANVAS, WindowSignatures.ARMORY_WINDOW);
-        screen.Backdrop(0.85f);
+        screen.BlurredBackdrop(0.72f);
         var preview = WeaponPreview.Build();
         var weapons = WeaponTab.Build(screen, preview);
         var turrets = TurretTab.Build(screen);
@@ -31,7 +31,6 @@ public static class ArmoryScreen
         weaponsHeader.Select(true).OnClick(() => armory.OnTabSelected(UIArmoryCanvas.WEAPON_TAB));
         turretsHeader.Select(true).OnClick(() => armory.OnTabSelected(UIArmoryCanvas.TURRET_TAB));
         AddWaysOut(bar, armory);
-        return new ArmoryParts(armory, weapons, turrets, turretsHeader.Button, bar.Back);
     }
 
     private static void AddWaysOut(TopBarView bar, UIArmoryCanvas armory)

@@ -29,7 +29,7 @@ public static class ShopSkin
 
     // The tick sits where an unowned weapon shows its price badge.
     private static LayeredSprite Ticked(Sprite frame) => new(
-        (frame, LayeredSprite.Whole),
+        (frame, new Rect(0, 0, 1, 1)),
         (new BoxSprite(Theme.Positive, BoxSprite.Round), new Rect(0.86f, 0.73f, 0.1f, 0.2f)),
         (Icons.Get("check"), new Rect(0.88f, 0.77f, 0.06f, 0.12f)));
 }

@@ -7,7 +7,7 @@ public static class TurretTab
 
     public static UITurretArmoryEventMediator Build(IElement armory)
     {
-        var tab = armory.Screen("Turrets", CanvasSignatures.TURRET_ARMORY_CANVAS, WindowSignatures.TURRET_ARMORY_WINDOW);
+        var tab = armory.Layout.Screen("Turrets", CanvasSignatures.TURRET_ARMORY_CANVAS, WindowSignatures.TURRET_ARMORY_WINDOW);
         var area = tab.Element("Item").Inset(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, ShelfHeight + 24);
         var stage = area.Element("Stage").Inset(0, 136, ItemPanel.Width + Theme.Gap, 0);
         stage.Image("Light", Skin.Glow, Color.Hex(0x8FB0D8, 0.2f)).At(Anchor.Center, 0, 0, 620, 320);

@@ -7,7 +7,7 @@ public static class WeaponTab
 
     public static UIWeaponArmoryEventMediator Build(IElement armory, UIWeapon3DViewer preview)
     {
-        var tab = armory.Screen("Weapons", CanvasSignatures.WEAPON_ARMORY_CANVAS, WindowSignatures.WEAPON_ARMORY_WINDOW);
+        var tab = armory.Layout.Screen("Weapons", CanvasSignatures.WEAPON_ARMORY_CANVAS, WindowSignatures.WEAPON_ARMORY_WINDOW);
         const float shelfHeight = ArmoryScreen.ListHeight + StripHeight + 20;
         var area = tab.Element("Item").Inset(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, shelfHeight + 24);
         var stage = area.Element("Stage").Inset(0, 56, ItemPanel.Width + Theme.Gap, 48);

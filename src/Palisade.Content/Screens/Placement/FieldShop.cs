@@ -7,15 +7,15 @@ public static class FieldShop
 
     private static readonly AnimationGraph CardMotion = PressAndRelease();
 
-    public static void Build(UICanvasBase canvas)
+    public static void Build(ScreenView screen)
     {
-        var window = canvas.Layout.Group("Field shop");
+        var window = screen.Canvas.Group("Field shop");
         window.Add(new UIDefaultWindow { m_WindowSignature = WindowSignatures.INVENTORY_WINDOW });
         window.Blocker(opacity: 0.86f);
         var store = window.Element("Card store");
         var bar = store.TopBar("armory.shop");
         bar.Back.GoesBack();
-        bar.Counters.Balances();
+        bar.Counters.Balances(screen);
 
         var weapons = List(store, "Weapon cards", WeaponInfo.dict[0], 5, 230, WeaponCard);
         var turrets = List(store, "Turret cards", TurretInfo.dict[0], 4, 520, TurretCard);

@@ -5,7 +5,7 @@ public static class PlacementScreen
 {
     private const float ShelfHeight = 236;
 
-    public static PlacementParts Build(Transform root)
+    public static void Build(Transform root)
     {
         var screen = root.Screen("Placement", CanvasSignatures.INVENTORY_CANVAS, WindowSignatures.TURRET_PLACEMENT_WINDOW);
         var bar = screen.TopBar("armory.turrets");
@@ -38,14 +38,13 @@ public static class PlacementScreen
             m_SliderScrollRect = strip,
         };
         var canvas = screen.Register(new UITurretPlacementCanvas { dragAndDeployText = hint.Pulse(), dragAndDeployTextMesh = hint }, window);
-        FieldShop.Build(canvas);
+        FieldShop.Build(screen);
 
         upgrade.OnClick(window.OnUpgradeButtonClicked);
         sell.OnClick(window.OnSellButtonClicked);
         resume.LeadsTo(CanvasSignatures.HUD_CANVAS, before: canvas.Resume);
         bar.Back.LeadsTo(CanvasSignatures.ARMORY_CANVAS, before: canvas.CloseTurretPlacement);
         bar.Sections.IconButton("Leave stage", "home", 68).OnClick(canvas.BackToMainMenu);
-        return new PlacementParts(canvas, window, bar, resume, strip.Content);
     }
 
     private static UIDynamicStore WaitingTurrets(IElement store, ScrollView strip)

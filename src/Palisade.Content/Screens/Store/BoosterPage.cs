@@ -5,7 +5,7 @@ public static class BoosterPage
 {
     public static UIBoosterCanvas Build(IElement page)
     {
-        var screen = page.Screen("Boosters", CanvasSignatures.STORE_BOOSTER_CANVAS, WindowSignatures.STORE_BOOSTER_WINDOW);
+        var screen = page.Layout.Screen("Boosters", CanvasSignatures.STORE_BOOSTER_CANVAS, WindowSignatures.STORE_BOOSTER_WINDOW);
         var rows = screen.Column("Rows", 20).Inset(12);
         var (grenades, medkits) = (rows.Row("Grenades", 20), rows.Row("Medkits", 20));
         var canvas = screen.Register(new UIBoosterCanvas

@@ -8,7 +8,7 @@ public static class PacksPage
 
     public static (UIPacksCanvas Canvas, ScrollView List) Build(IElement page)
     {
-        var screen = page.Screen("Packs", CanvasSignatures.STORE_PACKS_CANVAS, WindowSignatures.STORE_PACKS_WINDOW);
+        var screen = page.Layout.Screen("Packs", CanvasSignatures.STORE_PACKS_CANVAS, WindowSignatures.STORE_PACKS_WINDOW);
         var list = screen.ScrollRow("Pack list", 20);
         var canvas = screen.Register(new UIPacksCanvas());
         foreach (var pack in StoreOffers.Current.packs)

@@ -13,10 +13,10 @@ public static class StoreScreen
     private static readonly (string Name, string Icon)[] Tabs =
         [("packs", "gift"), ("cash", "money-stack"), ("diamonds", "diamonds"), ("boosters", "grenade")];
 
-    public static UIStoreCanvas Build(Transform root)
+    public static void Build(Transform root)
     {
         var screen = root.Screen("Store", CanvasSignatures.STORE_CANVAS, WindowSignatures.STORE_WINDOW);
-        screen.Backdrop(0.85f);
+        screen.BlurredBackdrop(0.72f);
         var side = screen.Panel("Side", Skin.Well).Inset(0, Theme.TopBarHeight - 12, 0, -12).DockLeft(SideWidth + 12, -12, -12);
         side.Paragraph("armory.store_note", Theme.CaptionSize, Theme.Dim).DockBottom(90, 40, 40);
         var page = screen.Element("Page").Inset(SideWidth + 24, Theme.TopBarHeight + 24, Theme.Margin - 12, 28);
@@ -47,7 +47,6 @@ public static class StoreScreen
         });
         Bundles(cash, store, new("cash", "money", offers.cash, StoreArt.Cash, store.OnCashPurchased));
         Bundles(diamonds, store, new("diamonds", "diamond", offers.diamonds, StoreArt.Diamonds, store.OnDiamondPurchased));
-        return store;
     }
 
     /// <summary>A card lit in a colour, with rays behind the place for its picture.</summary>
