@@ -17,6 +17,8 @@ internal static class MachineSounds
         Add("turret/upgrade", 1.1f, 0.5f, s => s.Silence().Layer(Servo(s, 0.45f, t => 240 + 900 * t).Fade(0.03f, 0.05f), 0.4f)
             .Layer(Clunk(s), 1, 0.42f).Layer(Bell(1047, 0.12f), 0.3f, 0.5f));
         Add("turret/sell", 0.9f, 0.45f, s => Clunk(s).Layer(Servo(s, 0.5f, Glide(480, 140, 0.2f)).Fade(0.02f, 0.2f), 0.4f, 0.05f));
+        AddLoop("turret/gun-loop", 1, 0.9f, s => Enumerable.Range(0, (int)(12 * s.Seconds)).Aggregate(s.Silence(), (burst, shot) =>
+            burst.Layer(WeaponSounds.Shot(s, crack: 1400, blast: 0.026f, thump: 98, weight: 1), 1, shot / 12f)));
         AddLoop("turret/servo", 1, 0.1f, s => Servo(s, s.Seconds, _ => 330));
 
         Add("vehicle/tank-shot", 2.2f, 0.7f, Cannon);
