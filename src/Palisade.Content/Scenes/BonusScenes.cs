@@ -20,7 +20,8 @@ public static class BonusScenes
 
     private static void BuildTower()
     {
-        Stand(SceneObjects.SNIPER_MODE_PARENT, Tower).Child("Tower").Add(new MeshRenderer { Mesh = WatchtowerModel.Mesh, IsStatic = true });
+        var tower = Stand(SceneObjects.SNIPER_MODE_PARENT, Tower).Child("Tower");
+        tower.Add(new MeshRenderer { Mesh = WatchtowerModel.Mesh, IsStatic = true });
         AddView("ambience/wind");
     }
 

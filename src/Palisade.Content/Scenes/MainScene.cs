@@ -1,6 +1,6 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>The scene that lives as long as the game: the root object with its managers, the player, the post and every screen.</summary>
+/// <summary>The scene that lives as long as the game: the managers, the player, the post and every screen.</summary>
 public static class MainScene
 {
     private const int MaxBaseHealth = 100;

@@ -6,6 +6,7 @@ public static class Post
     private const int Sides = 8;
     private const float BorderRadius = 4;
     private const float WallThickness = 0.6f;
+    private const float WallHeight = PostModel.ParapetHeight + 0.4f;
 
     /// <summary>Builds the post on an entity, whose origin is the stage centre, and returns the border's trigger.</summary>
     public static Collider Build(Entity site)
@@ -20,7 +21,7 @@ public static class Post
             var sector = solids.Child("Side");
             sector.Transform.LocalEuler = new Vector3(0, 360f / Sides * side, 0);
             sector.Add(Slab(0, PostModel.StakeRadius, 0, PostModel.DeckHeight));
-            sector.Add(Slab(PostModel.DeckRadius - WallThickness, PostModel.DeckRadius, PostModel.DeckHeight, PostModel.ParapetHeight + 0.4f));
+            sector.Add(Slab(PostModel.DeckRadius - WallThickness, PostModel.DeckRadius, PostModel.DeckHeight, WallHeight));
         }
 
         var border = site.Child("Border");

@@ -22,7 +22,8 @@ public static class StageRig
             endlessRedundantBonusUIElementNames = hud.HiddenInEndless,
             endlessUIElementNames = hud.ShownInEndless,
         });
-        stages.Add(new SpawnManager { m_ZombieInfos = [.. AssetStore.LoadAll<ZombieInfo>("Zombies").OrderBy(info => info.zombieType)] });
+        var kinds = AssetStore.LoadAll<ZombieInfo>("Zombies").OrderBy(info => info.zombieType);
+        stages.Add(new SpawnManager { m_ZombieInfos = [.. kinds] });
         stages.Add(new CinematicManager());
         stages.Add(new CameraTransitionController());
         new Entity(SceneObjects.STAGE_VIEW_CONTROLLER).Add(new StageViewController());

@@ -39,8 +39,8 @@ public sealed class BonusStageTests : IDisposable
 
         game.KillUntil(() => Managers.MissionManager.LastEndlessWaveID == 5, timeout: 400);
         game.RunUntilEvent(MissionEvents.GAME_OVER);
-        Assert.False(game.IsShown("Restart"));
-        game.Tap("GameOver/Menu");
+        Assert.False(game.IsShown("Game over/Restart"));
+        game.Tap("Game over/Main menu");
         game.ConfirmStageEnd();
 
         Assert.Equal(diamonds + 3, Managers.EconomyManager.CurrentDiamondAmount);
@@ -109,8 +109,10 @@ public sealed class BonusStageTests : IDisposable
         Assert.Equal(ownWeapon, WeaponId);
         Assert.True(Vector3.Distance(stages.CurrentStageData.Stage.stageCenter, Character.Main.Transform.Position) < 3.2f);
         Assert.DoesNotContain(SceneLoader.Loaded, scene => scene.Name.StartsWith("Bonus"));
-        Assert.All(stages.redundantBonusUIElementNames.Concat(stages.endlessRedundantBonusUIElementNames), name => Assert.True(game.Find(name).IsActiveSelf, name));
-        Assert.All(stages.bonusUIElementNames.Concat(stages.endlessUIElementNames), name => Assert.False(game.Find(name).IsActiveSelf, name));
+        Assert.All([.. stages.redundantBonusUIElementNames, .. stages.endlessRedundantBonusUIElementNames],
+            name => Assert.True(game.Find(name).IsActiveSelf, name));
+        Assert.All([.. stages.bonusUIElementNames, .. stages.endlessUIElementNames],
+            name => Assert.False(game.Find(name).IsActiveSelf, name));
         game.FightUntil(game.Next(ZombieEvents.ZOMBIE_HIT), timeout: 40);
     }
 }

@@ -2,7 +2,8 @@ namespace Palisade.Game.Tests.Stages;
 
 public sealed class BossTests
 {
-    private static IEnumerable<string> ScreenCameras => Camera.All.Where(camera => camera.Target is null).Select(camera => camera.Name).Order();
+    private static IEnumerable<string> ScreenCameras =>
+        Camera.All.Where(camera => camera.Target is null).Select(camera => camera.Name).Order();
 
     [Theory]
     [InlineData(3, false)]
@@ -82,7 +83,8 @@ public sealed class BossTests
         Assert.Equal(0, Hit(boss, 100, BodyPart.UPPER_BODY, boss.ZombieAimCenter));
         Assert.False(boss.m_NavMeshAgent.IsStopped);
 
-        Assert.Equal(80 * Character.Main.CurrentEquippedWeapon?.HeadshotMultiplier, Hit(boss, 100, BodyPart.HEAD, boss.ZombieAimCenter));
+        float? multiplier = Character.Main.CurrentEquippedWeapon?.HeadshotMultiplier;
+        Assert.Equal(80 * multiplier, Hit(boss, 100, BodyPart.HEAD, boss.ZombieAimCenter));
         Assert.True(boss.m_NavMeshAgent.IsStopped);
         game.RunUntil(() => !boss.m_NavMeshAgent.IsStopped, timeout: 3);
     }

@@ -4,7 +4,8 @@ public sealed class RunTests
 {
     private static MissionManager Mission => Managers.MissionManager;
 
-    private static IEnumerable<string> StageScenes => SceneLoader.Loaded.Select(scene => scene.Name).Where(name => name.Contains("GameScene_"));
+    private static IEnumerable<string> StageScenes =>
+        SceneLoader.Loaded.Select(scene => scene.Name).Where(name => name.Contains("GameScene_"));
 
     [Fact]
     public void Shooting_three_waves_clears_the_first_stage_pays_and_opens_the_next()

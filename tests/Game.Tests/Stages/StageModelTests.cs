@@ -24,7 +24,8 @@ public sealed class StageModelTests
     public void A_generated_stage_is_the_same_every_time_and_unlike_the_next()
     {
         using var game = GameDriver.Boot();
-        static ZombieType[][] Waves(int stage) => [.. Managers.StageController.GenerateStageData(stage).waveDatas.Select(wave => wave.waveZombieType)];
+        static ZombieType[][] Waves(int stage) =>
+            [.. Managers.StageController.GenerateStageData(stage).waveDatas.Select(wave => wave.waveZombieType)];
 
         Assert.Equal([21, 20, 22], Waves(18).Select(wave => wave.Length));
         Assert.Equal(Waves(18), Waves(18));

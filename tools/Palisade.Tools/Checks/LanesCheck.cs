@@ -3,7 +3,8 @@ namespace Palisade.Tools;
 /// <summary>Proves that every stage can be played: each enemy gets to its target, and the player can shoot it there.</summary>
 public sealed class LanesCheck : DataCheck
 {
-    private const float EyeHeight = 4.6f;
+    private const float PostHeight = 3;
+    private const float EyeHeight = 1.6f;
     private const float ChestHeight = 2;
     private const float BossRadius = 1.2f;
 
@@ -56,7 +57,8 @@ public sealed class LanesCheck : DataCheck
             yield return $"needs 1 to {StageRig.PointCount} spawn points";
         }
 
-        var post = new Lookout(location.stageCenter + Vector3.Up * EyeHeight, location.rotationConstraintX, location.rotationConstraintY);
+        var post = new Lookout(location.stageCenter + Vector3.Up * PostHeight,
+            location.rotationConstraintX, location.rotationConstraintY);
         var lanes = path.startPositions.Select((start, i) => ($"lane {i}", start, path.targetPositions[i], NavMap.DefaultRadius));
         foreach (var (name, start, target, radius) in lanes.Append(("the boss's lane", path.BossStart, path.BossTarget, BossRadius)))
         {
@@ -71,7 +73,8 @@ public sealed class LanesCheck : DataCheck
             entrance.Transform.Position = path.BossStart;
             entrance.Transform.Rotation = path.BossRotation;
             var camera = entrance.animationCamera.Transform.Position;
-            if ((Obstacle(camera, path.BossStart) ?? Obstacle(entrance.mobStartTransform.Position + Vector3.Up, path.BossStart)) is { } obstacle)
+            var wings = entrance.mobStartTransform.Position + Vector3.Up;
+            if ((Obstacle(camera, path.BossStart) ?? Obstacle(wings, path.BossStart)) is { } obstacle)
             {
                 yield return $"{obstacle} is in the way of the entrance {type}";
             }
@@ -81,14 +84,14 @@ public sealed class LanesCheck : DataCheck
     private IEnumerable<string> BonusGround(StageController.BonusStageData bonus, BonusGameMode mode)
     {
         var center = bonus.stageCenter;
-        var stand = new Lookout(center + bonus.characterStartLocation + Vector3.Up * 1.6f, bonus.rotationConstraintX, bonus.rotationConstraintY);
+        var stand = new Lookout(center + bonus.characterStartLocation, bonus.rotationConstraintX, bonus.rotationConstraintY);
         for (int i = 0; i < mode.spawnPointCount; i++)
         {
             // The helicopter carries its targets about, so its zombies need only be able to get out onto the ground.
             var start = center + mode.spawnPointPositions[i];
             string? fault = mode is HelicopterGameMode
-                ? Walk(start, center + mode.spawnPointPositions[(i + 1) % mode.spawnPointCount], NavMap.DefaultRadius)
-                : Walk(start, center + mode.targetPointPositions[i], NavMap.DefaultRadius) ?? stand.Shoot(center + mode.targetPointPositions[i]);
+                ? Walk(start, center + mode.spawnPointPositions[(i + 1) % mode.spawnPointCount])
+                : Walk(start, center + mode.targetPointPositions[i]) ?? stand.Shoot(center + mode.targetPointPositions[i]);
             if (fault is not null)
             {
                 yield return $"lane {i} {fault}";
@@ -96,7 +99,7 @@ public sealed class LanesCheck : DataCheck
         }
     }
 
-    private string? Walk(Vector3 start, Vector3 target, float radius)
+    private string? Walk(Vector3 start, Vector3 target, float radius = NavMap.DefaultRadius)
     {
         if (!NavMap.Sample(start, radius, out _, radius))
         {
@@ -116,11 +119,14 @@ public sealed class LanesCheck : DataCheck
     private static Entity? Obstacle(Vector3 from, Vector3 feet)
     {
         var line = feet + Vector3.Up * ChestHeight - from;
-        return Collisions.Raycast(new Ray(from, line.Normalized), out var hit, line.Length(), Layers.BULLET_COLLISION_LAYER) ? hit.Entity : null;
+        var shot = new Ray(from, line.Normalized);
+        return Collisions.Raycast(shot, out var hit, line.Length(), Layers.BULLET_COLLISION_LAYER) ? hit.Entity : null;
     }
 
-    private sealed record Lookout(Vector3 Eye, Vector2 PitchLimits, Vector2 YawLimits)
+    private sealed record Lookout(Vector3 Player, Vector2 PitchLimits, Vector2 YawLimits)
     {
+        private Vector3 Eye => Player + Vector3.Up * EyeHeight;
+
         public string? Shoot(Vector3 feet)
         {
             var angles = Quaternion.LookRotation(feet + Vector3.Up * ChestHeight - Eye).EulerAngles;

@@ -123,6 +123,8 @@ public sealed partial class GameDriver
         not LayoutRect => "it is no part of the interface",
         LayoutRect { IsShown: false } => "it is hidden",
         LayoutRect { IsInteractable: false } => "it is disabled",
-        _ => Interface.HitTest(control.Layout.ScreenCenter) is { } top ? $"\"{top.Entity}\" is in the way" : "nothing there takes a press",
+        _ => Interface.HitTest(control.Layout.ScreenCenter) is { } top
+            ? $"\"{top.Entity}\" is in the way"
+            : "nothing there takes a press",
     };
 }

@@ -19,7 +19,8 @@ public sealed partial class GameDriver
     public Boss? Boss =>
         (Managers.StageController.RetrieveWave(Managers.MissionManager.CurrentPlayedWave).gameMode as BossGameMode)?.Boss;
 
-    private Transform Eye => field is { Entity.IsDestroyed: false } ? field : field = SceneObjects.Require(SceneObjects.FPS_CAMERA).Transform;
+    private Transform Eye =>
+        field is { Entity.IsDestroyed: false } ? field : field = SceneObjects.Require(SceneObjects.FPS_CAMERA).Transform;
 
     /// <summary>From the menu: plays the selected stage, sits through any advertisement, and returns as the countdown begins.</summary>
     public void StartStage()
@@ -46,7 +47,8 @@ public sealed partial class GameDriver
     public bool AimAt(Vector3 point) => TryRunUntil(() => SteerTowards(point) < 0.05f, 2);
 
     /// <summary>Aims at the nearest enemy's chest and shoots, through the mouse alone, until the condition holds.</summary>
-    public void FightUntil(Func<bool> condition, float timeout = FightTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void FightUntil(
+        Func<bool> condition, float timeout = FightTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         RunUntil(() => condition() || Fight(), timeout, what);
         InputHost.Release(Key.MouseLeft);
@@ -68,7 +70,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>A short cut past the shooting: every enemy drops dead as soon as it can be hurt, until the condition holds.</summary>
-    public void KillUntil(Func<bool> condition, float timeout = FightTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void KillUntil(
+        Func<bool> condition, float timeout = FightTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         RunUntil(
             () =>
@@ -85,7 +88,7 @@ public sealed partial class GameDriver
     }
 
     public void Kill(Mob enemy) =>
-        enemy.TakeDamage(new Zombie.ZombieHitInfo(enemy.MaxHealth * 2 + 100, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, false, false, false));
+        enemy.TakeDamage(new(enemy.MaxHealth * 2 + 100, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, false, false, false));
 
     /// <summary>Kills what is left of the running stage and goes back to the map.</summary>
     public void WinStage()

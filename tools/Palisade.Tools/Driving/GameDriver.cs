@@ -72,12 +72,13 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs for real seconds, which pass while the game is paused too.</summary>
     public void RunFor(float seconds) => Step((int)MathF.Ceiling(seconds / Setup.FrameTime));
 
-    public void RunUntil(Func<bool> condition, float timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, float timeout = DefaultTimeout, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, timeout))
         {
             string latest = string.Join(", ", Enumerable.Reverse(Events).Distinct().Take(12));
-            throw new DriverException($"Waited {timeout} s in vain for {what}. Time scale {Clock.Scale}; latest events first: {latest}.");
+            throw new DriverException($"Waited {timeout} s in vain for {what}. Time scale {Clock.Scale}; last events: {latest}.");
         }
     }
 

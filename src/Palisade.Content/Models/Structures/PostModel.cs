@@ -62,8 +62,9 @@ public static class PostModel
     {
         float corner = DeckRadius * MathF.Tan(MathF.PI / Sides);
         m.Cylinder(new(corner, 0, DeckRadius), new(corner, ParapetHeight - 0.05f, DeckRadius), 0.17f, Timber).Grounded();
-        m.Beam(new(-corner, 0.4f, DeckRadius + 0.05f), new(corner, DeckHeight - 0.2f, DeckRadius + 0.05f), 0.1f, 0.24f, Plank.Shade(0.8f));
-        m.Beam(new(-corner, DeckHeight - 0.15f, DeckRadius + 0.05f), new(corner, DeckHeight - 0.15f, DeckRadius + 0.05f), 0.14f, 0.3f, Timber);
+        var joint = new Vector3(corner, DeckHeight - 0.15f, DeckRadius + 0.05f);
+        m.Beam(joint.WithX(-corner).WithY(0.4f), joint, 0.1f, 0.24f, Plank.Shade(0.8f));
+        m.Beam(joint.WithX(-corner), joint, 0.14f, 0.3f, Timber);
         for (int course = 0; course < (isEntrance ? 1 : 3); course++)
         {
             Sandbags(m, new(course % 2 * 0.2f - 0.1f, DeckHeight + course * 0.24f, DeckRadius - 0.3f), 3);

@@ -67,7 +67,8 @@ public static class HelicopterModel
     private static void Skid(MeshBuilder m)
     {
         m.Tube([new(2.2f, -1.5f, -2.6f), new(2.2f, -1.5f, 3), new(2.2f, -1.15f, 3.8f)], [0.09f], Dark);
-        m.Repeat(2, new Vector3(0, 0, 3.6f), _ => m.Tube([new(1.1f, -0.6f, -1.7f), new(1.95f, -0.8f, -1.7f), new(2.2f, -1.5f, -1.7f)], [0.08f], Dark));
+        m.Repeat(2, new Vector3(0, 0, 3.6f), _ =>
+            m.Tube([new(1.1f, -0.6f, -1.7f), new(1.95f, -0.8f, -1.7f), new(2.2f, -1.5f, -1.7f)], [0.08f], Dark));
     }
 
     /// <summary>What the gunner has at their elbows: riveted ribs, warning stripes and grab handles.</summary>
@@ -78,8 +79,10 @@ public static class HelicopterModel
             float z = end * (DoorHalf - 0.04f);
             m.Box(new(HalfWidth - 0.1f, 1.1f, z), new(0.22f, Ceiling - Floor, 0.12f), Hull.Shade(1.2f), bevel: 0.03f);
             m.Repeat(9, new Vector3(0, 0.28f, 0), _ => m.Sphere(new(HalfWidth - 0.1f, 0, z - end * 0.06f), 0.018f, Dark, sides: 5));
-            m.Repeat(8, new Vector3(0, 0.3f, 0), i => m.Box(new(HalfWidth - 0.27f, 0, z), new(0.1f, 0.3f, 0.06f), i % 2 == 0 ? Marking : Dark));
-            m.Tube([new(1.15f, 0.9f, z), new(1.15f, 0.98f, z - end * 0.12f), new(1.15f, 1.8f, z - end * 0.12f), new(1.15f, 1.88f, z)], [0.025f], Dark);
+            m.Repeat(8, new Vector3(0, 0.3f, 0), i =>
+                m.Box(new(HalfWidth - 0.27f, 0, z), new(0.1f, 0.3f, 0.06f), i % 2 == 0 ? Marking : Dark));
+            float grip = z - end * 0.12f;
+            m.Tube([new(1.15f, 0.9f, z), new(1.15f, 0.98f, grip), new(1.15f, 1.8f, grip), new(1.15f, 1.88f, z)], [0.025f], Dark);
         }
 
         m.Box(new(HalfWidth - 0.1f, Ceiling - 0.15f, 0), new(0.22f, 0.5f, 2 * DoorHalf), Hull.Shade(1.2f), bevel: 0.03f);

@@ -123,8 +123,9 @@ public abstract class BonusGameMode : GameMode
         BonusZombieSpawnerController spawners =
             Managers.BonusZombieSpawnerController ?? throw new InvalidOperationException("The scene has no bonus spawners.");
         Vector3[] spawnPoints = Array.ConvertAll(spawnPointPositions, position => stageData.stageCenter + position);
+        Transform[] targets = UpdateSpawnTargetPoints();
         spawners.GetZombieSpawner(spawnerType).Initialize(
-            new BonusSpawnInfo(spawnPoints, UpdateSpawnTargetPoints(), maxVisibleZombieCount, zombieSpawnInterval, spawnPointAgentType));
+            new BonusSpawnInfo(spawnPoints, targets, maxVisibleZombieCount, zombieSpawnInterval, spawnPointAgentType));
     }
 
     private void TriggerStatsPopup()

@@ -174,7 +174,8 @@ public sealed class CinematicManager : ManagerBase, IGameManager
     private void OnMainSceneLoaded()
     {
         gamePlatform = SceneObjects.Require(SceneObjects.GAME_PLATFORM).Transform;
-        skyDome = gamePlatform.Find(SceneObjects.SKY_DOME)?.Entity ?? throw new InvalidOperationException("The platform has no sky dome.");
+        skyDome = gamePlatform.Find(SceneObjects.SKY_DOME)?.Entity
+            ?? throw new InvalidOperationException("The platform has no sky dome.");
         m_MenuCamera = SceneObjects.Require(SceneObjects.MENU_CAMERA).Transform;
         m_IsMapReady = true;
 

@@ -14,5 +14,6 @@ public static class SceneObjects
     public const string MAP_HELICOPTER = "MapHelicopter";
 
     public static Entity Require(string name) =>
-        World.Find(name, includeInactive: true) ?? throw new InvalidOperationException($"No loaded scene has an object named \"{name}\".");
+        World.Find(name, includeInactive: true)
+        ?? throw new InvalidOperationException($"No loaded scene has an object named \"{name}\".");
 }

@@ -35,7 +35,7 @@ public sealed partial class StageController : Component
 
     public (StageData Stage, int Wave) CurrentStageData => GetStageData(Managers.MissionManager.CurrentPlayedWave);
 
-    /// <summary>The selected stage's record with the frontier's wave in its stage. For progress, see <see cref="FrontierStageIndex"/>.</summary>
+    /// <summary>The selected stage, with the frontier's wave. For progress, see <see cref="FrontierStageIndex"/>.</summary>
     public (StageData Stage, int Wave) FinalPlayedStageData => GetStageData(Managers.MissionManager.FinalPlayedWave);
 
     /// <summary>The furthest stage the player has reached, whichever stage is selected.</summary>

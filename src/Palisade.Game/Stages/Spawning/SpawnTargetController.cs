@@ -1,6 +1,6 @@
 namespace Palisade.Game.Stages;
 
-/// <summary>A stock of movable spawn and target points: the bonus modes borrow the targets, and layouts are authored with both.</summary>
+/// <summary>Movable spawn and target points: the bonus modes borrow the targets, and layouts are authored with both.</summary>
 public sealed partial class SpawnTargetController : Component
 {
     public required Transform[] spawnPoints;

@@ -41,7 +41,8 @@ public sealed class StageViewController : Component
             GetStageSceneName(newStageIndex),
             responsibleForLoading);
 
-    public IEnumerator<Wait> UnloadCurrentAndLoadNew(string? currentStageSceneName, string newStageSceneName, bool responsibleForLoading)
+    public IEnumerator<Wait> UnloadCurrentAndLoadNew(
+        string? currentStageSceneName, string newStageSceneName, bool responsibleForLoading)
     {
         // Selecting a stage on the map loads nothing, so the scene that is there may not be the one the caller thinks of.
         string? loadedScene = currentStageView?.Entity.Scene?.Name ?? currentStageSceneName;

@@ -37,8 +37,17 @@ public abstract class BonusZombieSpawner : Component
     protected override void OnStart()
     {
         EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_KILLED, _ => m_KilledZombieCount++);
-        EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_PASSED_BORDER, zombie => m_KilledZombieCount += zombie.HasPassedBorder ? 1 : 0);
+        EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_PASSED_BORDER, OnZombiePassedBorder);
         EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_SPAWNED, _ => m_SpawnedCount++);
         EventManager.AddListener(MissionEvents.ABORT_GAME, StopSpawning);
+    }
+
+    // A zombie that got through can never be killed, so it must count as gone.
+    private void OnZombiePassedBorder(Zombie zombie)
+    {
+        if (zombie.HasPassedBorder)
+        {
+            m_KilledZombieCount++;
+        }
     }
 }
