@@ -13,6 +13,7 @@ public static class EconomyRig
         root.Add(new EconomyManager { moneyColor = Theme.Money, diamondColor = Theme.Diamond });
         root.Add(Inventory());
         root.Add(new BoosterManager());
+        root.Add(new StatisticsManager());
         root.Add(new FillableResourceController
         {
             fillableResourceInfo = AssetStore.LoadAll<FillableResourceInfo>("Refills").ToDictionary(info => info.resourceType),
