@@ -149,9 +149,10 @@ public class Transform
         }
 
         var (position, turn, scale) = (Position, Rotation, WorldScale);
-        var scene = Entity.Scene;
         Detach();
-        Attach(parent, scene);
+
+        // Let go of, it returns to the scene it was made in, and so outlives the scene of a parent that it had for a while.
+        Attach(parent, SceneLoader.All.Contains(Entity.OwnScene) ? Entity.OwnScene : SceneLoader.Current);
         if (keepWorld)
         {
             Position = position;

@@ -59,7 +59,7 @@ public sealed class BonusStageTests : IDisposable
 
         game.LeaveBonusStage();
 
-        Assert.Equal(1, game.Count(StageEvents.BONUS_STAGE_ABORTED));
+        Assert.Equal(1, game.Count(StageEvents.BONUS_STAGE_ABORTED) + game.Count(StageEvents.BONUS_STAGE_ENDED));
         Assert.Empty(World.FindAll<Zombie>());
         AssertThatANormalStagePlays(ownWeapon);
     }

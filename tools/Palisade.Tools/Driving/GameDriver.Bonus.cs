@@ -7,16 +7,27 @@ public sealed partial class GameDriver
     public void StartBonusStage(FillableResourceType ticket)
     {
         var started = Next(StageEvents.BONUS_STAGE_STARTED);
+        DismissAnnouncement();
         Tap(ticket.ToString());
         RunFor(1);
         PressWhenReady(Key.Enter);
         RunUntil(started);
     }
 
-    /// <summary>Gives a bonus stage up with the HUD's exit button, and returns when the map is back.</summary>
+    /// <summary>Gives a bonus stage up, and returns when the map is back.</summary>
     public void LeaveBonusStage()
     {
-        Tap("HUD/Leave");
+        if (Managers.MissionManager.IsEndlessMode)
+        {
+            // The horde keeps the HUD of a normal stage, which has no exit button.
+            PressWhenReady(Key.Escape);
+            Tap("Pause screen/Main menu");
+        }
+        else
+        {
+            Tap("HUD/Leave");
+        }
+
         ConfirmStageEnd();
     }
 }

@@ -5,7 +5,7 @@ namespace Palisade.Tools.Driving;
 // Starting stages, aiming and fighting.
 public sealed partial class GameDriver
 {
-    private const float OnTargetAngle = 1.5f;
+    private const float OnTargetAngle = 0.8f;
     private const float FightTimeout = 300;
 
     /// <summary>Mouse counts for each degree still to turn: about half of what would get there in one frame.</summary>
@@ -27,6 +27,7 @@ public sealed partial class GameDriver
     {
         var countdown = Next(MissionEvents.WAVE_COUNTDOWN_TIMER_UPDATE);
         var accepted = Next(TutorialEvents.STAGE_MID_SCREEN_ACCEPT_CLICKED);
+        DismissAnnouncement();
         PressWhenReady(Key.Enter);
         RunFor(1);
         PressWhenReady(Key.Enter);
@@ -56,7 +57,9 @@ public sealed partial class GameDriver
         bool Fight()
         {
             var enemy = Enemies.MinBy(mob => Vector3.DistanceSquared(mob.Transform.Position, Eye.Position));
-            if (enemy is not null && InputHost.IsPointerCaptured && SteerTowards(enemy.ZombieAimCenter) < OnTargetAngle)
+            bool isOnTarget = enemy is not null && InputHost.IsPointerCaptured && SteerTowards(enemy.ZombieAimCenter) < OnTargetAngle;
+            bool mustLetGo = Character.Main.CurrentEquippedWeapon is SingleShotWeapon { Firing: true };
+            if (isOnTarget && !mustLetGo)
             {
                 InputHost.Press(Key.MouseLeft);
             }
@@ -97,13 +100,23 @@ public sealed partial class GameDriver
         ConfirmStageEnd();
     }
 
+    /// <summary>A bonus mode that has just been unlocked announces itself over the map.</summary>
+    private void DismissAnnouncement()
+    {
+        if (IsShown("Popups/Mission unlocked"))
+        {
+            Tap("Mission unlocked/Cancel");
+            RunFor(0.5f);
+        }
+    }
+
     /// <summary>Moves the mouse for the coming frame, and returns how many degrees the view is off.</summary>
     private float SteerTowards(Vector3 point)
     {
         var wanted = Quaternion.LookRotation(point - Eye.Position).EulerAngles;
         var now = Quaternion.LookRotation(Eye.Forward).EulerAngles;
         var error = new Vector2(Scalar.DeltaAngle(now.Y, wanted.Y), -Scalar.DeltaAngle(now.X, wanted.X));
-        InputHost.MoveCapturedMouse(error * AimGain);
+        InputHost.MoveCapturedMouse(error * AimGain / PointerCapture.LookScale);
         return error.Length();
     }
 }

@@ -11,6 +11,9 @@ public abstract class BonusZombieSpawner : Component
     protected int m_KilledZombieCount;
     protected int m_SpawnedCount;
 
+    /// <summary>Whether it is this spawner that runs the stage; every spawner hears of every zombie.</summary>
+    protected bool IsSpawning { get; private set; }
+
     protected Wait m_Waiter => Wait.Seconds(m_BonusSpawnInfo.zombieSpawnInterval);
     protected Wait m_RecurWaiter => Wait.Seconds(m_RecurringDelay);
 
@@ -19,6 +22,7 @@ public abstract class BonusZombieSpawner : Component
         m_BonusSpawnInfo = spawnInfo;
         m_WaveData = Managers.StageController.RetrieveBonusStageWave(Managers.MissionManager.CurrentSelectedBonusStage);
         ResetParameters();
+        IsSpawning = true;
         StartSpawning();
     }
 
@@ -26,7 +30,11 @@ public abstract class BonusZombieSpawner : Component
 
     public abstract void StartSpawning();
 
-    public virtual void StopSpawning() => StopAllRoutines();
+    public virtual void StopSpawning()
+    {
+        IsSpawning = false;
+        StopAllRoutines();
+    }
 
     public void ResetParameters()
     {

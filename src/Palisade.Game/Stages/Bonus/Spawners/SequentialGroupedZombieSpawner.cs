@@ -7,6 +7,11 @@ public sealed class SequentialGroupedZombieSpawner : GroupedZombieSpawner
 
     public void ResetWanderingZombie(Zombie zombie)
     {
+        if (!IsSpawning)
+        {
+            return;
+        }
+
         (int start, int end) = RangeOf(Rng.Range(0, m_GroupSpawnDelay.Length));
         int index = Rng.Range(start, end);
         Managers.SpawnManager.RespawnZombie(
