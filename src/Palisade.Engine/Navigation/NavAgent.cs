@@ -10,6 +10,10 @@ public sealed class NavAgent : Component
     private const float CornerCutDistance = 2;
     private const float PersonalSpace = 1.7f;
     private const float Swerve = 0.85f;
+
+    /// <summary>Someone standing will not make way, and is given a wider berth, in a sharper turn.</summary>
+    private const float StandingBerth = 1.4f;
+    private const float StandingSwerve = 3.5f;
     private const float ReplanInterval = 1;
 
     private static readonly List<NavAgent> Crowd = [];
@@ -40,9 +44,6 @@ public sealed class NavAgent : Component
 
     /// <summary>Whether it turns to face the way it goes.</summary>
     public bool UpdateRotation { get; set; } = true;
-
-    /// <summary>Whether others keep their distance from it.</summary>
-    public bool IsAvoided { get; set; } = true;
 
     public Vector3 Velocity { get; set; }
 
@@ -141,7 +142,7 @@ public sealed class NavAgent : Component
         }
 
         Vector3 heading = ahead.Normalized;
-        Vector3 wanted = (heading + Avoidance(heading) * (Swerve * MathF.Min(distance, 1))).Normalized * Speed;
+        Vector3 wanted = (heading + Avoidance(heading) * MathF.Min(distance, 1)).Normalized * Speed;
         Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * seconds);
 
         // Close to a corner, or pressed against a wall, momentum would carry it round in circles or into the wall.
@@ -178,24 +179,35 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>A sideways urge of at most unit length, away from whoever is near and not already behind.</summary>
+    /// <summary>A sideways urge, against a forward urge of 1, away from whoever is near and not already behind.</summary>
     private Vector3 Avoidance(Vector3 heading)
     {
         var side = new Vector3(heading.Z, 0, -heading.X);
-        float urge = 0;
+        float fromWalkers = 0;
+        float fromStanders = 0;
         foreach (NavAgent other in Crowd)
         {
             Vector3 toOther = other.place - place;
-            float space = (Radius + other.Radius) * PersonalSpace;
-            if (toOther.LengthSquared() < space * space && other != this && other.IsAvoided && Vector3.Dot(toOther, heading) > -Radius)
+            float space = (Radius + other.Radius) * PersonalSpace * (other.IsStopped ? StandingBerth : 1);
+            if (other == this || toOther.LengthSquared() >= space * space || Vector3.Dot(toOther, heading) < -Radius)
             {
-                float offset = Vector3.Dot(toOther, side);
-                bool goesLeft = MathF.Abs(offset) > 1e-3f ? offset > 0 : Crowd.IndexOf(this) < Crowd.IndexOf(other);
-                urge += (goesLeft ? -3 : 3) * (1 - toOther.Length() / space);
+                continue;
+            }
+
+            float offset = Vector3.Dot(toOther, side);
+            bool goesLeft = MathF.Abs(offset) > 1e-3f ? offset > 0 : Crowd.IndexOf(this) < Crowd.IndexOf(other);
+            float urge = (goesLeft ? -1 : 1) * (1 - toOther.Length() / space);
+            if (other.IsStopped)
+            {
+                fromStanders += urge * 2 * Scalar.Clamp01(1 - MathF.Abs(offset) / (Radius + other.Radius) / StandingBerth);
+            }
+            else
+            {
+                fromWalkers += urge * 3;
             }
         }
 
-        return side * Math.Clamp(urge, -1, 1);
+        return side * (Math.Clamp(fromWalkers, -1, 1) * Swerve + Math.Clamp(fromStanders, -1, 1) * StandingSwerve);
     }
 
     private bool RunsIntoObstacle(Vector3 next) =>

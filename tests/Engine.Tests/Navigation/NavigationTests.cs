@@ -78,6 +78,26 @@ public class NavigationTests : WorldTest
     }
 
     [Fact]
+    public void Those_who_stop_short_of_one_goal_end_up_side_by_side()
+    {
+        List<Vector3> places = [];
+        for (int arrival = 0; arrival < 3; arrival++)
+        {
+            NavAgent agent = Agent(Goal + Vector3.Back * 8, 2);
+            for (int frame = 0; frame < 400 && Vector3.Distance(agent.Transform.Position, Goal) > 1; frame++)
+            {
+                Step();
+            }
+
+            agent.IsStopped = true;
+            Vector3 place = agent.Transform.Position;
+            Assert.InRange(Vector3.Distance(place, Goal), 0, 1);
+            Assert.All(places, other => Assert.InRange(Vector3.Distance(other, place), 0.7f, 2));
+            places.Add(place);
+        }
+    }
+
+    [Fact]
     public void A_stopped_agent_keeps_its_path()
     {
         NavAgent agent = Agent(Start, 4);

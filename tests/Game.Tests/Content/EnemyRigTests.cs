@@ -136,6 +136,24 @@ public sealed class EnemyRigTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_decorative_zombie_walks_on_the_map_and_stands_while_the_view_is_paused()
+    {
+        StageViewZombie zombie = World.Build(() => ZombieTemplates.Decorative(
+            null, default, 0, model: 2, StageViewZombieAnimationType.IDLE, Vector3.Left * 20, Vector3.Right * 20));
+        zombie.Show();
+        for (int tick = 0; tick < 20; tick++)
+        {
+            zombie.Tick();
+            Run(0.1f);
+        }
+
+        Assert.Equal("Walk2", zombie.animator.CurrentStateName);
+        zombie.Pause();
+        Run(0.1f);
+        Assert.Equal("Idle", zombie.animator.CurrentStateName);
+    }
+
     private static void Run(float seconds)
     {
         for (int frame = 0; frame < MathF.Round(seconds / FrameTime); frame++)

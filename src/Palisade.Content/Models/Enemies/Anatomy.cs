@@ -12,7 +12,7 @@ public static class Anatomy
     extension(Figure f)
     {
         /// <summary>Neck and hands. The stumps that show once a head or an arm is shot off are hidden inside.</summary>
-        public Figure Body(Paint? gloves = null, float hands = 1) => f
+        public Figure Body(Paint? gloves = null, float hands = 1, bool fists = false) => f
             .On(BodyBone.Chest, m =>
             {
                 Vector3 chest = f.Physique.Joint(BodyBone.Chest);
@@ -22,7 +22,7 @@ public static class Anatomy
                 Stump(m, neck, Vector3.Up);
                 m.Mirror(() => Stump(m, shoulder.WithX(f.Torso.Surface(90, f.Physique.Shoulder.Y).X), Vector3.Right));
             })
-            .EachSide(0, side => f.On(Physique.ArmOf(side) + 2, m => Hand(m, gloves ?? f.Skin, hands, clawed: gloves is null)));
+            .EachSide(0, side => f.On(Physique.ArmOf(side) + 2, m => Hand(m, gloves ?? f.Skin, hands, clawed: gloves is null, fists)));
 
         /// <summary>A skull with sunken, glowing eyes under a scowling brow, and a jaw full of bad teeth.</summary>
         public Figure Face(uint eyes, float leftEye = 1, float rightEye = 1, float scowl = 1, float jaw = 1) => f
@@ -96,7 +96,7 @@ public static class Anatomy
         m.Cylinder(at, at + outward * 0.12f, 0.032f, Figure.Ivory, sides: 3);
     }
 
-    private static void Hand(MeshBuilder m, Paint paint, float size, bool clawed)
+    private static void Hand(MeshBuilder m, Paint paint, float size, bool clawed, bool isFist)
     {
         using MeshBuilder.FrameScope scope = m.At(Vector3.Zero, scale: new Vector3(size));
         m.Stack(
@@ -106,10 +106,11 @@ public static class Anatomy
             float x = -0.078f + finger * 0.052f;
             float length = finger is 1 or 2 ? 0.21f : 0.17f;
             float curl = m.Random.Range(0.05f, 0.11f);
-            Finger(new(x, -0.16f, 0.005f), new(x * 1.4f, -0.17f - length * 0.6f, -0.005f), new(x * 1.5f, -0.16f - length, -curl));
+            Vector3 knuckle = isFist ? new(x, -0.23f, -0.09f) : new(x * 1.4f, -0.17f - length * 0.6f, -0.005f);
+            Finger(new(x, -0.16f, 0.005f), knuckle, isFist ? new(x, -0.12f, -0.13f) : new(x * 1.5f, -0.16f - length, -curl));
         }
 
-        Finger(new(-0.05f, -0.05f, -0.01f), new(-0.14f, -0.12f, -0.04f), new(-0.16f, -0.21f, -0.09f));
+        Finger(new(-0.05f, -0.05f, -0.01f), new(-0.14f, -0.12f, -0.04f), new(isFist ? -0.06f : -0.16f, -0.21f, -0.11f));
 
         void Finger(Vector3 root, Vector3 knuckle, Vector3 tip) => m
             .Tube([root, knuckle, tip], [0.036f, 0.034f, clawed ? 0.01f : 0.026f], paint, sides: 3)

@@ -70,7 +70,7 @@ public static class BossModels
         Paint apron = 0xE2D9C2;
         var girth = new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.06f, Forearms = 1.1f };
         var f = new Figure(32, 0xA8AE86, girth, ButcherPhysique) { HeadScale = 1.08f };
-        return f.Body(gloves: 0x2E2A2C, hands: 1.5f).Face(0xFF5A24, 1.25f, 0.8f, scowl: 1.7f, jaw: 1.4f)
+        return f.Body(gloves: 0x2E2A2C, hands: 1.6f, fists: true).Face(0xFF5A24, 1.25f, 0.8f, scowl: 1.7f, jaw: 1.4f)
             .On(BodyBone.Head, m =>
             {
                 // An iron cap riveted to the skull, with a bull's horns.
