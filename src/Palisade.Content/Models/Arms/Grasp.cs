@@ -35,7 +35,7 @@ internal sealed record Grasp(Vector2 HalfSize, Vector3 Knuckle, Vector3 Heading,
     {
         var (x, z) = (hold.Depth / 2, hold.Width / 2);
         Vector3[] thumb = [new(x - 0.004f, -0.005f, -z - 0.013f), new(-0.002f, 0.025f, -z - 0.011f), new(-0.008f, 0.065f, -z - 0.01f)];
-        return new Grasp(new(x, z), new(x + 0.011f, 0, z + 0.002f), new(-0.26f, 0.68f, 0.72f), thumb);
+        return new Grasp(new(x, z), new(x + 0.014f, 0, z - 0.013f), new(-0.3f, 0.7f, 0.66f), thumb);
     }
 
     /// <summary>The arm's bones with the hand placed in the bar's space and every finger curled until it touches.</summary>

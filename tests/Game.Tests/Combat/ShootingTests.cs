@@ -1,0 +1,168 @@
+namespace Palisade.Game.Tests;
+
+public sealed class ShootingTests : IDisposable
+{
+    private const int Pistol = 0;
+    private const int Revolver = 4;
+    private const int Rifle = 10;
+    private const int GrenadeLauncher = 11;
+    private const int Minigun = 26;
+    private const int HeavySniper = 27;
+    private const int PrismScope = 7;
+    private const int Grip = 4;
+
+    private readonly GameDriver game = GameDriver.Boot().OpenRange();
+    private readonly List<Zombie.ZombieHitInfo> hits;
+
+    public ShootingTests() => hits = game.Record<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_body_part_takes_its_own_share_of_a_shot()
+    {
+        Weapon pistol = game.Arm(Pistol);
+        (pistol.WeaponInfo.bulletDamage, pistol.WeaponInfo.falloffMultiplier, pistol.WeaponInfo.headshotMultiplier) = (40, 1, 2.5f);
+
+        // Full armour, so that every defence counts.
+        foreach ((BodyPart part, int expected) in new[] { (BodyPart.HEAD, 55), (BodyPart.UPPER_BODY, 28), (BodyPart.LEG, 15) })
+        {
+            Zombie zombie = game.Dummy(0, 12, ZombieType.HARD_ARMOR);
+            (zombie.Data.data.headDefence, zombie.Data.data.bodyDefence, zombie.Data.data.legDefence) = (12, 6, 4);
+            game.ShootAt(CentreOf(zombie, part));
+
+            Assert.Equal(expected, zombie.MaxHealth - zombie.Data.Health);
+            zombie.Deactivate();
+        }
+    }
+
+    [Fact]
+    public void Damage_falls_off_and_a_piercing_shot_stops_after_three_bodies()
+    {
+        Weapon rifle = game.Arm(HeavySniper);
+        (rifle.WeaponInfo.bulletDamage, rifle.WeaponInfo.falloffMultiplier) = (50, 0.5f);
+        Zombie[] row = [.. Enumerable.Range(0, 4).Select(i => game.Dummy(0, 10 + 5 * i))];
+        Vector3 eye = game.View.Transform.Position;
+        Vector3 chest = row[0].ZombieAimCenter.WithY(eye.Y);
+        Array.ForEach(row, zombie => zombie.Transform.Position += (chest - zombie.ZombieAimCenter).WithZ(0));
+        game.Press(Key.MouseRight);
+
+        game.ShootAt(chest);
+
+        Assert.Equal(3, hits.Count);
+        Assert.InRange(hits[0].damage, 43, 44);
+        Assert.InRange(hits[2].damage, 38, hits[1].damage - 1);
+        Assert.Equal(row[3].MaxHealth, row[3].Data.Health);
+    }
+
+    [Fact]
+    public void Holding_fire_shoots_a_pistol_once_a_rifle_at_its_rate_and_a_minigun_after_its_spin_up()
+    {
+        foreach ((int id, float seconds, int least, int most) in new[] { (Pistol, 1f, 1, 1), (Rifle, 1f, 10, 12), (Minigun, 0.5f, 0, 0), (Minigun, 1f, 6, 9) })
+        {
+            Weapon weapon = game.Arm(id);
+            game.Hold(Key.MouseLeft, seconds);
+            Assert.InRange(weapon.BulletCount - weapon.RemainingBulletCount, least, most);
+        }
+    }
+
+    [Fact]
+    public void A_reload_leaves_the_sights_refills_only_at_its_end_and_aims_again()
+    {
+        Weapon rifle = game.Arm(Rifle);
+        game.Press(Key.R);
+        Assert.False(rifle.Reloading);
+
+        game.Press(Key.MouseRight);
+        game.Press(Key.MouseLeft);
+        game.Press(Key.R);
+        game.Hold(Key.MouseLeft, 1.2f + rifle.AdditionalReloadTime);
+        Assert.Equal((true, false, rifle.BulletCount - 1), (rifle.Reloading, rifle.Aiming, rifle.RemainingBulletCount));
+
+        game.RunFor(0.35f);
+        Assert.Equal((false, true, rifle.BulletCount), (rifle.Reloading, rifle.Aiming, rifle.RemainingBulletCount));
+    }
+
+    [Fact]
+    public void Changing_weapons_in_mid_reload_leaves_the_old_one_unloaded()
+    {
+        Weapon rifle = game.Arm(Rifle);
+        game.Press(Key.MouseLeft);
+        game.Press(Key.R);
+        game.Arm(Pistol);
+        game.RunFor(3);
+
+        Assert.Equal(rifle.BulletCount - 1, rifle.RemainingBulletCount);
+    }
+
+    [Fact]
+    public void A_grip_or_another_weapon_takes_a_scopes_picture_and_zoom_away()
+    {
+        Weapon rifle = game.Arm(Rifle, PrismScope);
+        game.Press(Key.MouseRight);
+        Camera lens = Character.Main.Gun.CurrentGunFire.ShootCamera;
+        Assert.NotSame(game.View, lens);
+
+        game.Arm(Pistol);
+        Assert.False(lens.Enabled);
+
+        game.Arm(Rifle, Grip);
+        Assert.Equal([-1, -1, Grip, -1], rifle.PluggablePartIds);
+        Assert.IsType<GenericGun>(Character.Main.Gun.CurrentGunFire);
+        Assert.Equal(rifle.DefaultAimWeaponPosition, rifle.AimWeaponPosition);
+    }
+
+    [Fact]
+    public void The_scope_picture_gives_way_to_a_pause_and_comes_back()
+    {
+        game.Arm(HeavySniper);
+        game.Press(Key.MouseRight);
+        Assert.True(game.IsShown("Combat overlay/Scope"));
+
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.False(game.IsShown("Combat overlay/Scope"));
+
+        game.Press(Key.Escape);
+        game.RunFor(1);
+        Assert.True(game.IsShown("Combat overlay/Scope"));
+    }
+
+    [Fact]
+    public void A_launched_grenade_hurts_all_within_its_radius_and_no_further()
+    {
+        game.Arm(GrenadeLauncher);
+        Zombie[] zombies = [game.Dummy(0, 12), game.Dummy(3, 12), game.Dummy(-10, 10)];
+
+        game.ShootAt(zombies[0].ZombieAimCenter);
+
+        Assert.Equal([false, false, true], zombies.Select(zombie => zombie.IsAlive));
+    }
+
+    [Fact]
+    public void A_barrel_explodes_once_is_remembered_and_stands_again_for_a_restart()
+    {
+        game.Arm(Revolver);
+        var manager = new Entity("Barrels").Add(new BarrelManager());
+        ExplosiveBarrelScript barrel = Barrels.Place(manager, manager.Transform, game.Ground(0, 11), stageIndex: 0);
+        Zombie bystander = game.Dummy(5, 11);
+        Vector3 target = barrel.collider.Bounds.Center;
+
+        game.ShootAt(target);
+        Assert.True(bystander.IsAlive);
+        game.ShootAt(target);
+
+        Assert.False(bystander.IsAlive);
+        Assert.False(barrel.TakeDamage(1000));
+        Assert.Equal([barrel.barrelID], manager.GetExplodedBarrelIDs());
+        EventManager.NotifyEvent(MissionEvents.RESTART_WAVE);
+        Assert.Equal((100, false), (barrel.health, barrel.IsExploded()));
+    }
+
+    private static Vector3 CentreOf(Zombie zombie, BodyPart part) => part switch
+    {
+        BodyPart.UPPER_BODY => zombie.ZombieAimCenter,
+        BodyPart.HEAD => zombie.m_HitColliders.First(collider => collider.Get<ZombiePart>()?.m_BodyPart == part).Bounds.Center,
+        _ => zombie.m_HitColliders.Select(collider => collider.Bounds.Center).Where(centre => centre.Y > 0.4f).MinBy(centre => centre.Y),
+    };
+}

@@ -1,0 +1,58 @@
+namespace Palisade.Tools;
+
+/// <summary>A fight with its damage numbers, health bars and arrows, and everything that explodes.</summary>
+public sealed class FightShots : ShotSet
+{
+    public override void Take(Studio studio)
+    {
+        Fight(studio, "first-stage", stage: 1, weaponId: 0);
+        Fight(studio, "rifle", stage: 8, weaponId: 10);
+        Fight(studio, "machine-gun", stage: 13, weaponId: 18);
+        if (studio.Wants("explosions"))
+        {
+            Explosions(studio);
+        }
+    }
+
+    private static void Fight(Studio studio, string name, int stage, int weaponId)
+    {
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+
+        using GameDriver game = GameDriver.Boot(new GameSetup { Stage = stage, Width = 1600, Height = 900 });
+        game.StartStage();
+        game.Arm(weaponId);
+        game.RunUntil(() => game.Enemies.Any(enemy => Vector3.Distance(enemy.Transform.Position, game.Ground(0, 0)) < 18));
+        var hits = game.Record<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT);
+        game.FightUntil(() => hits.Count >= (weaponId == 0 ? 2 : 5));
+        game.Step();
+        studio.Save(name);
+    }
+
+    private static void Explosions(Studio studio)
+    {
+        using GameDriver game = GameDriver.Boot().OpenRange();
+        using ContactSheet sheet = studio.Sheet("explosions", columns: 4);
+        foreach (int launcher in (int[])[11, 20])
+        {
+            game.Arm(launcher);
+            game.AimAt(game.Dummy(0, 26).ZombieAimCenter);
+            game.Press(Key.MouseLeft);
+            sheet.AddStrip(game.Weapon.WeaponName, [0.08f, 0.2f, 0.5f, 0.9f]);
+        }
+
+        game.Arm(4);
+        game.Dummy(-5, 22);
+        var barrel = Barrels.Place(new Entity("Barrels").Add(new BarrelManager()), new Entity("Site").Transform, game.Ground(-2, 20), 0);
+        game.ShootAt(barrel.collider.Bounds.Center);
+        sheet.Add("barrel");
+        game.Press(Key.MouseLeft);
+        sheet.AddStrip("", [0.15f, 0.6f, 2.5f]);
+
+        Managers.BoosterManager.AddBoosterAmount(BoosterType.GRENADE, 1);
+        EventManager.NotifyEvent(BoosterClickEvents.BOOSTER_BUTTON_CLICKED, BoosterType.GRENADE);
+        sheet.AddStrip("grenade", [0.5f, 1, 1.6f, 2.2f]);
+    }
+}
