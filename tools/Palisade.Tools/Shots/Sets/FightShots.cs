@@ -51,8 +51,8 @@ public sealed class FightShots : ShotSet
         game.Press(Key.MouseLeft);
         sheet.AddStrip("", [0.15f, 0.6f, 2.5f]);
 
-        Managers.BoosterManager.AddBoosterAmount(BoosterType.GRENADE, 1);
-        EventManager.NotifyEvent(BoosterClickEvents.BOOSTER_BUTTON_CLICKED, BoosterType.GRENADE);
+        Managers.BoosterManager.AddBooster(BoosterType.GRENADE, 1);
+        Managers.BoosterManager.UseBooster(BoosterType.GRENADE);
         sheet.AddStrip("grenade", [0.5f, 1, 1.6f, 2.2f]);
     }
 }

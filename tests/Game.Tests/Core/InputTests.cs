@@ -1,0 +1,57 @@
+namespace Palisade.Game.Tests;
+
+public class InputTests
+{
+    [Theory]
+    [InlineData(45, 1, true, 1, 1)]
+    [InlineData(10, 1, true, 0, 1)]
+    [InlineData(-100, 1, true, -1, 0)]
+    [InlineData(90, 0.15f, false, 0, 0)]
+    [InlineData(90, 0.5f, false, 0.5f, 0)]
+    [InlineData(180, 3, false, 0, -1)]
+    public void The_stick_reads_its_deflection(float degreesFromUp, float reach, bool snaps, float horizontal, float vertical)
+    {
+        World.Reset(new HostOptions());
+        StickView view = Canvas.Create("Canvas", null, 0).Stick("Stick").At(Anchor.Center);
+        var stick = view.Add(new FixedJoystick
+        {
+            background = view.Background.Layout,
+            handle = view.Handle.Layout,
+            DeadZone = 0.2f,
+            SnapX = snaps,
+            SnapY = snaps,
+        });
+        World.Step(0.02f);
+        var (sin, cos) = MathF.SinCos(degreesFromUp * Scalar.DegToRad);
+        Vector2 point = stick.Layout.ScreenCenter + new Vector2(sin, cos) * reach * stick.Layout.ScreenRect.Width / 2;
+
+        stick.OnPointerDown(new PointerEvent(1, point, default, point));
+
+        Assert.Equal(horizontal, stick.Horizontal, 0.001);
+        Assert.Equal(vertical, stick.Vertical, 0.001);
+    }
+
+    [Fact]
+    public void Held_fire_is_silent_during_a_pause_and_let_go_when_the_application_is_left()
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        int CommandsInFiveFrames()
+        {
+            game.Events.Clear();
+            game.Step(5);
+            return game.Count(InputEvents.FIRE_COMMAND);
+        }
+
+        EventManager.NotifyInputEvent(InputButtonEvents.FIRE_COMMAND_BUTTON, InputEvents.FIRE_COMMAND, ButtonTriggerType.DOWN);
+        Assert.Equal(5, CommandsInFiveFrames());
+
+        EventManager.NotifyEvent(MissionEvents.PAUSE_GAME);
+        Assert.Equal(0, CommandsInFiveFrames());
+        EventManager.NotifyEvent(MissionEvents.RESUME_GAME);
+        Assert.Equal(5, CommandsInFiveFrames());
+
+        App.SetPaused(true);
+        App.SetPaused(false);
+        Assert.Equal(0, CommandsInFiveFrames());
+    }
+}
