@@ -10,8 +10,8 @@ public sealed class ViewModelMotion : Component
     private const float BaseReloadTime = 1.4f;
     private const float SettleRate = 13;
     private const float JumpPerRecoil = 32;
-    private static readonly Vector3 ReloadCant = new(-16, -24, -26);
-    private static readonly Vector3 ReloadShift = new(-0.02f, -0.015f, 0.02f);
+    private static readonly Vector3 ReloadCant = new(-7, -13, -30);
+    private static readonly Vector3 ReloadShift = new(-0.01f, -0.012f, 0.03f);
     private static readonly Vector3 PouchOffset = new(-0.06f, -0.3f, -0.16f);
 
     // Over the reload: the left hand's trip to the pouch, and the jolts of the magazine coming out and going home.

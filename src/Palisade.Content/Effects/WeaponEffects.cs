@@ -62,9 +62,9 @@ public static class WeaponEffects
     /// <summary>What a launcher's round leaves behind while it plays.</summary>
     public static ParticleEmitter LauncherTrail(ExplosiveBulletType type, Transform parent) => Looped("Trail", parent, type switch
     {
-        ExplosiveBulletType.RPG => Exhaust(1),
-        ExplosiveBulletType.GL => [Contrail(0.45f), Burning(0.7f)],
-        _ => [Contrail(0.3f), Burning(1.1f), Sparks(0) with { Rate = 50, Cone = (140, 180), Speed = (1, 4) }],
+        ExplosiveBulletType.RPG => [Wisp(0.5f), .. Exhaust(0.7f)[1..]],
+        ExplosiveBulletType.GL => [Wisp(0.3f), Burning(0.7f)],
+        _ => [Wisp(0.25f), Burning(1.1f), Sparks(0) with { Rate = 50, Cone = (140, 180), Speed = (1, 4) }],
     });
 
     public static ParticleEmitter GrenadeBlast(Transform parent) => Once("Blast", parent, Blasts.OnGround(4));
@@ -159,6 +159,10 @@ public static class WeaponEffects
         Speed = (0.2f, 1),
         Lifetime = (0.55f, 0.9f),
     };
+
+    /// <summary>The player looks down the length of a launcher's trail, so it has to be thin or it hides the target.</summary>
+    private static ParticleLayer Wisp(float size) =>
+        Contrail(size) with { PerUnit = 1, Lifetime = (0.25f, 0.4f), Color = Gradient.Fade(Color.Hex(0xDAD6D0, 0.25f)) };
 
     private static ParticleLayer Burning(float size) => Halo(FireColor, size, 0.035f) with { Burst = 0, Rate = 60, Attached = true };
 }

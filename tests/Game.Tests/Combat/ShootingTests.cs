@@ -159,6 +159,20 @@ public sealed class ShootingTests : IDisposable
         Assert.Equal((100, false), (barrel.health, barrel.IsExploded()));
     }
 
+    [Fact]
+    public void A_thrown_grenade_stops_the_gun_and_bursts_where_the_player_looks()
+    {
+        Zombie near = game.Dummy(0, 20);
+        Zombie far = game.Dummy(-14, 8);
+        game.AimAt(near.ZombieAimCenter);
+
+        game.Press(Key.G);
+        game.Press(Key.MouseLeft);
+        game.RunFor(2.5f);
+
+        Assert.Equal((false, true, 0), (near.IsAlive, far.IsAlive, game.Count(GunEvents.GUN_FIRED)));
+    }
+
     private static Vector3 CentreOf(Zombie zombie, BodyPart part) => part switch
     {
         BodyPart.UPPER_BODY => zombie.ZombieAimCenter,

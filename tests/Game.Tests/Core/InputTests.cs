@@ -45,9 +45,10 @@ public class InputTests
         EventManager.NotifyInputEvent(InputButtonEvents.FIRE_COMMAND_BUTTON, InputEvents.FIRE_COMMAND, ButtonTriggerType.DOWN);
         Assert.Equal(5, CommandsInFiveFrames());
 
-        EventManager.NotifyEvent(MissionEvents.PAUSE_GAME);
+        Managers.MissionManager.PauseGame();
+        EventManager.NotifyInputEvent(InputButtonEvents.FIRE_COMMAND_BUTTON, InputEvents.FIRE_COMMAND, ButtonTriggerType.DOWN);
         Assert.Equal(0, CommandsInFiveFrames());
-        EventManager.NotifyEvent(MissionEvents.RESUME_GAME);
+        Managers.MissionManager.ResumeGame();
         Assert.Equal(5, CommandsInFiveFrames());
 
         App.SetPaused(true);

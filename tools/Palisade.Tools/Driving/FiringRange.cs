@@ -14,7 +14,11 @@ public static class FiringRange
         {
             game.StartStage();
             Managers.MissionManager.StopAllRoutines();
-            game.RunFor(1.5f);
+
+            // What the first wave would do for the player: clear the countdown away and bring the stick out.
+            EventManager.NotifyEvent(MissionEvents.START_NEW_WAVE, 0);
+            Managers.StageController.ApplyOptions(Managers.StageController.CurrentStageData.Stage.options);
+            game.RunFor(3);
             return game;
         }
 

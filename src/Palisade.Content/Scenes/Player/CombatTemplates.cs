@@ -49,7 +49,7 @@ internal static class CombatTemplates
     {
         var text = new Entity("World text");
         var label = text.Add(new WorldLabel { IsOnTop = true, FacesCamera = true });
-        return text.Add(new PlayerFacing3DText { textMesh = label, unitsPerFontSize = 0.0135f });
+        return text.Add(new PlayerFacing3DText { textMesh = label, unitsPerFontSize = 0.0115f });
     }
 
     private static BulletTracer Tracer()
@@ -61,6 +61,7 @@ internal static class CombatTemplates
     private static CartridgeEffectPlayer Cartridge()
     {
         var cartridge = new Entity("Cartridge") { Layer = LayerTable.Index(ViewModel.LayerName) };
+        cartridge.Transform.LocalScale = new Vector3(0.6f);
         return cartridge.Add(new CartridgeEffectPlayer
         {
             m_ParticleSystems = Array.ConvertAll(ViewModel.Kinds<CartridgeType>(), type => WeaponEffects.Shell(type, cartridge.Transform)),

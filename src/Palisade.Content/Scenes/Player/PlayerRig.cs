@@ -79,13 +79,13 @@ public static class PlayerRig
     private static Animated3DTextManager DamageNumbers() => new()
     {
         dollarTextColor = Color.Hex(0x5BE36B),
-        minAnimationDuration = 1.1f,
-        maxAnimationDuration = 1.5f,
-        minMoveUpDistance = 0.45f,
-        maxMoveUpDistance = 0.9f,
-        minMoveHorizontalDistance = 0.4f,
-        maxMoveHorizontalDistance = 0.9f,
-        minRandomCircleRadius = -0.25f,
-        maxRandomCircleRadius = 0.25f,
+        minAnimationDuration = 0.95f,
+        maxAnimationDuration = 1.3f,
+        minMoveUpDistance = 0.8f,
+        maxMoveUpDistance = 1.7f,
+        minMoveHorizontalDistance = 0.8f,
+        maxMoveHorizontalDistance = 1.7f,
+        minRandomCircleRadius = -0.4f,
+        maxRandomCircleRadius = 0.4f,
     };
 }

@@ -6,7 +6,14 @@ public sealed partial class Gun
     public void PlayPostFireAnimations(Weapon weapon) => PlayAnimations(weapon, weapon.PlayPostFire);
 
     /// <summary>Puts the parts where they rest on a loaded gun.</summary>
-    public void ResetAnimations() => ResetAnimations(magazineEmpty: false);
+    public void ResetAnimations()
+    {
+        ResetAnimations(magazineEmpty: false);
+        if (m_CurrentWeapon != null)
+        {
+            ShowHiddenParts(m_CurrentWeapon);
+        }
+    }
 
     private static int ShotsSinceReload(Weapon weapon) => weapon.BulletCount - weapon.RemainingBulletCount;
 

@@ -132,6 +132,12 @@ public sealed partial class InventoryManager : ManagerBase, IGameManager
 
         var equipped = m_PlayerOwnedWeapons[m_CurrentWeaponId];
         EventManager.NotifyEvent<Weapon>(GunEvents.GUN_RELOADED, equipped);
+        if (equipped.Aiming)
+        {
+            // The reset below would end the aim without telling the arms and the camera.
+            EventManager.NotifyEvent(InputEvents.AIM_COMMAND);
+        }
+
         equipped.ResetToDefaults();
     }
 
