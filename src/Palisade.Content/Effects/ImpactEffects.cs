@@ -11,7 +11,14 @@ public static class ImpactEffects
     private static readonly ParticleLayer[][] Recipes = [.. Enumerable.Range(0, (int)Kind.COUNT).Select(kind =>
         Describe((Kind)kind))];
 
-    public static ParticleEmitter Create(Kind kind, Transform parent) => Once(kind.ToString(), parent, Recipes[(int)kind]);
+    public static ParticleEmitter Create(Kind kind, Transform parent)
+    {
+        var emitter = Once(kind.ToString(), parent, Recipes[(int)kind]);
+
+        // Turrets are built while the game is paused.
+        emitter.RealTime = kind == Kind.CONSTRUCTION;
+        return emitter;
+    }
 
     private static ParticleLayer[] Describe(Kind kind) => kind switch
     {

@@ -5,7 +5,7 @@ public static class MainScene
 {
     private const int MaxBaseHealth = 100;
 
-    private static readonly Vector3[] TurretPlaces = [new(-11.5f, 0, -0.5f), new(-7.5f, 0, 7), new(7.5f, 0, 7), new(11.5f, 0, -0.5f)];
+    private static readonly Vector3[] TurretPlaces = [new(-11, 0, 3.5f), new(-6, 0, 10), new(6, 0, 10), new(11, 0, 3.5f)];
 
     public static void Register()
     {

@@ -35,6 +35,9 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : Renderer
 
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Plays on while game time is stopped.</summary>
+    public bool RealTime { get; set; }
+
     /// <summary>Seconds that a looped effect has already run when it starts, so a smoke column stands at once.</summary>
     public float Prewarm { get; set; }
 
@@ -156,7 +159,7 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : Renderer
             bool endsByItself = !emitter.IsDestroyed && emitter.Entity.IsActive && emitter.IsAlive;
             if (endsByItself)
             {
-                emitter.Advance(Clock.Delta);
+                emitter.Advance(emitter.RealTime ? Clock.RealDelta : Clock.Delta);
                 if (emitter.IsAlive)
                 {
                     continue;

@@ -4,7 +4,7 @@ namespace Palisade.Content.Scenes;
 public sealed class PlacementView : Component
 {
     private const float CameraHeight = 70;
-    private const float HalfViewHeight = 13.5f;
+    private const float HalfViewHeight = 15.5f;
     private const float HalfViewWidth = 22;
 
     public required Camera Camera { get; init; }
@@ -14,7 +14,7 @@ public sealed class PlacementView : Component
     public static void Build(Transform platform, TurretPlacer placer)
     {
         var slots = LayerTable.Mask(TurretSlots.Layer);
-        var entity = platform.Entity.Child("PauseCamera", new Vector3(0, CameraHeight, 1));
+        var entity = platform.Entity.Child("PauseCamera", new Vector3(0, CameraHeight, 1.5f));
         entity.Transform.LocalEuler = new Vector3(90, 0, 0);
         var camera = entity.Add(new Camera
         {
@@ -34,9 +34,13 @@ public sealed class PlacementView : Component
         entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots });
 
         var ghost = new Entity("Turret ghost") { Transform = { Position = new Vector3(1997) } };
+        var model = ghost.Child("Model");
+
+        // The ghost is blown up for a distant camera; this one is close, and the ghost must not hide the slot under it.
+        model.Transform.LocalScale = new Vector3(0.5f);
         ghost.Add(new DraggedObject
         {
-            m_Renderer = ghost.Child("Model").Add(new MeshRenderer()),
+            m_Renderer = model.Add(new MeshRenderer()),
             m_collisionSurfaces = [Layers.BULLET_COLLISION_LAYER, slots],
             m_TurretSlotLayerMask = slots,
         });

@@ -50,7 +50,7 @@ public static class ItemPanel
     {
         var (panel, actions) = Frame(area);
         actions.Height(Theme.ButtonHeight + 44);
-        area.Text("armory.turretNote", 30, Theme.Dim).At(Anchor.TopLeft, 0, 84);
+        area.Text("armory.turretNote", 30, Theme.Text.Shade(0.85f)).Shadowed().At(Anchor.TopLeft, 0, 84);
         return area.Add(new UIItemDescription
         {
             m_ItemIcon = picture,

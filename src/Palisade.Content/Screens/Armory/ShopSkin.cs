@@ -25,6 +25,10 @@ public static class ShopSkin
         return Color.White.WithAlpha(Scalar.Clamp01(falloff * (0.4f * ray + falloff)));
     })));
 
+    /// <summary>A wide pool of light behind an item on show, to be tinted.</summary>
+    public static Sprite Spotlight { get; } = new DeferredSprite(() => Sprite.FromTexture(Texture.Paint(192, 96, uv =>
+        Color.White.WithAlpha(MathF.Pow(Scalar.Clamp01(1 - (uv * 2 - Vector2.One).LengthSquared()), 2)))));
+
     private static BoxSprite Frame(Color color, float width) => new(Color.Clear, Theme.Corner) { BorderWidth = width, BorderColor = color };
 
     // The tick sits where an unowned weapon shows its price badge.

@@ -10,8 +10,8 @@ public static class TurretTab
         var tab = armory.Layout.Screen("Turrets", CanvasSignatures.TURRET_ARMORY_CANVAS, WindowSignatures.TURRET_ARMORY_WINDOW);
         var area = tab.Element("Item").Inset(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, ShelfHeight + 24);
         var stage = area.Element("Stage").Inset(0, 136, ItemPanel.Width + Theme.Gap, 0);
-        stage.Image("Light", Skin.Glow, Color.Hex(0x8FB0D8, 0.2f)).At(Anchor.Center, 0, 0, 620, 320);
-        var panel = ItemPanel.ForTurrets(area, stage.Image("Picture").Inset(220, 0));
+        stage.Image("Light", ShopSkin.Spotlight, Color.Hex(0xA9C4E6, 0.42f)).Inset(0, -90);
+        var panel = ItemPanel.ForTurrets(area, stage.Image("Picture").Inset(260, 8));
         var list = tab.BottomBar(ShelfHeight).ScrollRow("Turret list").Inset(Theme.Margin - 12, 14);
         return tab.Register(new UITurretArmoryEventMediator
         {

@@ -11,7 +11,7 @@ public static class WeaponTab
         const float shelfHeight = ArmoryScreen.ListHeight + StripHeight + 20;
         var area = tab.Element("Item").Inset(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, shelfHeight + 24);
         var stage = area.Element("Stage").Inset(0, 56, ItemPanel.Width + Theme.Gap, 48);
-        stage.Image("Light", Skin.Glow, Color.Hex(0x8FB0D8, 0.2f)).At(Anchor.Center, 0, 0, 900, 260);
+        stage.Image("Light", ShopSkin.Spotlight, Color.Hex(0xA9C4E6, 0.42f)).Inset(-60, -120);
         stage.Picture("Preview", preview.weaponViewCamera.Target).Blocking().With(new UIWeaponPreviewArea { weaponViewer = preview }).KeepsAspect = true;
         var panel = ItemPanel.ForWeapons(area);
 
@@ -62,6 +62,7 @@ public static class WeaponTab
         var root = LayoutRect.Create("Weapon slot").Width(UIWeaponArmoryEventMediator.SLOT_WIDTH);
         var card = root.Card("Card").Silent();
         var glow = card.Image("Rarity light", ShopSkin.Uplight, Color.White.WithAlpha(0.42f)).Inset(2);
+        card.Image("Light", ShopSkin.Spotlight, Color.White.WithAlpha(0.2f)).Inset(4, 24, 4, 0);
         var stripe = card.Image("Rarity stripe", Skin.Disc).DockBottom(6, 10, 16);
         var pictures = card.Element("Pictures").Inset(20, 50, 20, 26);
         var slot = root.Add(new UISelectableWeaponItemSlot

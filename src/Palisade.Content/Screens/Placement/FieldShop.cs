@@ -11,14 +11,14 @@ public static class FieldShop
     {
         var window = screen.Canvas.Group("Field shop");
         window.Add(new UIDefaultWindow { m_WindowSignature = WindowSignatures.INVENTORY_WINDOW });
-        window.Blocker(opacity: 0.86f);
+        window.Backdrop(0.94f);
         var store = window.Element("Card store");
         var bar = store.TopBar("armory.shop");
         bar.Back.GoesBack();
         bar.Counters.Balances(screen);
 
         var weapons = List(store, "Weapon cards", WeaponInfo.dict[0], 5, 230, WeaponCard);
-        var turrets = List(store, "Turret cards", TurretInfo.dict[0], 4, 520, TurretCard);
+        var turrets = List(store, "Turret cards", TurretInfo.dict[0], 4, 760, TurretCard);
         var turretTab = Tab(bar, "armory.turrets", UIStore.UIStoreItemType.TURRET);
         var weaponTab = Tab(bar, "armory.weapons", UIStore.UIStoreItemType.WEAPON);
         weapons.Require<Canvas>().Enabled = false;
@@ -58,27 +58,35 @@ public static class FieldShop
 
     private static UIStoreItemBase WeaponCard()
     {
-        var (card, picture, name, animator) = Card("Weapon card");
-        var state = card.Image("State", Skin.Frame);
-        return card.Add(new UIWeaponStoreItem { m_Background = state, m_ItemIcon = picture, m_ItemName = name, m_Animator = animator });
+        var card = Card("Weapon card");
+        return card.Add(new UIWeaponStoreItem
+        {
+            m_ItemIcon = card.Image("Picture").Inset(24, 56, 24, 52),
+            m_ItemName = card.Text("", 30).AlignLeft().Shadowed().DockTop(40, 12, 18),
+            m_ItemPrice = card.Text("", 28).AlignRight().Shadowed().DockBottom(38, 10, 18),
+            m_Background = card.Image("State", Skin.Frame),
+            m_Animator = card.Require<Animator>(),
+        });
     }
 
     private static UIStoreItemBase TurretCard()
     {
-        var (card, picture, name, animator) = Card("Turret card");
-        name.FontSize = Theme.HeadingSize;
-        return card.Add(new UITurretStoreItem { m_Background = card, m_ItemIcon = picture, m_ItemName = name, m_Animator = animator });
+        var card = Card("Turret card");
+        return card.Add(new UITurretStoreItem
+        {
+            m_Background = card,
+            m_ItemIcon = StoreScreen.Showcase(card, Theme.Diamond.Shade(0.7f), 130, 150).Image("Picture").Inset(28),
+            m_ItemName = card.Title("", Theme.HeadingSize).DockTop(64, 40, 20),
+            m_ItemPrice = card.Image("Price", Skin.Well).DockBottom(Theme.ButtonHeight, 28, 24).Text("", 46),
+            m_Animator = card.Require<Animator>(),
+        });
     }
 
-    private static (Image Card, Image Picture, Label Name, Animator Animator) Card(string name)
+    private static Image Card(string name)
     {
         var card = LayoutRect.Create(name).Add(new Image { Sprite = Skin.Card, HitTarget = true });
         card.Image("Light", ShopSkin.Uplight, Theme.Dim.WithAlpha(0.3f)).Inset(2);
-        return (
-            card,
-            card.Image("Picture").Inset(24, 24, 24, 76),
-            card.Text("", 32).Shadowed().DockBottom(60, 10, 12),
-            card.Add(new Animator { Graph = CardMotion, RealTime = true }));
+        return card.With(new Animator { Graph = CardMotion, RealTime = true });
     }
 
     private static AnimationGraph PressAndRelease()

@@ -13,9 +13,9 @@ public static class PlacementScreen
         var hint = screen.Text("armory.dragHint", 42).Shadowed().At(Anchor.Bottom, 0, ShelfHeight + 28, 900);
 
         var shelf = screen.BottomBar(ShelfHeight);
-        shelf.Button("Shop", "armory.shop", ButtonStyle.Positive, "cart").At(Anchor.TopLeft, Theme.Margin, 28, 240, 80)
+        shelf.Button("Shop", "armory.shop", ButtonStyle.Positive, "cart").At(Anchor.TopLeft, Theme.Margin, 24, 240, 80)
             .OnClick(() => EventManager.NotifyEvent(UIEvents.UI_WINDOW_TRANSITION, WindowSignatures.INVENTORY_WINDOW));
-        var resume = shelf.Button("Resume", "armory.resume", ButtonStyle.Accent).At(Anchor.TopLeft, Theme.Margin, 126, 240, 80).OnKey(Key.Tab);
+        var resume = shelf.Button("Resume", "armory.resume", ButtonStyle.Accent).At(Anchor.TopLeft, Theme.Margin, 120, 240, 80).OnKey(Key.Tab);
         var options = shelf.Element("Options").DockRight(480, Theme.Margin, 28);
         var upgrade = options.Button("Upgrade turret", "armory.upgrade").At(Anchor.BottomLeft, 0, 6, 280).Silent();
         var sell = options.Button("Sell turret", "armory.sell", ButtonStyle.Danger).At(Anchor.BottomRight, 0, 6, 184).Silent();
@@ -49,7 +49,7 @@ public static class PlacementScreen
 
     private static UIDynamicStore WaitingTurrets(IElement store, ScrollView strip)
     {
-        var icon = store.Icon("turret", 110, Theme.Edge.WithAlpha(0.5f)).At(Anchor.Center);
+        var icon = store.Icon("turret", 110, Theme.Edge.WithAlpha(0.5f)).At(Anchor.Right, 36);
         icon.Transform.SiblingIndex = 0;
         var sprite = Icons.Get("turret");
         var option = icon.Add(new UIWindowOption

@@ -39,7 +39,7 @@ public static class BoosterPage
     {
         var offers = StoreOffers.Current;
         var card = row.Panel($"Bundle {bundle}", Skin.Card);
-        StoreScreen.Showcase(card, color, 76, 112).Image("Picture", art[bundle]).Inset(64 - 24 * bundle, 16);
+        StoreScreen.Showcase(card, color, 76, 112).Image("Picture", art[bundle]).Inset(80 - 34 * bundle, 8);
         card.Text($"x{offers.boosterAmounts[bundle]}", 52).Shadowed().DockTop(68, 12);
         card.Button("Buy", $"<sprite index=0 tint=1> {offers.boosterPrices[bundle]}", ButtonStyle.Premium).DockBottom(76, 26, 24)
             .OnClick(() => buy(bundle)).Silent();

@@ -35,7 +35,7 @@ public static class StoreArt
 
     public static Sprite[] Grenades { get; } = Groups(Grenade, 0.72f);
 
-    public static Sprite[] Medkits { get; } = Groups(Medkit, 1.05f);
+    public static Sprite[] Medkits { get; } = Groups(Medkit, 1.15f);
 
     public static Sprite Supplies { get; } = StillLife(m =>
     {
@@ -68,11 +68,12 @@ public static class StoreArt
 
     private static void Gems(MeshBuilder m, int count)
     {
+        Vector3[] places = [new(0.5f, 0, -0.3f), new(0.8f, 0, 0.3f), new(0.18f, 0, -0.75f)];
         Gem(m, new(0, 0, 0.2f), 1.2f);
         for (var i = 1; i < count; i++)
         {
-            var (side, rank) = (i % 2 * 2 - 1, (i - 1) / 2);
-            Gem(m, new(side * (0.5f + 0.3f * (rank % 2) - 0.16f * (rank / 2) * 2), 0, -0.3f + 0.6f * (rank % 2) - 0.45f * (rank / 2)), 0.7f - 0.08f * rank, new(0, 10 * i, -side * 24));
+            var (side, pair) = (i % 2 * 2 - 1, (i - 1) / 2);
+            Gem(m, places[pair] * new Vector3(side, 1, 1), 0.7f - 0.08f * pair, new(0, 10 * i, -side * 24));
         }
     }
 
@@ -82,15 +83,18 @@ public static class StoreArt
         GemHeap(m, Vector3.Up * height, new(0.95f, 0.02f * count, 0.42f), count);
     }
 
-    /// <summary>Two, three and five of a thing, in a wedge.</summary>
+    /// <summary>Two, five and nine of a thing, in staggered ranks that rise towards the back.</summary>
     private static Sprite[] Groups(Action<MeshBuilder, Vector3, float> thing, float spacing) =>
     [
-        .. new[] { 2, 3, 5 }.Select(count => StillLife(m =>
+        .. new int[][] { [2], [2, 3], [2, 3, 4] }.Select(ranks => StillLife(m =>
         {
-            for (var i = 0; i < count; i++)
+            foreach (var (rank, count) in ranks.Index())
             {
-                var across = i - (count - 1) / 2f;
-                thing(m, new(across * spacing * 0.85f, 0, MathF.Abs(across + 0.2f) * 0.65f + across * 0.25f), 6 * across);
+                for (var i = 0; i < count; i++)
+                {
+                    var across = (i - (count - 1) / 2f) * spacing;
+                    thing(m, new(across - rank * 0.25f, rank * 0.22f, rank * 0.7f + across * 0.36f), m.Random.Range(-8f, 8f));
+                }
             }
         })),
     ];

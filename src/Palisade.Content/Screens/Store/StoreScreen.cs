@@ -16,7 +16,7 @@ public static class StoreScreen
     public static void Build(Transform root)
     {
         var screen = root.Screen("Store", CanvasSignatures.STORE_CANVAS, WindowSignatures.STORE_WINDOW);
-        screen.BlurredBackdrop(0.72f);
+        screen.BlurredBackdrop(0.84f);
         var side = screen.Panel("Side", Skin.Well).Inset(0, Theme.TopBarHeight - 12, 0, -12).DockLeft(SideWidth + 12, -12, -12);
         side.Paragraph("armory.store_note", Theme.CaptionSize, Theme.Dim).DockBottom(90, 40, 40);
         var page = screen.Element("Page").Inset(SideWidth + 24, Theme.TopBarHeight + 24, Theme.Margin - 12, 28);
@@ -83,8 +83,8 @@ public static class StoreScreen
             foreach (var (index, bundle) in chunk)
             {
                 var card = row.Panel($"{currency.Name} {bundle.amount}", Skin.Card);
-                var margin = 8 * (currency.Bundles.Length - index);
-                Showcase(card, Icons.ColorOf(currency.Icon), 76, 112).Image("Picture", currency.Art[index]).Inset(3 * margin, margin);
+                var margin = 4 * (currency.Bundles.Length - index);
+                Showcase(card, Icons.ColorOf(currency.Icon), 76, 112).Image("Picture", currency.Art[index]).Inset(4 * margin, margin - 14);
                 card.Text(Amount(currency.Icon, bundle.amount), 52).Shadowed().DockTop(68, 12);
 
                 var title = $"{bundle.amount:N0} {LocalizationManager.GetValue($"armory.store_{currency.Name}")}";

@@ -8,6 +8,7 @@ public abstract class UIStoreItemBase : Component, IPointerDownHandler, IPointer
     public required Image m_Background;
     public required Image m_ItemIcon;
     public Label? m_ItemName;
+    public Label? m_ItemPrice;
     public Animator? m_Animator;
     public Entity? m_ActiveSide;
 

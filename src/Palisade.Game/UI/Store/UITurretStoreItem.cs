@@ -9,6 +9,7 @@ public sealed class UITurretStoreItem : UIStoreItemBase
     {
         base.Refresh(info);
         m_Info = (TurretInfo)info;
+        m_ItemPrice?.Text = info.QuotedPrice.Label;
     }
 
     protected override void ClickAction()

@@ -22,6 +22,7 @@ public sealed class UIWeaponStoreItem : UIStoreItemBase
         EventManager.AddListener<Weapon>(GunEvents.GUN_EQUIPPED, _ => Repaint());
         EventManager.AddListener<Weapon, WeaponAttachmentType>(GunEvents.GUN_ATTACHMENT_CHANGE, (_, _) => Repaint());
         EventManager.AddListener<WeaponInfo, bool>(GunEvents.GUN_PURCHASED, (_, _) => Repaint());
+        EventManager.AddListener<string>(UIEvents.UI_WINDOW_TRANSITION, _ => Repaint());
     }
 
     protected override void ClickAction()
@@ -54,12 +55,22 @@ public sealed class UIWeaponStoreItem : UIStoreItemBase
 
     private void Repaint()
     {
-        if (m_WeaponInfo is not { ID: var id })
+        if (m_WeaponInfo is not { ID: var id } weapon)
         {
             return;
         }
 
         var inventory = Managers.InventoryManager;
         m_Background.Color = inventory.IsEquipped(id) ? EQUIPPED_COLOR : inventory.HasWeapon(id) ? Color.White : UNOWNED_COLOR;
+
+        // The cards are first filled during start-up, before the inventory has priced anything.
+        m_ItemPrice?.Text = !Managers.GameInit || inventory.HasWeapon(id) ? "" : PriceText(weapon);
     }
+
+    private static string PriceText(WeaponInfo weapon) => weapon switch
+    {
+        { weaponFeature: { } feature, IsFeatureUnlocked: false } => feature.GetErrorText(),
+        { purchaseMethod: OnlyAdPurchase } => LocalizationManager.GetWithValue("armory.watchAds"),
+        _ => new Price(weapon.Cost, weapon.purchaseMethod is DiamondPurchaseMethod ? CurrencyType.DIAMOND : CurrencyType.MONEY).Label,
+    };
 }

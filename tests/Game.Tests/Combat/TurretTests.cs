@@ -1,0 +1,120 @@
+namespace Palisade.Game.Tests;
+
+public class TurretTests
+{
+    private static int Money => Managers.EconomyManager.CurrentMoney;
+
+    private static TurretSlot[] Slots => World.FindAll<TurretPlacer>().Single().m_TurretSlots;
+
+    private static IEnumerable<int?> Placed => Slots.Select(slot => slot.PlacedTurret?.Data.Data.ID);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_level_of_a_turret_kills_unaided(int firstLevelId)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 });
+        game.StartStage();
+        Slots[1].PlaceTurret(TurretInfo.dict[firstLevelId], isUpgrade: false);
+        for (var level = TurretLevel.ONE; level < TurretLevel.COUNT; level++)
+        {
+            Assert.Equal(level, Slots[1].PlacedTurret?.Data.TurretLevel);
+            int kills = game.Count(ZombieEvents.ZOMBIE_KILLED);
+            game.RunUntil(() => game.Count(ZombieEvents.ZOMBIE_KILLED) >= kills + 2, 60);
+
+            // What is still in the air must not count for the next level.
+            Slots[1].UpgradeTurret();
+            World.FindAll<ProjectileBase>().ToList().ForEach(projectile => projectile.Deactivate());
+            EventManager.NotifyEvent(MissionEvents.REPAIR_BASE);
+        }
+
+        Assert.Equal(0, game.Count(GunEvents.GUN_FIRED));
+    }
+
+    [Fact]
+    public void A_turret_is_bought_placed_upgraded_kept_and_sold_for_the_prices_shown()
+    {
+        using var game = OpenArmoryInRun(200_000);
+        var turret = TurretInfo.dict[2];
+        game.BuyTurret(2);
+        Assert.Equal(200_000 - turret.cost, Money);
+        game.PlaceTurret(1);
+        for (int level = 1; level < 5; level++)
+        {
+            turret = turret.upgradeTargetInfo ?? throw new InvalidOperationException();
+            int expected = Money - turret.cost;
+            game.UpgradeTurret();
+            Assert.Equal(expected, Money);
+        }
+
+        Assert.False(game.CanTap("Upgrade turret"));
+        game.Tap("Placement window/Back");
+        game.BuyTurret(0);
+        int kept = Money;
+        game.Restart();
+        Assert.Equal([null, turret.ID, null, null], Placed);
+        Assert.Equal([0], Managers.MissionManager.PurchasedTurretArray.Select(waiting => waiting.ID));
+        Assert.Equal(kept, Money);
+
+        game.StartStage();
+        game.PressWhenReady(Key.Tab);
+        game.Tap("Deploy");
+        game.Tap("Sell turret");
+        game.Confirm();
+        Assert.Equal(kept + turret.sellPrice, Money);
+        Assert.True(Slots[1].IsAvailable);
+        Assert.False(game.CanTap("Sell turret"));
+    }
+
+    [Fact]
+    public void A_drop_on_the_ground_or_on_a_full_slot_keeps_the_turret_and_a_tap_selects()
+    {
+        using var game = OpenArmoryInRun(0);
+        Managers.EconomyManager.AddAmount(2 * TurretInfo.dict[0].cost);
+        game.BuyTurret(0);
+        game.PlaceTurret(0);
+        game.Tap("Placement window/Back");
+        game.BuyTurret(0);
+        game.PlaceTurret(0);
+        game.Drag("Waiting turret", (GameDriver.SlotOnScreen(1) + GameDriver.SlotOnScreen(2)) / 2);
+        Assert.Equal(2, game.Count(TurretEvents.TURRET_PLACEMENT_FAILED));
+        game.PlaceTurret(3);
+        Assert.Equal([0, null, null, 0], Placed);
+        Assert.False(game.IsShown("Waiting turret"));
+
+        game.TapAt(GameDriver.SlotOnScreen(0));
+        Assert.Equal([true, false, false, false], Slots.Select(slot => slot.IsSelected));
+        game.Tap("Upgrade turret");
+        game.Press(Key.Enter);
+        game.PressWhenReady(Key.Escape);
+        game.TapAt(GameDriver.SlotOnScreen(0));
+        Assert.False(game.CanTap("Sell turret"));
+        Assert.Equal((0, 0), (Money, game.Count(TurretEvents.TURRET_UPGRADED)));
+
+        game.Press(Key.Tab);
+        Assert.True(Managers.UIManager.IsCanvasActive(CanvasSignatures.HUD_CANVAS) && Clock.Scale == 1);
+    }
+
+    [Fact]
+    public void A_turret_ignores_what_is_behind_it_and_cannot_be_bought_from_the_menu()
+    {
+        using var game = GameDriver.Boot();
+        game.Tap("Menu/Armory");
+        game.Tap("Turrets tab");
+        Assert.False(game.IsShown("Turrets/Buy button"));
+
+        var body = Slots[1].m_AvailableTurrets[0];
+        Assert.True(body.IsInSweep(body.Transform.Position + new Vector3(5, 9, 5)));
+        Assert.False(body.IsInSweep(body.Transform.Position + Vector3.Back * 5));
+    }
+
+    private static GameDriver OpenArmoryInRun(int money)
+    {
+        var game = GameDriver.Boot(new GameSetup { Money = money });
+        game.StartStage();
+        game.PressWhenReady(Key.Tab);
+        return game;
+    }
+}
