@@ -63,7 +63,8 @@ void main()
     glint *= glint;
     vec3 shade = albedo * ambient + skyLight.rgb * (gloss * (0.035 + 0.16 * rim * rim) * (mirrored.y * 0.5 + 0.6));
 #ifdef SKINNED
-    // A rim of sky light lifts characters off the ground behind them, at night too.
+    // A fill from the eye and a rim of sky light lift characters off the ground behind them, at night too.
+    shade = max(shade, albedo * (0.5 - 0.3 * rim));
     shade += (albedo + 0.06) * (skyLight.rgb + 0.25) * (rim * rim * 0.5);
 #endif
     vec3 sun = shade + sunLight.rgb * (albedo * sunlit * (2.0 - sunlit) + (albedo + 0.22) * (gloss * glint * glint));

@@ -3,8 +3,6 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>Turns flat particles, ribbons and blob shadows into one batch of premultiplied quads.</summary>
 internal sealed class SpritePass
 {
-    private const float BlobStrength = 0.55f;
-
     /// <summary>How far level patches float, to clear the roads and markings that lie on the ground.</summary>
     private const float GroundLift = 0.1f;
 
@@ -40,7 +38,7 @@ internal sealed class SpritePass
     public void Add(BlobShadow shadow)
     {
         Vector3 center = shadow.Transform.Position + Vector3.Up * GroundLift;
-        uint color = Shade(shadow.Tint.WithAlpha(shadow.Tint.A * BlobStrength), center, glow: 1, additive: 0);
+        uint color = Shade(shadow.Tint, center, glow: 1, additive: 0);
         AddQuad(ParticleShape.Blob, center, Vector3.Right * shadow.WorldRadius, Vector3.Forward * shadow.WorldRadius, color);
     }
 

@@ -3,7 +3,7 @@ namespace Palisade.Engine.Graphics;
 /// <summary>A soft dark patch lying level at its transform. The tint's alpha fades it.</summary>
 public sealed class BlobShadow : Renderer
 {
-    public BlobShadow() => Tint = Color.Black;
+    public BlobShadow() => Tint = Color.Black.WithAlpha(0.55f);
 
     public float Radius { get; set; } = 1;
 
