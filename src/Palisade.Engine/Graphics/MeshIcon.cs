@@ -3,7 +3,7 @@ namespace Palisade.Engine.Graphics;
 /// <summary>Draws meshes into a texture without a graphics device, fitted to its size: the icons of things.</summary>
 public static class MeshIcon
 {
-    private const int Supersampling = 3;
+    private const int LargeIconPixels = 256 * 128;
     private const float Margin = 0.04f;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.75f, -0.55f));
@@ -29,14 +29,17 @@ public static class MeshIcon
             }
         }
 
-        var raster = new Raster(width * Supersampling, height * Supersampling);
-        Fit(corners, new Vector2(width, height) * Supersampling);
+        int samples = width * height > LargeIconPixels ? 2 : 3;
+        var raster = new Raster(width * samples, height * samples);
+        Fit(corners, new Vector2(width, height) * samples);
         for (int i = 0; i < corners.Count; i += 3)
         {
             raster.Fill(corners[i], corners[i + 1], corners[i + 2]);
         }
 
-        return raster.Shrink(Supersampling);
+        // Empty pixels take the mean colour, or filtering would draw a black fringe round the icon.
+        Vector3 total = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Color);
+        return raster.Shrink(samples, total / Math.Max(1, corners.Count));
     }
 
     private static Vector3 Light(Vertex vertex, Matrix4x4 toView)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Palisade.Engine.Graphics;
 
 /// <summary>A colour and depth buffer in memory, into which triangles are filled.</summary>
@@ -5,14 +7,14 @@ internal sealed class Raster
 {
     private readonly int width;
     private readonly int height;
-    private readonly Vector4[] colors;
+    private readonly uint[] colors;
     private readonly float[] depths;
 
     public Raster(int width, int height)
     {
         this.width = width;
         this.height = height;
-        colors = new Vector4[width * height];
+        colors = new uint[width * height];
         depths = new float[width * height];
         Array.Fill(depths, float.MaxValue);
     }
@@ -28,47 +30,80 @@ internal sealed class Raster
             return;
         }
 
-        Vector3 min = Vector3.Max(Vector3.Min(a.At, Vector3.Min(b.At, c.At)), Vector3.Zero);
-        Vector3 max = Vector3.Min(Vector3.Max(a.At, Vector3.Max(b.At, c.At)), new Vector3(width - 1, height - 1, 0));
-        for (int y = (int)min.Y; y <= max.Y; y++)
+        // Colour and depth travel together, and change by a fixed amount from pixel to pixel.
+        var atA = new Vector4(a.Color, a.At.Z);
+        Vector4 toB = new Vector4(b.Color, b.At.Z) - atA;
+        Vector4 toC = new Vector4(c.Color, c.At.Z) - atA;
+        Vector4 perX = (toB * ac.Y - toC * ab.Y) / area;
+        Vector4 perY = (toC * ab.X - toB * ac.X) / area;
+        int bottom = Math.Max(0, (int)MathF.Min(a.At.Y, MathF.Min(b.At.Y, c.At.Y)));
+        int top = Math.Min(height - 1, (int)MathF.Max(a.At.Y, MathF.Max(b.At.Y, c.At.Y)));
+        for (int y = bottom; y <= top; y++)
         {
-            for (int x = (int)min.X; x <= max.X; x++)
-            {
-                Vector2 offset = new Vector2(x + 0.5f, y + 0.5f) - a.At.XY;
-                float ofB = Vector2.Cross(offset, ac) / area;
-                float ofC = Vector2.Cross(ab, offset) / area;
-                float ofA = 1 - ofB - ofC;
-                float depth = ofA * a.At.Z + ofB * b.At.Z + ofC * c.At.Z;
-                if (MathF.Min(ofA, MathF.Min(ofB, ofC)) >= -1e-5f && depth < depths[y * width + x])
-                {
-                    depths[y * width + x] = depth;
-                    colors[y * width + x] = new Vector4(ofA * a.Color + ofB * b.Color + ofC * c.Color, 1);
-                }
-            }
+            var span = new Vector2(width, 0);
+            Widen(ref span, a.At, b.At, y + 0.5f);
+            Widen(ref span, b.At, c.At, y + 0.5f);
+            Widen(ref span, c.At, a.At, y + 0.5f);
+            int first = Math.Max(0, (int)MathF.Ceiling(span.X - 0.5f));
+            int last = Math.Min(width - 1, (int)MathF.Floor(span.Y - 0.5f));
+            Vector4 start = atA + perX * (first + 0.5f - a.At.X) + perY * (y + 0.5f - a.At.Y);
+            FillRow(y * width + first, y * width + last, start, perX);
         }
     }
 
     /// <summary>Averages squares of pixels into a texture; how much of a square is covered becomes its alpha.</summary>
-    public Texture Shrink(int factor)
+    public Texture Shrink(int factor, Vector3 emptyColor)
     {
         var texture = new Texture(width / factor, height / factor) { Mipmaps = true };
-        Vector4 total = colors.Aggregate(Vector4.Zero, Vector4.Add);
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
         for (int y = 0; y < texture.Height; y++)
         {
             for (int x = 0; x < texture.Width; x++)
             {
-                Vector4 sum = Vector4.Zero;
-                for (int i = 0; i < factor * factor; i++)
-                {
-                    sum += colors[(y * factor + i / factor) * width + x * factor + i % factor];
-                }
-
-                // Empty pixels take the mean colour, or filtering would draw a black fringe round the icon.
-                Vector4 color = sum.W > 0 ? sum / sum.W : total / MathF.Max(1, total.W);
-                texture.SetPixel(x, y, new Color(color.X, color.Y, color.Z, sum.W / (factor * factor)));
+                Vector4 sum = SumOfSquare(x * factor, y * factor, factor);
+                Vector3 color = sum.W > 0 ? sum.AsVector3() / sum.W : emptyColor;
+                pixels[y * texture.Width + x] = PackedColor.From(new Vector4(color, sum.W / (255 * factor * factor)));
             }
         }
 
         return texture;
+    }
+
+    /// <summary>Widens a (left, right) span to where an edge crosses a row.</summary>
+    private static void Widen(ref Vector2 span, Vector3 from, Vector3 to, float y)
+    {
+        // Two triangles that share an edge must get the very same crossing, or a pixel could fall between them.
+        (Vector3 low, Vector3 high) = from.Y < to.Y ? (from, to) : (to, from);
+        if (low.Y <= y && y < high.Y)
+        {
+            float x = low.X + (high.X - low.X) * (y - low.Y) / (high.Y - low.Y);
+            span = new Vector2(MathF.Min(span.X, x), MathF.Max(span.Y, x));
+        }
+    }
+
+    private void FillRow(int first, int last, Vector4 colorAndDepth, Vector4 step)
+    {
+        for (int pixel = first; pixel <= last; pixel++, colorAndDepth += step)
+        {
+            if (colorAndDepth.W < depths[pixel])
+            {
+                depths[pixel] = colorAndDepth.W;
+                colors[pixel] = PackedColor.From(colorAndDepth) | 0xFF000000;
+            }
+        }
+    }
+
+    private Vector4 SumOfSquare(int left, int bottom, int side)
+    {
+        Vector4 sum = Vector4.Zero;
+        for (int y = bottom; y < bottom + side; y++)
+        {
+            foreach (uint color in colors.AsSpan(y * width + left, side))
+            {
+                sum += new Vector4((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+            }
+        }
+
+        return sum;
     }
 }
