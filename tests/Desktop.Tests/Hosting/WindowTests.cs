@@ -24,4 +24,18 @@ public sealed class WindowTests
         Assert.DoesNotContain("Error", sample.LogText);
         Assert.Empty(sample.Errors);
     }
+
+    [Fact]
+    public void The_game_reaches_its_menu_in_a_real_window_and_saves_when_it_is_terminated()
+    {
+        using var display = new VirtualDisplay(960, 540);
+        using var game = RunningProgram.Game(display, "--size", "960x540");
+        game.WaitUntil(() => game.LogText.Split('\n').Any(line => line.StartsWith("Ready")));
+        string save = Path.Combine(game.DataFolder, "GameData.dat");
+        File.Delete(save);
+
+        Assert.Equal(0, game.EndWith("TERM"));
+        Assert.True(File.Exists(save));
+        Assert.DoesNotContain("Error", game.LogText);
+    }
 }

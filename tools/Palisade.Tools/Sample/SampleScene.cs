@@ -36,12 +36,12 @@ public static class SampleScene
     {
         Atmosphere day = Atmosphere.Current;
         Atmosphere night = Hours.Night with { ShadowCenter = day.ShadowCenter, ShadowRadius = day.ShadowRadius };
-        ButtonView button = Canvas.Create("Sample").Button("Night", "Day / night", ButtonStyle.Accent)
+
+        // The sample runs none of the game's managers, so there is nothing to play a click.
+        Canvas.Create("Sample").Button("Night", "Day / night", ButtonStyle.Accent)
             .At(Anchor.BottomRight, 40, 40, 400, 100)
             .OnClick(() => Atmosphere.Current = Atmosphere.Current == day ? night : day)
-            .OnKey(Key.Enter);
-
-        // The sample runs none of the game's managers, so there is nothing to play the click.
-        button.Button.Require<UIClickSoundPlayer>().Destroy();
+            .OnKey(Key.Enter)
+            .Silent();
     }
 }

@@ -120,9 +120,9 @@ public sealed class EffectShots : ShotSet
         using ContactSheet sheet = studio.Sheet("ambience", columns: 6);
         (Func<Transform, Vector3, float, ParticleEmitter> Make, float Distance)[] effects =
         [
-            (AmbientEffects.SmokeColumn, 60), (AmbientEffects.Fire, 10), (AmbientEffects.ChimneySmoke, 14), (AmbientEffects.Steam, 10),
-            (AmbientEffects.Embers, 10), (AmbientEffects.Flies, 5), (AmbientEffects.Sparks, 8), (AmbientEffects.Flare, 12),
-            (AmbientEffects.Beacon, 8),
+            (AmbientEffects.SmokeColumn, 60), (AmbientEffects.Fire, 10), (AmbientEffects.ChimneySmoke, 14),
+            (AmbientEffects.Steam, 10), (AmbientEffects.Embers, 10), (AmbientEffects.Flies, 5),
+            (AmbientEffects.Sparks, 8), (AmbientEffects.Flare, 12), (AmbientEffects.Beacon, 8),
         ];
         foreach (Atmosphere hour in new[] { Hours.Afternoon, Hours.Night })
         {
