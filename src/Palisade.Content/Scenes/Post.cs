@@ -6,7 +6,7 @@ public static class Post
     private const int Sides = 8;
     private const float BorderRadius = 4;
     private const float WallThickness = 0.6f;
-    private const float WallHeight = PostModel.ParapetHeight + 0.4f;
+    private const float WallHeight = PostModel.ParapetHeight + 0.15f;
 
     /// <summary>Builds the post on an entity, whose origin is the stage centre, and returns the border's trigger.</summary>
     public static Collider Build(Entity site)

@@ -71,6 +71,36 @@ public sealed class BossTests
         Assert.Equal(1, game.Count(ZombieEvents.BOSS_KILLED));
     }
 
+    [Theory]
+    [InlineData(1.3f)]
+    [InlineData(7f)]
+    public void A_base_that_falls_during_an_entrance_can_have_its_second_chance_and_the_boss_still_comes(float seconds)
+    {
+        using var game = GameDriver.BootAtStage(3);
+        var boss = ReachEntrance(game);
+        game.RunFor(seconds);
+
+        EventManager.NotifyAttackBase(100);
+        game.Tap("Game over/Second chance");
+        game.RunUntilEvent(MissionEvents.CONTINUE_SECOND_CHANCE);
+        Managers.MissionManager.SpawnedZombies.ToList().ForEach(game.Kill);
+
+        Assert.Equal(["FPSCamera", "WeaponCamera"], ScreenCameras);
+        game.RunUntilEvent(MissionEvents.ATTACK_BASE);
+        game.FightUntil(() => boss.RemainingHealthPercentage() < 1, timeout: 5);
+    }
+
+    [Fact]
+    public void A_wave_won_during_the_walk_in_ends_the_stage()
+    {
+        using var game = GameDriver.BootAtStage(6);
+        ReachEntrance(game);
+
+        game.WinStage();
+
+        Assert.Equal(["MenuCamera"], ScreenCameras);
+    }
+
     [Fact]
     public void Only_a_head_hit_makes_a_boss_flinch()
     {

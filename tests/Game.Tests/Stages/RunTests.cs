@@ -110,6 +110,17 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void Quitting_with_a_locked_stage_selected_loses_no_progress()
+    {
+        using var game = GameDriver.BootAtStage(4);
+        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 6);
+
+        game.Restart();
+
+        Assert.Equal((9, 9), (Mission.FinalPlayedWave, Mission.CurrentPlayedWave));
+    }
+
+    [Fact]
     public void A_run_saved_in_its_second_wave_goes_on_there_with_the_health_it_had()
     {
         using var game = SavedInTheSecondWaveOfAReplay();

@@ -5,7 +5,7 @@ public static class PostModel
 {
     public const float DeckHeight = 2;
     public const float DeckRadius = 3.2f;
-    public const float ParapetHeight = 2.75f;
+    public const float ParapetHeight = 3;
     public const float StakeRadius = 5;
 
     private const int Sides = 8;
@@ -65,7 +65,7 @@ public static class PostModel
         var joint = new Vector3(corner, DeckHeight - 0.15f, DeckRadius + 0.05f);
         m.Beam(joint.WithX(-corner).WithY(0.4f), joint, 0.1f, 0.24f, Plank.Shade(0.8f));
         m.Beam(joint.WithX(-corner), joint, 0.14f, 0.3f, Timber);
-        for (int course = 0; course < (isEntrance ? 1 : 3); course++)
+        for (int course = 0; course < (isEntrance ? 1 : 4); course++)
         {
             Sandbags(m, new(course % 2 * 0.2f - 0.1f, DeckHeight + course * 0.24f, DeckRadius - 0.3f), 3);
         }
@@ -73,7 +73,7 @@ public static class PostModel
 
     private static void Stake(MeshBuilder m)
     {
-        float length = m.Random.Range(1.35f, 1.75f);
+        float length = m.Random.Range(1.5f, 1.95f);
         float radius = m.Random.Range(0.19f, 0.24f);
         using (m.At(new Vector3(0, 0, StakeRadius - 0.2f), new Vector3(m.Random.Range(16f, 26f), 0, m.Random.Range(-4f, 4f))))
         {

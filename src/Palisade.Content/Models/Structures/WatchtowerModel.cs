@@ -7,7 +7,7 @@ public static class WatchtowerModel
 
     private const float FootHalf = 3.6f;
     private const float CabinHalf = 2.4f;
-    private const float EavesHeight = FloorHeight + 4.1f;
+    private const float EavesHeight = FloorHeight + 3.7f;
     private const int Storeys = 3;
 
     private static readonly Paint Timber = 0x6B4A30;
@@ -52,7 +52,7 @@ public static class WatchtowerModel
 
     private static void CabinSide(MeshBuilder m, bool isFront)
     {
-        m.Beam(Leg(1, Storeys), Leg(1, Storeys).WithY(EavesHeight), 0.18f, 0.18f, Timber);
+        m.Beam(Leg(1, Storeys), Leg(1, Storeys).WithY(EavesHeight), 0.11f, 0.11f, Timber);
         m.Repeat(3, new Vector3(0, 0.36f, 0), _ =>
             m.Box(new(0, FloorHeight + 0.18f, CabinHalf), new(2 * CabinHalf, 0.32f, 0.08f), Plank.Shade(m.Random.Range(0.8f, 1.05f))));
         m.Box(new(0, FloorHeight + 1.12f, CabinHalf), new(2 * CabinHalf, 0.1f, 0.5f), Plank.Shade(1.1f), bevel: 0.03f);

@@ -20,13 +20,12 @@ public abstract class CustomAnimation : Component
     public float TAUNT_DURATION = 0.3f;
 
     private Vector3 m_DomeHome;
-
-    public bool IsPlaying { get; private set; }
+    private Boss? m_Performer;
 
     public virtual IEnumerator<Wait> Initialize(Entity bossObject)
     {
         Boss boss = bossObject.Require<Boss>();
-        IsPlaying = true;
+        m_Performer = boss;
         Transform.Position = boss.Transform.Position;
         Transform.Rotation = boss.Transform.Rotation;
         yield return ScreenFade.ToBlack();
@@ -49,6 +48,8 @@ public abstract class CustomAnimation : Component
     {
         EventManager.AddListener(MissionEvents.ABORT_GAME, () => Cancel(returnToHud: false));
         EventManager.AddListener(MissionEvents.RESTART_WAVE, () => Cancel(returnToHud: true));
+        EventManager.AddListener(MissionEvents.GAME_OVER, CutShort);
+        EventManager.AddListener<int>(MissionEvents.WAVE_CLEARED, _ => CutShort());
     }
 
     /// <summary>Puts the boss on its mark while the screen is black.</summary>
@@ -72,7 +73,7 @@ public abstract class CustomAnimation : Component
 
     private void GiveScreenBack()
     {
-        IsPlaying = false;
+        m_Performer = null;
         if (animationCamera.Enabled)
         {
             dome.LocalPosition = m_DomeHome;
@@ -82,9 +83,29 @@ public abstract class CustomAnimation : Component
         }
     }
 
+    /// <summary>The wave has been decided off camera. Its window stops time, and would wait for ever under a fade.</summary>
+    private void CutShort()
+    {
+        Boss? boss = m_Performer;
+        Cancel(returnToHud: true);
+        if (boss is { IsAlive: true, m_NavMeshAgent.HasPath: false })
+        {
+            Tween.Kill(boss.Transform);
+            boss.Transform.Position = Transform.Position;
+            boss.ResetShadowPosition();
+            boss.SetShadowVisibility(true);
+            boss.m_Animator.SetTrigger(AnimationParameters.TAUNT);
+        }
+
+        if (boss != null)
+        {
+            EventManager.NotifyEvent(CinematicEvents.WAVE_ENTRANCE_FINISH_FADEIN_STARTED, boss.Transform);
+        }
+    }
+
     private void Cancel(bool returnToHud)
     {
-        if (!IsPlaying)
+        if (m_Performer == null)
         {
             return;
         }

@@ -94,9 +94,10 @@ public sealed class CinematicManager : ManagerBase, IGameManager
         StageController.StageData next = Stages.FinalPlayedStageData.Stage;
         yield return Wait.For(Views.UnloadCurrentAndLoadNew(next.stageIndex - 1, next.stageIndex, false));
         SnapCameraToStage(next);
-        yield return ScreenFade.ToClear();
 
+        // While it is still dark, or the post would be seen to appear from nowhere.
         PlacePlatform();
+        yield return ScreenFade.ToClear();
         yield return Wait.For(PostAnimateStageEnd());
         IsNewStageCinematicActive = false;
     }

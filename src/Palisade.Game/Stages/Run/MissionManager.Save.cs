@@ -70,9 +70,9 @@ public sealed partial class MissionManager
 
     private void Restore(MissionSaveData saved)
     {
-        if (saved.lastPlayedWaveIndex < 0 || saved.lastPlayedWaveIndex > saved.waveIndex)
+        if (saved.lastPlayedWaveIndex < 0 || saved.waveIndex < 0)
         {
-            throw new InvalidDataException($"Wave {saved.lastPlayedWaveIndex} is not within the frontier {saved.waveIndex}.");
+            throw new InvalidDataException("The saved run has a negative wave.");
         }
 
         m_CurrentSaveData = saved;

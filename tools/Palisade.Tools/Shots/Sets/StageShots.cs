@@ -60,7 +60,7 @@ public sealed class StageShots : ShotSet
         game.RunFor(1.5f);
         studio.Save($"{name}-start");
         game.RunFor(seconds);
-        game.FightUntil(game.Next(ZombieEvents.ZOMBIE_HIT));
+        game.FightUntil(game.Next(ZombieEvents.ZOMBIE_KILLED));
         game.Step(2);
         studio.Save(name);
     }
