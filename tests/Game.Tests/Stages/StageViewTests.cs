@@ -34,8 +34,8 @@ public sealed class StageViewTests
         World.Find<StageView>()?.Destroy();
         var path = CustomZombiePath.ForStage(0);
         var view = new Entity("View");
-        var zombie = World.Build(() =>
-            ZombieTemplates.Decorative(view.Transform, path.BossStart, 0, 0, StageViewZombieAnimationType.IDLE, path.BossStart, path.BossTarget));
+        var zombie = World.Build(() => ZombieTemplates.Decorative(
+            view.Transform, path.BossStart, 0, 0, StageViewZombieAnimationType.IDLE, path.BossStart, path.BossTarget));
         var ambience = view.Add(new SoundSource { Clip = Catalog.Get<SoundClip>("ambience/wind"), Loop = true });
         view.Add(new StageView { stageViewZombies = [zombie], ambienceSources = [ambience] });
         game.Step();

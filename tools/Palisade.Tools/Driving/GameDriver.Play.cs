@@ -45,7 +45,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Turns the view onto a point with the mouse. Returns false when the look limits keep it off.</summary>
-    public bool AimAt(Vector3 point) => TryRunUntil(() => SteerTowards(point) < 0.05f, 2);
+    public bool AimAt(Vector3 point) => TryRunUntil(() => TakeMouse() && SteerTowards(point) < 0.05f, 2);
 
     /// <summary>Aims at the nearest enemy's chest and shoots, through the mouse alone, until the condition holds.</summary>
     public void FightUntil(
@@ -57,7 +57,7 @@ public sealed partial class GameDriver
         bool Fight()
         {
             var enemy = Enemies.MinBy(mob => Vector3.DistanceSquared(mob.Transform.Position, Eye.Position));
-            bool isOnTarget = enemy is not null && InputHost.IsPointerCaptured && SteerTowards(enemy.ZombieAimCenter) < OnTargetAngle;
+            bool isOnTarget = enemy is not null && TakeMouse() && SteerTowards(enemy.ZombieAimCenter) < OnTargetAngle;
             bool mustLetGo = Character.Main.CurrentEquippedWeapon is SingleShotWeapon { Firing: true };
             if (isOnTarget && !mustLetGo)
             {
@@ -108,6 +108,17 @@ public sealed partial class GameDriver
             Tap("Mission unlocked/Cancel");
             RunFor(0.5f);
         }
+    }
+
+    /// <summary>After a tap the game expects fingers; a nudge of the mouse has it captured again, if the HUD is in front.</summary>
+    private static bool TakeMouse()
+    {
+        if (!InputHost.IsPointerCaptured)
+        {
+            InputHost.MoveMouse(Screen.Size / 2);
+        }
+
+        return InputHost.IsPointerCaptured;
     }
 
     /// <summary>Moves the mouse for the coming frame, and returns how many degrees the view is off.</summary>

@@ -26,7 +26,8 @@ public static class WatchtowerModel
         });
         m.Repeat(10, new Vector3(0.5f, 0, 0), _ =>
             m.Box(new(-2.25f, FloorHeight - 0.08f, 0), new(0.47f, 0.16f, 5), Plank.Shade(m.Random.Range(0.8f, 1.05f))));
-        m.Box(new(0, EavesHeight, 0), new(6, 0.12f, 6), Plank.Shade(0.7f));
+        m.Box(new(0, EavesHeight, 0), new(6, 0.12f, 6), Plank);
+        m.Repeat(9, new Vector3(0.7f, 0, 0), _ => m.Box(new(-2.8f, EavesHeight - 0.1f, 0), new(0.1f, 0.14f, 6.2f), Plank.Shade(1.3f)));
         m.Roof(new(0, EavesHeight + 0.06f, 0), new(6.2f, 1.6f, 6.2f), Tin, hip: 2.6f);
         Ladder(m);
         return m.Build();
@@ -58,11 +59,7 @@ public static class WatchtowerModel
         m.Box(new(0, FloorHeight + 1.12f, CabinHalf), new(2 * CabinHalf, 0.1f, 0.5f), Plank.Shade(1.1f), bevel: 0.03f);
         if (isFront)
         {
-            m.Mirror(() =>
-            {
-                PostModel.Sandbags(m, new(1.45f, FloorHeight + 1.17f, CabinHalf), 2);
-                PostModel.Sandbags(m, new(1.7f, FloorHeight + 1.41f, CabinHalf), 1);
-            });
+            PostModel.Sandbags(m, new(0, FloorHeight + 1.15f, CabinHalf), 5);
         }
     }
 
