@@ -3,6 +3,15 @@ namespace Palisade.Tools.Driving;
 /// <summary>A stage whose first wave never comes, for trying weapons on targets that stand still.</summary>
 public static class FiringRange
 {
+    /// <summary>Stops the countdown, and does for the player what the first wave would: clears it away and brings the stick out.</summary>
+    public static void HoldWaves()
+    {
+        Managers.MissionManager.StopAllRoutines();
+        EventManager.NotifyEvent(MissionEvents.START_NEW_WAVE, 0);
+        Managers.StageController.ApplyOptions(Managers.StageController.CurrentStageData.Stage.options);
+        EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_KILLED, dummy => dummy.m_Animator.Speed = 1);
+    }
+
     extension(GameDriver game)
     {
         public Weapon Weapon => Character.Main.Gun.HeldWeapon;
@@ -13,11 +22,7 @@ public static class FiringRange
         public GameDriver OpenRange()
         {
             game.StartStage();
-            Managers.MissionManager.StopAllRoutines();
-
-            // What the first wave would do for the player: clear the countdown away and bring the stick out.
-            EventManager.NotifyEvent(MissionEvents.START_NEW_WAVE, 0);
-            Managers.StageController.ApplyOptions(Managers.StageController.CurrentStageData.Stage.options);
+            HoldWaves();
             game.RunFor(3);
             return game;
         }

@@ -4,7 +4,7 @@ namespace Palisade.Content.Models;
 internal static class ArmModel
 {
     private const int Sides = 10;
-    private static readonly Paint Leather = new(Color.Hex(0xA8743F), 0.12f);
+    private static readonly Paint Leather = new(Color.Hex(0x8F6C48), 0.12f);
     private static readonly Paint Padding = new(Color.Hex(0x3A332E), 0.2f);
     private static readonly Paint Jacket = 0x5C6B47;
     private static readonly Paint Skin = 0xD9A07A;
@@ -76,7 +76,7 @@ internal static class ArmModel
             var endRadius = digit.Radius * (1 - 0.06f * joint);
             var isTip = joint == ArmSkeleton.Joints - 1;
             Capsule(m, start, isTip ? end + Vector3.Back * endRadius * 0.6f : end, radius, endRadius, isTip ? Padding.Shade(1.3f) : Leather);
-            if (joint == 1 || (joint == 0 && digit != ArmSkeleton.Thumb))
+            if (!isTip)
             {
                 var size = new Vector3(radius * 1.25f, 0.005f, digit.Lengths[joint] * 0.5f);
                 m.Box((start + end) / 2 + Vector3.Up * radius * 0.82f, size, Padding, 0.002f);

@@ -7,7 +7,7 @@ internal sealed record WeaponStance(BonePose Gun, BonePose[] Left, BonePose[] Ri
     private const float LongGunEyeRelief = 0.2f;
 
     // From the hip the sights stand this far right of and below the eye, and the grip this far ahead of it.
-    private static readonly Vector3 HandgunHip = new(0.14f, -0.058f, 0.35f);
+    private static readonly Vector3 HandgunHip = new(0.14f, -0.056f, 0.39f);
     private static readonly Vector3 LongGunHip = new(0.16f, -0.06f, 0.32f);
     private static readonly Quaternion HipTurn = Quaternion.Euler(-1, -4.5f, 2);
     private static readonly Quaternion TrueHipTurn = Quaternion.Euler(-1.5f, -0.2f, 2);

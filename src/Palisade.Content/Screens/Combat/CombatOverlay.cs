@@ -30,8 +30,8 @@ internal static class CombatOverlay
 
     private static UIZombieHealthBar HealthBar(Canvas canvas, Camera camera)
     {
-        var holder = canvas.Element("Health bar").At(Anchor.Center, 0, 0, 72, 10);
-        var bar = holder.Bar("Bar", height: 10).At(Anchor.Center, 0, 18, 72, 10);
+        var holder = canvas.Element("Health bar").At(Anchor.Center, 0, 0, 88, 12);
+        var bar = holder.Bar("Bar", height: 12).At(Anchor.Center, 0, 18, 88, 12);
         var fill = bar.Add(new UIDynamicGradualFillBar
         {
             m_FillBar = bar.Fill,

@@ -8,6 +8,12 @@ public sealed partial class Arms
     public static WeaponInfo.BodyTransformation[] DefaultLeftFingerTransformations { get; private set; } = [];
     public static WeaponInfo.BodyTransformation[] DefaultRightFingerTransformations { get; private set; } = [];
 
+    public static bool NearZero(float value) => Scalar.Approximately(value, 0f);
+
+    public static bool NearLimit(float value, float limit) => Scalar.Approximately(value, limit);
+
+    public static bool IsSameSign(float a, float b) => a < 0f == b < 0f;
+
     public void LoadBodyTransforms(WeaponInfo info, bool aim)
     {
         Blend(m_LeftArmTransformations, aim ? info.aimLeftArmTransformation : info.leftArmTransformation, 1f);

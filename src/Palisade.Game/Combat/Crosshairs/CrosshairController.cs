@@ -53,12 +53,14 @@ public sealed class CrosshairController : Component
 
     private void Suspend()
     {
-        m_WasActive = Current.Active;
+        // A second pause on top of the first must not forget that the crosshair was up.
+        m_WasActive |= Current.Active;
         Current.Toggle(false);
     }
 
     private void ShowIf(bool wanted)
     {
+        m_WasActive = false;
         if (wanted)
         {
             Current.Entity.SetActive(true);

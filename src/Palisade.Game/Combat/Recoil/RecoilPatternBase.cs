@@ -14,6 +14,12 @@ public abstract class RecoilPatternBase : DataAsset
     public float m_WeaponXMoveSpeed;
     public float m_WeaponYMoveSpeed;
 
+    // Accepted in a pattern's data, though no pattern uses them.
+    public float m_DistortionChangepeed;
+    public float m_CameraShakeAmplifier;
+    public float m_AimCameraShakeAmplifier;
+    public float m_CameraShakeSpeed;
+
     public abstract void ApplyPattern(
         Gun gun, Transform camera, Vector3 recoil, Vector3 cameraPos, Quaternion cameraRot,
         bool aiming, int firedBulletCount, Action<float> RotateX, Action<float> RotateY);

@@ -11,5 +11,11 @@ public class XYDistortedPattern : RecoilPatternBase
     {
         PushCamera(camera, recoil, cameraPos, aiming);
         TurnView(recoil.X, aiming ? recoil.Y : Math.Clamp(recoil.Y, 0f, MAX_HIP_CLIMB), aiming, RotateX, RotateY);
+        ApplyDistortion(gun, recoil.XY * new Vector2(CameraController.XAmplifier, CameraController.YAmplifier));
+    }
+
+    /// <summary>Where a pattern could pull the shot off the sights. None does: a shot goes where it is aimed.</summary>
+    protected virtual void ApplyDistortion(Gun gun, Vector2 distortion)
+    {
     }
 }

@@ -53,6 +53,6 @@ public sealed class FightShots : ShotSet
 
         Managers.BoosterManager.AddBooster(BoosterType.GRENADE, 1);
         Managers.BoosterManager.UseBooster(BoosterType.GRENADE);
-        sheet.AddStrip("grenade", [0.45f, 0.8f, 1.7f, 2.1f]);
+        sheet.AddStrip("grenade", [0.45f, 0.8f, 2.4f, 2.8f]);
     }
 }
