@@ -18,13 +18,14 @@ public static class SaveSchema
     public const string BOOSTER_STATE = "BoosterState";
     public const string LIBRARY_NAME = "Palisade";
 
-    private const string KEY_AND_VALUE = "[[System.String, mscorlib],[System.Object, mscorlib]]";
+    private const string SYSTEM_LIBRARY = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    private const string KEY_AND_VALUE = $"[[System.String, {SYSTEM_LIBRARY}],[System.Object, {SYSTEM_LIBRARY}]]";
 
     private static readonly Dictionary<Type, string> systemClassNames = new()
     {
         [typeof(Root)] = "System.Collections.Generic.Dictionary`2" + KEY_AND_VALUE,
         [typeof(Entry)] = "System.Collections.Generic.KeyValuePair`2" + KEY_AND_VALUE,
-        [typeof(KeyComparer)] = "System.Collections.Generic.GenericEqualityComparer`1[[System.String, mscorlib]]",
+        [typeof(KeyComparer)] = $"System.Collections.Generic.GenericEqualityComparer`1[[System.String, {SYSTEM_LIBRARY}]]",
     };
 
     /// <summary>The only types that reading a save ever creates, with the records and arrays nested in them.</summary>
