@@ -6,7 +6,10 @@ namespace Palisade.Content.Scenes;
 /// </summary>
 public sealed class TutorialRig
 {
-    private const int BlockerAlpha = 170;
+    private const int BlockerAlpha = 160;
+
+    /// <summary>A popup has dimmed the screen already.</summary>
+    private const int OverPopupAlpha = 50;
 
     private readonly InterfaceParts ui;
     private readonly TutorialOverlay overlay;
@@ -51,7 +54,7 @@ public sealed class TutorialRig
                 step.id = nextId++;
                 step.nextTutorialStep = steps.ElementAtOrDefault(index + 1);
                 step.standaloneTutorialSaveKey = isStandalone ? "TUTORIAL_" + step.localizationKey.Split('.')[1] : null;
-                step.blockerTargetAlpha = BlockerAlpha;
+                step.blockerTargetAlpha = step is StartGameTutorialStep or ConfirmPurchaseTutorialStep ? OverPopupAlpha : BlockerAlpha;
                 owner.Add(step);
             }
 
@@ -111,7 +114,7 @@ public sealed class TutorialRig
     }
 
     private TutorialStep Grenade() =>
-        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = ui.Hud.GrenadeButton, targetActiveZombieCount = 6 };
+        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = ui.Hud.GrenadeButton, targetActiveZombieCount = 5 };
 
     private TutorialStep Medkit() =>
         new UseMedkitTutorialStep { localizationKey = "tutorial.medkit", tutorialObject = ui.Hud.MedkitButton, healthThreshold = 60 };

@@ -113,6 +113,7 @@ public class AdTests
         List<string> results = [];
 
         BillingManager.Instance.Purchase(new BillingProduct("pack", "Pack", "$1.99"), () => results.Add("paid"), () => results.Add("refused"));
+        game.Step();
         game.Tap(button);
 
         Assert.Equal([expected], results);

@@ -9,6 +9,7 @@ public class AnalyticsTests
     {
         using var game = GameDriver.Boot(new GameSetup { Stage = 2, Money = 50_000 });
         TurretInfo turret = TurretInfo.dict[0];
+        EventManager.NotifyEvent(UIEvents.UI_TOGGLE_MUSIC, true);
         game.StartStage();
         EventManager.NotifyEvent(TurretEvents.TURRET_PURCHASED, turret);
         game.WinStage();

@@ -54,6 +54,7 @@ public sealed partial class GameDriver
             }
 
             InputHost.Release(Key.MouseLeft);
+            Step();
         }
     }
 

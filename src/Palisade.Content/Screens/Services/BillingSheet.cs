@@ -5,10 +5,10 @@ public static class BillingSheet
 {
     public static LocalBillingService Build(Canvas canvas)
     {
-        var popup = canvas.Popup("Billing sheet", "popup.billingTitle", 860, 560);
+        var popup = canvas.Popup("Billing sheet", "popup.billingTitle", 860, 520);
         var product = popup.Body.Image("Product", Skin.Well).DockTop(120, 10);
         product.Icon("cart", 60, Theme.Accent).At(Anchor.Left, 28);
-        popup.Body.Paragraph("popup.billingNote", 32, Theme.Dim).DockBottom(110);
+        popup.Body.Paragraph("popup.billingNote", 32, Theme.Dim).DockBottom(80);
         return canvas.Add(new LocalBillingService
         {
             m_Sheet = popup.Entity,

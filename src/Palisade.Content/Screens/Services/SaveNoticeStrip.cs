@@ -5,7 +5,7 @@ public static class SaveNoticeStrip
 {
     public static UISaveNotice Build(Canvas canvas)
     {
-        var strip = canvas.Image("Save notice", Skin.Popup).At(Anchor.Top, 0, 170, 1240, 96);
+        var strip = canvas.Image("Save notice", Skin.Popup).At(Anchor.Top, 0, 150, 1160, 96);
         strip.Image("Frame", Skin.Frame, Theme.Danger);
         strip.Icon("warning", 52, Theme.Danger).At(Anchor.Left, 28);
         return canvas.Add(new UISaveNotice { m_Strip = strip.Entity, m_Text = strip.Text().AlignLeft().Inset(104, 0, 28, 0) });

@@ -9,15 +9,19 @@ public static class TrophyRows
     public const float PrizeInset = 250;
 
     private const float RowHeight = 118;
+    private const float TabletRowHeight = 168;
     private const float TextLeft = 132;
     private const float PrizeWidth = 146;
     private const int MostPrizes = 2;
 
+    /// <summary>Light enough for a black gun to show on it.</summary>
+    private static readonly Sprite PrizeFrame = new BoxSprite(Theme.Edge.Shade(1.45f), Theme.Raised, Theme.Corner);
+
     public static UIAchievementSlot Row(bool hasLevels)
     {
-        var row = LayoutRect.Create("Row").Height(RowHeight).Wide();
+        var row = LayoutRect.Create("Row").Height(MathUtils.IsForTablet() ? TabletRowHeight : RowHeight).Wide();
         row.Image("Background", Skin.Panel);
-        var middle = row.Element("Middle").Inset(TextLeft, 10, RightColumns, 14);
+        var middle = row.Element("Middle").Inset(TextLeft, 0, RightColumns, 0).Height(96);
         var heading = middle.Row("Heading", 14).DockTop(44);
         var bar = middle.Bar("Progress", height: 16).DockBottom(16);
         var claim = ClaimButton(row, "Claim");
@@ -38,7 +42,7 @@ public static class TrophyRows
         return slot;
     }
 
-    /// <summary>Fades in under the top right corner, clear of the crosshair, and never takes the pointer.</summary>
+    /// <summary>Fades in under the wave display, clear of the crosshair, and never takes the pointer.</summary>
     public static UIAchievementNotification Toast(Canvas canvas)
     {
         var toast = canvas.Group("Unlock toast").At(Anchor.Top, 0, 150, 860, RowHeight);
@@ -60,11 +64,11 @@ public static class TrophyRows
     [
         .. Enumerable.Range(0, MostPrizes).Select(index =>
         {
-            var frame = parent.Image("Prize", Skin.Well).At(Anchor.Right, inset + index * (PrizeWidth + 8), 0, PrizeWidth, 92).Hidden();
+            var frame = parent.Image("Prize", PrizeFrame).At(Anchor.Right, inset + index * (PrizeWidth + 8), 0, PrizeWidth, 92).Hidden();
             return new PrizeSlot
             {
                 prizeFrame = frame,
-                prizeItemImage = frame.Image("Picture").Inset(8, 6, 8, 30).Hidden(),
+                prizeItemImage = frame.Image("Picture").Inset(6, 6, 6, 26).Hidden(),
                 prizeAmountText = frame.Text("", 26).DockBottom(32, 1, 6).Hidden(),
             };
         }),

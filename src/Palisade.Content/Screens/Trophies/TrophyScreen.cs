@@ -11,7 +11,7 @@ public static class TrophyScreen
     public static void Build(InterfaceParts ui)
     {
         var screen = ui.Root.Screen("Trophies", CanvasSignatures.TROPHY_CANVAS, WindowSignatures.TROPHY_WINDOW);
-        screen.BlurredBackdrop();
+        screen.BlurredBackdrop(0.72f);
         var bar = screen.TopBar("trophy.title");
         bar.Back.GoesBack();
         bar.Counters.Balances(screen);

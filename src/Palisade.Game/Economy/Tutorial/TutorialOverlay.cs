@@ -9,11 +9,16 @@ public sealed class TutorialOverlay : Component
     private const float POINT_SECONDS = 0.35f;
     private const float SWIPE_SECONDS = 0.9f;
     private const float MASK_PADDING = 10;
+    private const float KEY_CAP_ROOM = 16;
     private const float POINTER_TRAVEL = 26;
     private const float HINT_DISTANCE = 130;
     private const float SCREEN_MARGIN = 40;
-    private const float FREE_HINT_HEIGHT = 0.74f;
+    private const float FREE_HINT_HEIGHT = 0.3f;
     private const float HINT_FADE_SECONDS = 0.2f;
+
+    // Fractions of the screen, from its middle.
+    private const float SIDE_OF_SCREEN = 0.32f;
+    private const float FOOT_OF_SCREEN = 0.2f;
 
     /// <summary>How long the blocker waits for the next step before it gives the screen back.</summary>
     private const float HOLD_SECONDS = 2;
@@ -144,11 +149,17 @@ public sealed class TutorialOverlay : Component
 
     private static LayoutRect CardOf(Label hint) => (hint.Transform.Parent ?? hint.Transform).Entity.Layout;
 
-    /// <summary>+1 when there is more room above the element than below it.</summary>
-    private static float FreeSide(Rect target) => target.Center.Y < Screen.Height / 2f ? 1 : -1;
+    /// <summary>The way from an element to its pointer and hint: inwards from a side of the screen, else up or down.</summary>
+    private static Vector2 FreeSide(Rect target)
+    {
+        Vector2 place = target.Center / Screen.Size - new Vector2(0.5f);
+        return MathF.Abs(place.X) > SIDE_OF_SCREEN
+            ? new Vector2(-MathF.Sign(place.X), 0)
+            : new Vector2(0, place.Y < -FOOT_OF_SCREEN ? 1 : -1);
+    }
 
-    private static Vector2 Beside(Rect target, float units) =>
-        target.Center + new Vector2(0, FreeSide(target) * (target.Height / 2 + units * Canvas.ScreenScale));
+    private static Vector2 Beside(Rect target, Vector2 units) =>
+        target.Center + FreeSide(target) * (new Vector2(target.Width, target.Height) / 2 + units * Canvas.ScreenScale);
 
     private void HideHint()
     {
@@ -161,22 +172,25 @@ public sealed class TutorialOverlay : Component
 
     private void FitMask(Rect target)
     {
-        mask.SizeDelta = new Vector2(target.Width, target.Height) / Canvas.ScreenScale + new Vector2(2 * MASK_PADDING);
-        mask.Position = target.Center.ToVector3();
+        bool hasKey = Target?.Get<Hotkey>() != null || Target?.Get<StickHotkey>() != null;
+        var below = new Vector2(0, hasKey ? KEY_CAP_ROOM : 0);
+        mask.SizeDelta = new Vector2(target.Width, target.Height) / Canvas.ScreenScale + new Vector2(2 * MASK_PADDING) + below;
+        mask.Position = (target.Center - below / 2 * Canvas.ScreenScale).ToVector3();
     }
 
     private void MovePointer(Rect target, float elapsed)
     {
         float lift = POINTER_TRAVEL * Scalar.PingPong(elapsed / POINT_SECONDS, 1);
-        indicatorObject.Transform.Position = Beside(target, 2 * MASK_PADDING + lift).ToVector3();
-        indicatorObject.Transform.LocalEuler = new Vector3(0, 0, FreeSide(target) > 0 ? 180 : 0);
+        indicatorObject.Transform.Position = Beside(target, new Vector2(MASK_PADDING + KEY_CAP_ROOM + lift)).ToVector3();
+        Vector2 side = FreeSide(target);
+        indicatorObject.Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(side.X, -side.Y) * Scalar.RadToDeg);
     }
 
     private void PlaceCard(LayoutRect card, float elapsed)
     {
         Vector2 centre = m_Target == null
             ? new Vector2(Screen.Width / 2f, Screen.Height * FREE_HINT_HEIGHT)
-            : Beside(m_Target.ScreenRect, HINT_DISTANCE + card.Size.Y / 2);
+            : Beside(m_Target.ScreenRect, new Vector2(HINT_DISTANCE) + card.Size / 2);
         Vector2 inset = (card.Size / 2 + new Vector2(SCREEN_MARGIN)) * Canvas.ScreenScale;
         card.Position = Vector2.Clamp(centre, inset, Screen.Size - inset).ToVector3();
         card.Entity.Get<Group>()?.Alpha = Scalar.Clamp01(elapsed / HINT_FADE_SECONDS);

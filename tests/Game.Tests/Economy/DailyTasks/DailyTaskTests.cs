@@ -51,7 +51,8 @@ public class DailyTaskTests
         game.RunFor(1);
 
         game.StartStage();
-        game.FightUntil(game.Next(MissionEvents.WAVE_CLEARED));
+        game.FightUntil(game.Next(ZombieEvents.ZOMBIE_KILLED));
+        game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
 
         Dictionary<DailyTaskType, int> progress = DailyTask.dict.ToDictionary(task => task.TaskType, task => task.CurrentProgress);
         Assert.Equal(game.Count(ZombieEvents.ZOMBIE_KILLED), progress[DailyTaskType.KILL]);

@@ -20,7 +20,8 @@ public sealed class RotateTutorialStep : FightTutorialStep
 
     protected override bool Freezes => !m_HasRotated;
 
-    protected override bool CanBeDone() => IsPossible;
+    // The stage's opening fade covers the view, and would stay there on a frozen clock.
+    protected override bool CanBeDone() => IsPossible && Interface.HitTest(Screen.Size / 2) == null;
 
     protected override void AnimateIndicator() =>
         Overlay.ShowGesture(static () => (Screen.Size * new Vector2(0.56f, 0.5f), Screen.Size * new Vector2(0.76f, 0.5f)));

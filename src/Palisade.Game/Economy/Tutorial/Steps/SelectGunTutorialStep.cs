@@ -7,7 +7,7 @@ public sealed class SelectGunTutorialStep : TutorialStep
 
     private Sprite? m_OwnBackground;
 
-    protected override Entity Target => Slot.Entity;
+    protected override Entity? Target => Slot.GetInChildren<Button>()?.Entity;
 
     private UISelectableWeaponItemSlot Slot => field ??= World.FindAll<UISelectableWeaponItemSlot>()[1];
 
