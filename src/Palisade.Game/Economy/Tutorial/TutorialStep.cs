@@ -38,6 +38,7 @@ public abstract class TutorialStep : Component
     private Action? m_StopListening;
     private bool m_IsListening;
     private bool m_HasFrozen;
+    private bool m_WasPausedFrozen;
 
     public int Id => id;
 
@@ -96,6 +97,8 @@ public abstract class TutorialStep : Component
         if (!m_IsListening)
         {
             m_IsListening = true;
+            Listen(MissionEvents.PAUSE_GAME, OnGamePaused);
+            Listen(MissionEvents.RESUME_GAME, OnGameResumed);
             AddListeners();
         }
     }
@@ -201,7 +204,7 @@ public abstract class TutorialStep : Component
         IsActive = false;
         Overlay.Clear(keepBlocker);
 
-        // A pause that began meanwhile has stopped the clock for its own sake, and starts it again itself.
+        // A run that has stopped meanwhile starts the clock again itself.
         if (m_HasFrozen && !Managers.MissionManager.IsPaused)
         {
             Clock.Scale = 1;
@@ -232,6 +235,18 @@ public abstract class TutorialStep : Component
             {
                 Show();
             }
+        }
+    }
+
+    // The pause screen goes back to the time scale that it found, which was this step's 0.
+    private void OnGamePaused() => (m_WasPausedFrozen, m_HasFrozen) = (m_HasFrozen, false);
+
+    private void OnGameResumed()
+    {
+        if (m_WasPausedFrozen)
+        {
+            m_WasPausedFrozen = false;
+            Clock.Scale = 1;
         }
     }
 

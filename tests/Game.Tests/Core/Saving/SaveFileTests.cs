@@ -128,27 +128,28 @@ public class SaveFileTests
     {
         using var game = GameDriver.BootAtStage(2);
         EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[2], true);
+        ExplosiveBarrelScript barrel = AddBarrel();
         game.StartStage();
         game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
         EventManager.NotifyEvent(MissionEvents.ATTACK_BASE, 35);
-        ExplodeABarrel(game);
+        barrel.TakeDamage(barrel.health);
         string before = RunState();
 
         game.Restart();
+        barrel = AddBarrel();
         var countdown = game.Next(MissionEvents.WAVE_COUNTDOWN_TIMER_UPDATE);
         game.PressWhenReady(Key.Enter);
         game.RunUntil(countdown);
 
         Assert.Equal(before, RunState());
         Assert.StartsWith("wave 4, health 65", before);
+        Assert.False(barrel.meshRenderer.Enabled);
     }
 
-    private static void ExplodeABarrel(GameDriver game)
+    private static ExplosiveBarrelScript AddBarrel()
     {
-        int stage = Managers.StageController.GetCurrentStageIndex();
-        World.FindAll<ExplosiveBarrelScript>().First(barrel => barrel.stageID == stage).TakeDamage(int.MaxValue / 2);
-        game.RunFor(1);
-        Assert.NotEmpty(World.Find<BarrelManager>()?.GetExplodedBarrelIDs() ?? []);
+        BarrelManager barrels = World.FindAll<BarrelManager>().Single();
+        return Barrels.Place(barrels, barrels.Transform, new Vector3(0, 0, 900), stageIndex: 1);
     }
 
     private static string RunState() =>
