@@ -9,8 +9,9 @@ public sealed class BarrelManager : Component
 
     private static int CurrentStage => Managers.StageController.CurrentStageData.Stage.stageIndex;
 
+    /// <summary>Includes the barrels that a continued run began without, so that a second save does not bring them back.</summary>
     public int[] GetExplodedBarrelIDs() =>
-        [.. barrels.Where(barrel => barrel.stageID == CurrentStage && barrel.IsExploded()).Select(barrel => barrel.barrelID)];
+        [.. barrels.Where(barrel => barrel.stageID == CurrentStage && !barrel.meshRenderer.Enabled).Select(barrel => barrel.barrelID)];
 
     public void LoadBarrel(int[] explodedBarrelIDs)
     {

@@ -126,29 +126,31 @@ public class SaveFileTests
     [Fact]
     public void A_run_quit_in_wave_two_continues_where_it_was()
     {
-        using var game = GameDriver.BootAtStage(2);
-        EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[2], true);
+        using var game = new GameDriver(new GameSetup { Stage = 2 });
         ExplosiveBarrelScript barrel = AddBarrel();
+        game.RunToMenu();
+        EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[2], true);
         game.StartStage();
         game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
         EventManager.NotifyEvent(MissionEvents.ATTACK_BASE, 35);
         barrel.TakeDamage(barrel.health);
         string before = RunState();
+        App.Shutdown();
 
-        game.Restart();
+        using var again = new GameDriver(new GameSetup { DataFolder = game.DataFolder });
         barrel = AddBarrel();
-        var countdown = game.Next(MissionEvents.WAVE_COUNTDOWN_TIMER_UPDATE);
-        game.PressWhenReady(Key.Enter);
-        game.RunUntil(countdown);
+        again.RunToMenu().PressWhenReady(Key.Enter);
+        again.RunUntilEvent(MissionEvents.WAVE_COUNTDOWN_TIMER_UPDATE);
 
         Assert.Equal(before, RunState());
-        Assert.StartsWith("wave 4, health 65", before);
+        Assert.Matches("^wave 4, health 65, .* barrels 0$", before);
         Assert.False(barrel.meshRenderer.Enabled);
     }
 
+    /// <summary>A barrel that no zombie is near, under a manager that the run finds before the map's.</summary>
     private static ExplosiveBarrelScript AddBarrel()
     {
-        BarrelManager barrels = World.FindAll<BarrelManager>().Single();
+        var barrels = new Entity("Test barrels").Add(new BarrelManager());
         return Barrels.Place(barrels, barrels.Transform, new Vector3(0, 0, 900), stageIndex: 1);
     }
 
