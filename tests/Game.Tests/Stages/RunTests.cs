@@ -29,6 +29,20 @@ public sealed class RunTests
         Assert.Equal(StageController.LocationOf(1).stageCenter, game.Find("GamePlatform").Transform.Position);
     }
 
+    [Fact]
+    public void Every_authored_stage_leads_to_the_next_and_the_last_to_generated_ones()
+    {
+        using var game = GameDriver.Boot(new GameSetup { TestMode = true, FrameTime = 0.05f });
+        for (int stage = 0; stage <= StageController.PREDEFINED_STAGE_COUNT; stage++)
+        {
+            game.StartStage();
+            game.WinStage();
+            Assert.Equal([StageViewController.GetStageSceneName(stage + 1)], StageScenes);
+        }
+
+        Assert.Equal((57, 6), (Mission.FinalPlayedWave, game.Count(ZombieEvents.BOSS_KILLED)));
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]

@@ -115,7 +115,7 @@ public sealed partial class GameDriver
     {
         if (!InputHost.IsPointerCaptured)
         {
-            InputHost.MoveMouse(Screen.Size / 2);
+            InputHost.MoveCapturedMouse(Vector2.Zero);
         }
 
         return InputHost.IsPointerCaptured;
