@@ -1,0 +1,49 @@
+namespace Palisade.Game.Tests;
+
+public class PoolTests
+{
+    public PoolTests() => World.Reset(new HostOptions());
+
+    [Fact]
+    public void A_pool_hands_out_its_first_free_item_and_when_full_takes_one_back()
+    {
+        var shelf = new Entity("Shelf").Transform;
+        var pool = new ObjectPool<Spark>(3, shelf, null);
+        var items = pool.GetAllObjects();
+        Assert.All(items, item => Assert.Equal((false, shelf), (item.Entity.IsActive, item.Transform.Parent)));
+
+        pool.ActivateOne(items[0], default);
+        Assert.Same(items[1], pool.GetItem());
+
+        items.ForEach(item => pool.ActivateOne(item, default));
+        var taken = pool.GetItem();
+        Assert.Same(taken, Assert.Single(items, item => !item.Entity.IsActive));
+    }
+
+    [Fact]
+    public void A_frequent_pool_asks_the_item_and_not_the_scene()
+    {
+        var pool = new FrequentObjectPool<Spark>(2, null, new Template<Spark>(() => new Entity("Spark").Add(new Spark())));
+        var items = pool.GetAllObjects();
+        Assert.True(items[0].Entity.IsActive);
+        Assert.Same(items[0], pool.GetItem());
+
+        items.ForEach(item => pool.ActivateOne(item, default));
+        Assert.False(pool.GetItem().BeingUsed());
+        Assert.Single(items, item => item.BeingUsed());
+
+        pool.DeactivateAll();
+        Assert.DoesNotContain(items, item => item.BeingUsed());
+    }
+
+    private sealed class Spark : Component, IFrequentPoolableObject
+    {
+        private bool isUsed = true;
+
+        public void Activate(Vector3 targetPosition) => isUsed = true;
+
+        public void Deactivate() => isUsed = false;
+
+        public bool BeingUsed() => isUsed;
+    }
+}
