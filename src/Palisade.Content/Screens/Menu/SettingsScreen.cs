@@ -52,7 +52,7 @@ internal static class SettingsScreen
 
     private static AnimationGraph WindowGraph()
     {
-        const string frame = "Sheet/Frame";
+        const string frame = "Frame";
         const float opening = 0.2f;
         const float closing = 0.15f;
         var small = new Vector3(0.9f);
