@@ -14,14 +14,15 @@ internal static class MenuScreen
         menu.Title("menu.title", 76).AlignLeft().At(Anchor.TopLeft, Edge, 22, 620, 90);
         var caption = menu.Text("", 38, Theme.Accent).Named("Stage caption").AlignLeft().Shadowed().At(Anchor.TopLeft, Edge + 2, 106, 900, 48);
 
-        var places = menu.Column("Places", 24).At(Anchor.TopLeft, Edge, 210, 300, 560);
+        // All that goes away while a pre-start panel is up.
+        var missions = menu.Element("Missions");
+        var places = missions.Column("Places", 24).At(Anchor.TopLeft, Edge, 210, 300, 560);
         var armory = Place(places, "Armory", "menu.armory", "rifle").LeadsTo(CanvasSignatures.ARMORY_CANVAS);
-        var store = Place(places.Element("Store place").Height(Theme.ButtonHeight), "Store", "menu.store", "cart");
+        var store = Place(places, "Store", "menu.store", "cart");
         var trophies = Place(places, "Trophies", "menu.trophies", "trophy").LeadsTo(CanvasSignatures.TROPHY_CANVAS);
         Place(places, "Settings", "menu.settings", "gear").LeadsTo(CanvasSignatures.SETTINGS_CANVAS);
         var quit = Place(places, "Quit", "menu.quit", "power");
 
-        var missions = menu.Element("Missions");
         var strip = StageStrip.Build(missions.BottomBar(BarHeight).Element("Stages").Inset(Edge - 12, 18, PlayWidth + 2 * Edge, 18));
         var tiles = BonusTiles.Build(missions.Column("Bonus modes", 20).At(Anchor.TopRight, Edge, 210, 270, 620));
         var (play, cost) = PlayButton(menu);

@@ -57,7 +57,7 @@ internal sealed class StageStrip : Widget
             m_TextStageNumber = card.Title("", 62).DockTop(76, 22, 10),
             m_TextCompleted = cleared,
             m_UIDissolveCompleted = cleared.Add(new DissolveEffect()),
-            m_ImageUnlockedObject = card.Image("Unlocks", color: Theme.Diamond).At(Anchor.TopRight, 9, 9, 36, 36),
+            m_ImageUnlockedObject = card.Image("Unlocks", color: Theme.Accent.Shade(0.9f)).At(Anchor.BottomRight, 12, 12, 40, 40),
             localizationKey = "menu.stageNumber",
         }));
     }

@@ -42,7 +42,7 @@ internal static class TitleArt
         parent.Image("Field", new BoxSprite(Dusk, Night, 0)).DockBottom(Horizon + 14);
         parent.Image("Tree", DeadTree, Dusk).At(Anchor.Bottom, -730, Horizon, 330, 330);
         Horde(parent, Dusk, Horizon, 150, 13, random);
-        parent.Image("Tower", Tower, Night).At(Anchor.Bottom, 720, 90, 640, 640);
+        parent.Image("Tower", Tower, Night).At(Anchor.Bottom, 760, 60, 560, 560);
         Stakes(parent, random);
     }
 
@@ -55,9 +55,9 @@ internal static class TitleArt
         name.Tracking = 0.03f;
         name.HasShadow = false;
         var motto = logo.Row("Motto", 28, 0.5f).DockBottom(56, 10);
-        motto.Image("Rule", Skin.Disc, Theme.Accent).Size(190, 5);
+        motto.Image("Rule", Skin.Disc, Theme.Accent).Size(150, 5);
         motto.Text("menu.tagline", 42, Color.Hex(0xFFD9A0)).Uppercase().Shadowed().Hug().Tracking = 0.14f;
-        motto.Image("Rule", Skin.Disc, Theme.Accent).Size(190, 5);
+        motto.Image("Rule", Skin.Disc, Theme.Accent).Size(150, 5);
     }
 
     private static void Sky(IElement parent, SeededRandom random)
@@ -82,7 +82,7 @@ internal static class TitleArt
         for (var i = 0; i < 6; i++)
         {
             var size = random.Range(26, 52);
-            parent.Image("Crow", Crow, Dusk).At(Anchor.Bottom, random.Range(-860, -430), random.Range(520, 620), size, size)
+            parent.Image("Crow", Crow, Dusk).At(Anchor.Bottom, random.Range(-940, -660), random.Range(590, 700), size, size)
                 .Rotated(random.Range(-25, 25));
         }
     }
