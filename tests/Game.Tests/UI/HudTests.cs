@@ -99,10 +99,7 @@ public class HudTests
     [Fact]
     public void A_bonus_stage_offers_no_restart_and_leaving_it_brings_the_map_back()
     {
-        using var game = GameDriver.BootAtStage(3);
-        game.Tap("Menu/HELICOPTER_TICKET");
-        game.RunFor(0.6f);
-        game.Press(Key.Enter);
+        using var game = InTheHelicopter();
         game.Tap("HUD/Pause");
         Assert.False(game.IsShown("Pause screen/Restart"));
 
@@ -111,6 +108,19 @@ public class HudTests
 
         Assert.False(SceneLoader.IsLoaded(StageViewController.GetBonusStageSceneName(0)));
         Assert.True(game.CanTap("Menu/Play"));
+    }
+
+    [Fact]
+    public void An_unanswered_exit_question_goes_when_the_bonus_stage_ends_by_itself()
+    {
+        using var game = InTheHelicopter();
+        game.Tap("HUD/Leave");
+        Assert.True(game.IsShown("Popups/Confirmation"));
+
+        EventManager.NotifyEvent(StageEvents.BONUS_STAGE_OBJECTIVE_REACHED);
+        game.ConfirmStageEnd();
+
+        Assert.False(game.IsShown("Popups/Confirmation"));
     }
 
     [Fact]
@@ -133,6 +143,16 @@ public class HudTests
         var game = GameDriver.Boot(new GameSetup { Stage = 2, Money = money });
         game.StartStage();
         game.RunUntilEvent(MissionEvents.START_NEW_WAVE);
+        return game;
+    }
+
+    private static GameDriver InTheHelicopter()
+    {
+        var game = GameDriver.BootAtStage(3);
+        game.Tap("Menu/HELICOPTER_TICKET");
+        game.RunFor(0.6f);
+        game.Press(Key.Enter);
+        game.RunUntilEvent(StageEvents.BONUS_STAGE_STARTED);
         return game;
     }
 

@@ -74,6 +74,7 @@ public class MenuTests
         Assert.False(game.CanTap("Menu/SNIPER_TICKET"));
         game.Tap("Menu/HELICOPTER_TICKET");
         game.Tap("Notification/Confirm");
+        game.RunFor(0.5f);
 
         game.StartStage();
         game.WinStage();

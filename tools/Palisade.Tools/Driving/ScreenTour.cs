@@ -71,7 +71,7 @@ public sealed class ScreenTour
 
     private void Windows()
     {
-        var weapon = WeaponInfo.dict.Values.Last(info => info.purchaseMethodType == PurchaseMethodType.COINAD);
+        var weapon = WeaponInfo.dict.Values.First(info => info.ID > 0 && info.purchaseMethodType == PurchaseMethodType.COINAD);
         var offer = new UIDisplayWindowController.DisplayWindowData(weapon, () => { }, null, true);
         Visit("purchase-window", () => EventManager.NotifyEvent(UIEvents.UI_TRIGGER_PURCHASE, offer));
         Visit("upgrade-window", () => Raise(UIEvents.UI_TRIGGER_UPGRADE, TurretInfo.dict[0]));
@@ -84,7 +84,7 @@ public sealed class ScreenTour
         Stop("countdown");
         game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
         Stop("between-waves");
-        game.RunFor(14);
+        game.RunFor(11);
         game.Kill(game.Enemies.First());
         game.RunFor(1);
         EventManager.NotifyAttackBase(45);

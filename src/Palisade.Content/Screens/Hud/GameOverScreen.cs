@@ -16,7 +16,7 @@ internal static class GameOverScreen
         var again = page.Button("Second chance", "game_over.secondChance", ButtonStyle.Accent, "ad", 50).At(Anchor.Bottom, 0, 180, 540, 116);
         again.OnKey(Key.Enter).OnClick(hud.ContinueGameAd);
         var others = page.Row("Choices", 28, 0.5f).DockBottom(Theme.ButtonHeight, 30);
-        HideInBonusStages(others.Button("Restart", "menu.restart", icon: "restart").Width(380).OnKey(Key.R).OnClick(hud.RestartWave));
+        HideInBonusStages(others.Button("Restart", "menu.restart", icon: "restart").Width(380).OnClick(hud.RestartWave));
         others.Button("Main menu", "menu.mainMenu", icon: "home").Width(380).OnKey(Key.Escape).OnClick(hud.ReturnToMainMenu);
         window.Add(new UIGameOverWindow { m_CanvasGroup = window, rewardedContinueButton = again.Pulse() });
     }

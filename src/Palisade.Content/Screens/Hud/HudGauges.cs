@@ -40,7 +40,7 @@ internal static class HudGauges
             mark.AnchorMin = mark.AnchorMax = new Vector2((float)wave / StageController.WAVES_PER_STAGE, 0.5f);
         }
 
-        bar.Icon("flag", 34).Shadowed().At(Anchor.Right, -44, 6);
+        bar.Icon("flag", 34).Shadowed().At(Anchor.Right, -62, 4);
         var cursor = bar.Image("Cursor", Skin.Disc, Theme.Ink).Size(50, 50);
         var slider = bar.Element("Slider").Add(new Slider
         {

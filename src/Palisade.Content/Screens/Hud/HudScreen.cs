@@ -27,9 +27,9 @@ internal static class HudScreen
 
         var bonus = hud.Element(BonusName);
         var exit = bonus.RoundButton("Leave", "home", TopButton).At(Anchor.TopRight, Edge, 30).OnKey(Key.Tab);
-        var bonusTimer = bonus.Title("", 54).Named("Bonus timer").At(Anchor.Top, 0, 40, 700, 70).Hidden();
+        var bonusTimer = bonus.Title("", 54).Named("Bonus timer").At(Anchor.Top, 0, 44, 700, 70).Hidden();
 
-        var progress = hud.Element(StageProgressName).At(Anchor.Top, 0, 24, 520, 110);
+        var progress = hud.Element(StageProgressName).At(Anchor.Top, 0, 38, 520, 104);
         HudGauges.StageProgress(progress).DockBottom(22, 16);
         HudGauges.WeaponPlate(hud).At(Anchor.Bottom, 0, 30);
         Countdown(hud);
@@ -38,7 +38,7 @@ internal static class HudScreen
         var canvas = hud.Register(new UIHUDCanvas
         {
             m_WaveText = progress.Title("", 42).Named("Wave").DockTop(54),
-            m_EndlessWaveText = hud.Title("", 54).Named(EndlessWaveName).At(Anchor.Top, 0, 40, 520, 70),
+            m_EndlessWaveText = hud.Title("", 54).Named(EndlessWaveName).At(Anchor.Top, 0, 44, 520, 70),
             m_InventoryWeaponUnlockedIndicator = armory.Image("New", Skin.Badge, Theme.Danger).At(Anchor.TopRight, -2, -2, 30, 30),
             m_AimButton = controls.Aim.Entity,
             m_ReloadButton = controls.Reload.Entity,
@@ -70,8 +70,8 @@ internal static class HudScreen
 
     private static void Countdown(IElement hud)
     {
-        var countdown = hud.Element("Countdown").At(Anchor.Center, 0, 235, 600, 230);
-        var digit = countdown.Title("", 170, Theme.Accent).Named("Digit").DockBottom(180);
+        var countdown = hud.Element("Countdown").At(Anchor.Center, 0, 165, 600, 200);
+        var digit = countdown.Title("", 140, Theme.Accent).Named("Digit").DockBottom(150);
         countdown.Text("menu.waveComing", 36).Uppercase().Shadowed().DockTop(46, 6)
             .ShownWhile(() => digit.Enabled && digit.Text != "");
         countdown.Add(new UIWaveTimer { m_TimerText = digit, m_IsForTablet = MathUtils.IsForTablet() });

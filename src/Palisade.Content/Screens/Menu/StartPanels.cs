@@ -52,6 +52,7 @@ internal sealed class StartPanels
     {
         var card = sheet.Body.Image("Loadout", Skin.Well).At(Anchor.BottomLeft, 0, 8, 560, CardHeight);
         card.Heading("menu.loadout").DockTop(36, 14, 24);
+        card.Image("Light", Skin.Glow, Theme.Dim.WithAlpha(0.3f)).Inset(110, 100, 256, 120);
         panel.gunImage = card.Image("Gun").Inset(24, 52, 170, 66);
         panel.gunNameText = card.Text("", 36).At(Anchor.BottomLeft, 24, 16, 366, 48);
         var boosters = card.Column("Boosters", 20, 0.5f).DockRight(130, 20);

@@ -10,7 +10,7 @@ internal static class Notifications
     public static void Build(Transform root)
     {
         var canvas = root.Overlay("Notifications", Depth.Notices);
-        canvas.Column("Lines", 10).At(Anchor.Top, 0, 250, 760, 600)
+        canvas.Column("Lines", 10).At(Anchor.Top, 0, 290, 760, 600)
             .Add(new UIInfoTextContainer { m_InfoTextTemplate = new Template<UIInformationText>(Line) });
 
         var burst = canvas.Element("Coin burst");

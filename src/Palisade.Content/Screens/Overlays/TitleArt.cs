@@ -70,6 +70,13 @@ internal static class TitleArt
             parent.Image("Sky", new BoxSprite(bands[i], bands[i - 1], 0)).DockBottom(heights[i] - heights[i - 1] + 2, heights[i - 1]);
         }
 
+        for (var i = 0; i < 70; i++)
+        {
+            var size = random.Range(2f, 4.5f);
+            parent.Image("Star", Skin.Disc, Theme.Text.WithAlpha(random.Range(0.15f, 0.6f)))
+                .At(Anchor.Bottom, random.Range(-Span, Span) / 2, random.Range(880, 1440), size, size);
+        }
+
         parent.Image("Halo", new BoxSprite(Color.Hex(0xFFC15E, 0.5f), BoxSprite.Round) { Blur = 520 }).At(Anchor.Bottom, 0, 40, 900, 560);
         parent.Image("Sun", new BoxSprite(Color.Hex(0xFFF0B8), Color.Hex(0xFFB347), BoxSprite.Round)).At(Anchor.Bottom, 0, 150, 400, 400);
         var cloud = new BoxSprite(Color.Hex(0x7A3440, 0.42f), BoxSprite.Round) { Blur = 10 };

@@ -18,11 +18,11 @@ internal static class DisplayWindows
     {
         var canvas = root.Overlay(name, Depth.Windows);
         var sheet = canvas.Popup("Sheet", title, 1180, 700);
-        var showcase = sheet.Body.Image("Showcase", Skin.Well).DockLeft(470);
-        showcase.Image("Light", Skin.Glow, Theme.Accent.WithAlpha(0.16f)).Inset(110, 90, 110, 140);
+        var showcase = sheet.Body.Image("Showcase", Skin.Card).DockLeft(470);
+        showcase.Image("Light", Skin.Glow, Theme.Dim.WithAlpha(0.4f)).Inset(110, 90, 110, 140);
         var cancel = sheet.Buttons.Button("Cancel", "word.cancel").Wide().OnKey(Key.Escape).OnClick(window.Close);
         var watch = sheet.Buttons.Button("Second option", "", ButtonStyle.Premium, "ad").Wide();
-        var buy = sheet.Buttons.Button("First option", "", ButtonStyle.Positive, "cart").Wide().OnKey(Key.Enter);
+        var buy = sheet.Buttons.Button("First option", "", ButtonStyle.Positive).Wide().OnKey(Key.Enter);
         var accept = sheet.Buttons.Button("Accept", "", ButtonStyle.Positive, "money").Wide().OnKey(Key.Enter);
 
         window.m_InfoImage = showcase.Image("Item").Inset(24, 16, 24, 84);

@@ -57,7 +57,7 @@ internal static class Popups
     {
         var (sheet, text) = Framed(parent, "Purchase", "popup.purchaseTitle", "cart", Theme.Accent);
         var cancel = Decline(sheet, "word.cancel");
-        var buy = Confirm(sheet, "");
+        var buy = sheet.Buttons.Button("Confirm", "", ButtonStyle.Positive).Wide().Silent().OnKey(Key.Enter);
         var price = buy.Row("Price", 10, 0.5f);
         return sheet.Add(new UIPurchasePopup
         {
@@ -65,8 +65,8 @@ internal static class Popups
             m_PopupText = text,
             m_CancelButton = cancel.Button,
             m_ConfirmationButton = buy.Button,
-            m_CurrencyText = price.Text("", 42, Theme.Ink).Hug(),
-            m_AcceptButtonText = price.Text("", 42, Theme.Ink).Hug(),
+            m_CurrencyText = price.Text("", 42).Shadowed().Hug(),
+            m_AcceptButtonText = price.Text("", 42).Shadowed().Hug(),
         });
     }
 

@@ -48,7 +48,7 @@ public sealed class UIBaseHealthController : Component
     private void ShowHealth(int value, int max)
     {
         m_FillBar.Fill(value, max);
-        m_HealthLeftText.Text = value.ToString();
+        m_HealthLeftText.Text = Math.Max(0, value).ToString();
         m_RepairButton.Interactable = value != max;
         m_ButtonImage.Color = value == max ? m_DefaultButtonColor : RiskColor((float)value / max);
     }

@@ -71,6 +71,13 @@ public class UIPopupBase : Component
             .OnComplete(() => Finish(action));
     }
 
+    /// <summary>Takes the popup away at once, without running any of its actions.</summary>
+    public void Dismiss()
+    {
+        Tween.Kill(Transform);
+        PostClose();
+    }
+
     public void PostClose()
     {
         Entity.SetActive(false);

@@ -56,7 +56,6 @@ public sealed class UIPopupManager : Component
         }
 
         UIPopupBase popup = m_Popups[(int)data.type];
-        m_ChangedTimeScale = false;
         if (data.stopTime)
         {
             StopTime();
@@ -127,10 +126,15 @@ public sealed class UIPopupManager : Component
 
     private void ShowStatistics(StatisticsPopup.StatisticsPopupData data)
     {
+        // The run is over, and with it any question about it: left open, "Leave this stage?" would end the run twice.
+        if (m_ActivePopup != PopupType.NONE)
+        {
+            m_Popups[(int)m_ActivePopup].Dismiss();
+        }
+
         m_ScreenBlocker.Entity.SetActive(true);
         EventManager.NotifyEvent(UIEvents.UI_CANVAS_TRANSITION, CanvasSignatures.DUMMY_CANVAS);
         EventManager.NotifyEvent(UIEvents.UI_HIDE_HUD_ELEMENTS);
-        m_ChangedTimeScale = false;
         StopTime();
         statsPopup.Initialize(data);
         statsPopup.Open();
@@ -139,7 +143,6 @@ public sealed class UIPopupManager : Component
     private void ShowBoosterOffer(UIBoosterPurchasePopup.BoosterPurchasePopupData data)
     {
         m_ScreenBlocker.Entity.SetActive(true);
-        m_ChangedTimeScale = false;
         boosterPurchasePopup.Initialize(data);
         boosterPurchasePopup.Open();
     }
