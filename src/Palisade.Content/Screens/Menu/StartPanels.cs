@@ -21,9 +21,10 @@ internal sealed class StartPanels
         Loadout(sheet, panel);
         Stage = panel;
 
-        Helicopter = Bonus(menu, tiles, FillableResourceType.HELICOPTER_TICKET, "menu.helicopterBrief", 4000);
-        Horde = Bonus(menu, tiles, FillableResourceType.ENDLESS_WAVE_TICKET, "menu.hordeBrief", 6000);
-        Tower = Bonus(menu, tiles, FillableResourceType.SNIPER_TICKET, "menu.towerBrief", 3000);
+        // The figures are about the most that a run of each mode pays, before the stage's multiplier.
+        Helicopter = Bonus(menu, tiles, FillableResourceType.HELICOPTER_TICKET, "menu.helicopterBrief", 9000);
+        Horde = Bonus(menu, tiles, FillableResourceType.ENDLESS_WAVE_TICKET, "menu.hordeBrief", 25000);
+        Tower = Bonus(menu, tiles, FillableResourceType.SNIPER_TICKET, "menu.towerBrief", 15000);
     }
 
     public UIMidScreen Stage { get; }
