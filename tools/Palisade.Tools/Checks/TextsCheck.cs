@@ -21,10 +21,14 @@ public sealed class TextsCheck : DataCheck
         return
         [
             .. texts.Where(entry => string.IsNullOrWhiteSpace(entry.Value)).Select(entry => $"the text {entry.Key} is empty"),
-            .. code.Where(use => !texts.ContainsKey(use.Key)).Select(use => $"{use.Place}: there is no text {use.Key}"),
+            .. code.Where(use => !Exists(texts, use.Key, isHalf: use.Key.EndsWith('_')))
+                .Select(use => $"{use.Place}: there is no text {use.Key}"),
             .. DataFaults(texts),
         ];
     }
+
+    private static bool Exists(Dictionary<string, string> texts, string key, bool isHalf) =>
+        isHalf ? texts.Keys.Any(whole => whole.StartsWith(key, StringComparison.Ordinal)) : texts.ContainsKey(key);
 
     // A feature names only the first half of its lock text's key, and its constraint the second.
     private static IEnumerable<string> DataFaults(Dictionary<string, string> texts) =>
@@ -33,7 +37,7 @@ public sealed class TextsCheck : DataCheck
         where !line.TrimStart().StartsWith('#')
         from match in TextKey.Matches(line)
         let isHalf = line.Contains("errorKey", StringComparison.OrdinalIgnoreCase)
-        where !texts.Keys.Any(key => isHalf ? key.StartsWith(match.Value, StringComparison.Ordinal) : key == match.Value)
+        where !Exists(texts, match.Value, isHalf)
         select $"{Path.GetRelativePath(AssetStore.Root, path)}: there is no text {match.Value}";
 
     // The compiled literals, so that keys on paths that no test walks are checked too.
