@@ -33,6 +33,24 @@ public class TurretTests
         Assert.Equal(0, game.Count(GunEvents.GUN_FIRED));
     }
 
+    [Theory]
+    [InlineData(1f / 144)]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 10)]
+    public void Every_missile_of_a_swarm_comes_down_and_no_more_fly_than_it_has(float frameTime)
+    {
+        using var game = GameDriver.Boot(new GameSetup { FrameTime = frameTime });
+        game.StartStage();
+        game.RunUntil(() => game.Enemies.Any());
+        var swarm = Managers.ObjectManager.AvailableSwarm;
+        int bursts = 0;
+        Array.ForEach(swarm.SwarmMembers, member => member.Exploded += () => bursts++);
+
+        TurretInfo.dict[19].fireModel.InitiateFire(Slots[1].top, 0, 1, 99, 1, game.Enemies.First().Entity);
+        game.RunUntil(() => !swarm.Entity.IsActive, 8);
+        Assert.Equal(swarm.SwarmMembers.Length, bursts);
+    }
+
     [Fact]
     public void A_turret_is_bought_placed_upgraded_kept_and_sold_for_the_prices_shown()
     {
@@ -89,7 +107,7 @@ public class TurretTests
         game.Tap("Upgrade turret");
         game.Press(Key.Enter);
         game.PressWhenReady(Key.Escape);
-        game.TapAt(GameDriver.SlotOnScreen(0));
+        game.ClickAt(GameDriver.SlotOnScreen(0));
         Assert.False(game.CanTap("Sell turret"));
         Assert.Equal((0, 0), (Money, game.Count(TurretEvents.TURRET_UPGRADED)));
 
@@ -107,7 +125,7 @@ public class TurretTests
 
         var body = Slots[1].m_AvailableTurrets[0];
         Assert.True(body.IsInSweep(body.Transform.Position + new Vector3(5, 9, 5)));
-        Assert.False(body.IsInSweep(body.Transform.Position + Vector3.Back * 5));
+        Assert.False(body.IsInSweep(body.Transform.Position - body.Transform.Forward * 5));
     }
 
     private static GameDriver OpenArmoryInRun(int money)

@@ -6,9 +6,8 @@ public static class TurretSlots
     /// <summary>The layer of what a click or a dragged turret can land on.</summary>
     public const string Layer = "TurretSlot";
 
-    // Each covers the whole front and its own flank.
-    private const float SweepAngle = 230;
-    private const float Splay = 20;
+    // Each faces away from the post and covers everything but the post itself.
+    private const float SweepAngle = 320;
 
     public static TurretPlacer Build(MainSceneParts scene, Transform interfaceRoot)
     {
@@ -49,7 +48,7 @@ public static class TurretSlots
         target.Add(new TurretSelector());
 
         var deck = slot.Child("Deck", Vector3.Up * TurretPad.Height);
-        deck.Transform.LocalEuler = Vector3.Up * Splay * MathF.Sign(anchor.Transform.LocalPosition.X);
+        deck.Transform.LocalRotation = Quaternion.LookRotation(anchor.Transform.LocalPosition);
         return slot.Add(new TurretSlot
         {
             SlotId = id,

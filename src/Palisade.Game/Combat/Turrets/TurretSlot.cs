@@ -49,6 +49,7 @@ public sealed class TurretSlot : Component
 
         m_OptionFrame.UpdateStatus([turretToPlace.upgradeTargetInfo != null, true]);
         LogUtils.Log("Available turrets count: " + m_AvailableTurrets.Length);
+        Array.ForEach(m_AvailableTurrets, turret => LogUtils.Log(turret.Name));
         LogUtils.Log("Fire Type: " + turretToPlace.fireType);
         var body = m_AvailableTurrets[(int)turretToPlace.fireType];
         Dress(body, turretToPlace);

@@ -46,8 +46,9 @@ public sealed class SwarmGuidedMissile : ProjectileBase
             var toGoal = goal - Transform.Position;
             float pull = m_TargetSteerWeight * (PULL_PER_UNIT * toGoal.Length() + PULL_AT_GOAL);
 
-            // The climb starts vertical and levels out; the dive starts level and steepens.
-            float heightLeft = toGoal.Y / heightAtStart;
+            // The climb starts vertical and levels out; the dive starts level and steepens. Unclamped, a missile that
+            // is still rising as its dive begins would be pushed ever higher.
+            float heightLeft = Scalar.Clamp01(toGoal.Y / heightAtStart);
             float level = up ? 1 - heightLeft : heightLeft;
             var force = toGoal * new Vector3(level, 1 - level, level) * pull + FlockForce();
             if (!up)
