@@ -15,7 +15,8 @@ internal static class BarrelModel
     public static Mesh Whole => field ??= BuildWhole();
 
     /// <summary>Each mesh is centred on its own origin, which lies at the given place in the barrel.</summary>
-    public static (Mesh Mesh, Vector3 Place)[] Pieces => field ??= [Centred(Lid), .. Enumerable.Range(0, Staves).Select(i => Centred(m => Stave(m, i)))];
+    public static (Mesh Mesh, Vector3 Place)[] Pieces =>
+        field ??= [Centred(Lid), .. Enumerable.Range(0, Staves).Select(i => Centred(m => Stave(m, i)))];
 
     private static Mesh BuildWhole()
     {

@@ -58,7 +58,8 @@ public sealed class ShootingTests : IDisposable
     [Fact]
     public void Holding_fire_shoots_a_pistol_once_a_rifle_at_its_rate_and_a_minigun_after_its_spin_up()
     {
-        foreach ((int id, float seconds, int least, int most) in new[] { (Pistol, 1f, 1, 1), (Rifle, 1f, 10, 12), (Minigun, 0.5f, 0, 0), (Minigun, 1f, 6, 9) })
+        (int, float, int, int)[] cases = [(Pistol, 1, 1, 1), (Rifle, 1, 10, 12), (Minigun, 0.5f, 0, 0), (Minigun, 1, 6, 9)];
+        foreach ((int id, float seconds, int least, int most) in cases)
         {
             Weapon weapon = game.Arm(id);
             game.Hold(Key.MouseLeft, seconds);

@@ -16,7 +16,8 @@ public sealed class RangeVerb : Verb
         }
 
         // Unless told otherwise it plays in a folder of its own, so that it spends nothing of a real save.
-        string[] options = args.Contains("--data-dir") ? args[1..] : [.. args[1..], "--data-dir", Path.Combine(Path.GetTempPath(), "palisade-range")];
+        string ownFolder = Path.Combine(Path.GetTempPath(), "palisade-range");
+        string[] options = args.Contains("--data-dir") ? args[1..] : [.. args[1..], "--data-dir", ownFolder];
         return GameHost.Run(options, () =>
         {
             TutorialManager.IsSwitchedOff = true;

@@ -33,7 +33,8 @@ internal static class ArmModel
         // Uneven rings, pushed about a little, read as folds of cloth.
         Limb(m, Jacket, (-0.28f, 0.054f, 0.052f), (-0.22f, 0.054f, 0.05f), (-0.19f, 0.047f, 0.044f), (-0.165f, 0.051f, 0.047f),
             (-0.135f, 0.043f, 0.04f), (-0.112f, 0.046f, 0.042f), (-0.085f, 0.038f, 0.034f)).Jitter(0.0035f);
-        Limb(m, Jacket.Shade(1.25f), (-0.092f, 0.038f, 0.034f), (-0.087f, 0.042f, 0.038f), (-0.062f, 0.04f, 0.036f), (-0.057f, 0.034f, 0.03f));
+        Limb(m, Jacket.Shade(1.25f),
+            (-0.092f, 0.038f, 0.034f), (-0.087f, 0.042f, 0.038f), (-0.062f, 0.04f, 0.036f), (-0.057f, 0.034f, 0.03f));
     }
 
     private static void Wrist(MeshBuilder m, bool wearsWatch)
@@ -55,8 +56,8 @@ internal static class ArmModel
     private static void Palm(MeshBuilder m)
     {
         m.Bone = ArmSkeleton.Hand;
-        Limb(m, Leather, (0, 0.03f, 0.021f), (0.028f, 0.039f, 0.02f), (0.06f, 0.043f, 0.017f), (0.088f, 0.044f, 0.014f), (0.099f, 0.036f, 0.008f))
-            .Smooth();
+        Limb(m, Leather, (0, 0.03f, 0.021f), (0.028f, 0.039f, 0.02f), (0.06f, 0.043f, 0.017f),
+            (0.088f, 0.044f, 0.014f), (0.099f, 0.036f, 0.008f)).Smooth();
         m.Ellipsoid(new(-0.022f, -0.01f, 0.036f), new(0.02f, 0.017f, 0.032f), Leather).Smooth();
         m.Box(new(0, 0.015f, 0.048f), new(0.046f, 0.009f, 0.04f), Padding, 0.004f);
         foreach (var finger in ArmSkeleton.Fingers)
@@ -75,7 +76,8 @@ internal static class ArmModel
             var end = start + Vector3.Forward * digit.Lengths[joint];
             var endRadius = digit.Radius * (1 - 0.06f * joint);
             var isTip = joint == ArmSkeleton.Joints - 1;
-            Capsule(m, start, isTip ? end + Vector3.Back * endRadius * 0.6f : end, radius, endRadius, isTip ? Padding.Shade(1.3f) : Leather);
+            var paint = isTip ? Padding.Shade(1.3f) : Leather;
+            Capsule(m, start, isTip ? end + Vector3.Back * endRadius * 0.6f : end, radius, endRadius, paint);
             if (!isTip)
             {
                 var size = new Vector3(radius * 1.25f, 0.005f, digit.Lengths[joint] * 0.5f);
@@ -99,6 +101,7 @@ internal static class ArmModel
 
     /// <summary>Oval sections along the arm, each given by its place and its two radii.</summary>
     private static Piece Limb(MeshBuilder m, Paint paint, params (float Z, float X, float Y)[] sections) => m.Loft(
-        [.. sections.Select(section => Array.ConvertAll(Outline.Ellipse(section.X, section.Y, Sides), point => point.ToVector3(section.Z)))],
+        [.. sections.Select(
+            section => Array.ConvertAll(Outline.Ellipse(section.X, section.Y, Sides), point => point.ToVector3(section.Z)))],
         paint);
 }

@@ -86,7 +86,8 @@ internal sealed record Grasp(Vector2 HalfSize, Vector3 Knuckle, Vector3 Heading,
     {
         // A glove gives a little, and more in the middle of a bone than at its end.
         var tip = Vector3.Forward * finger.Lengths[joint];
-        return DistanceToBar(bone.ToParent(tip)) < finger.Radius * 0.85f || DistanceToBar(bone.ToParent(tip * 0.55f)) < finger.Radius * 0.4f;
+        return DistanceToBar(bone.ToParent(tip)) < finger.Radius * 0.85f
+            || DistanceToBar(bone.ToParent(tip * 0.55f)) < finger.Radius * 0.4f;
     }
 
     private float DistanceToBar(Vector3 point)

@@ -20,13 +20,14 @@ internal static class CombatTemplates
     public static Grenade HandGrenade()
     {
         var grenade = new Entity("Grenade");
+        var bang = Catalog.Get<SoundClip>("explosion/large");
         return grenade.Add(new Grenade
         {
             renderers = [grenade.Add(new MeshRenderer { Mesh = Catalog.Get<Mesh>("ammo/hand-grenade") })],
             explosionEffects = [WeaponEffects.GrenadeBlast(grenade.Transform)],
             grenadeRigidbody = grenade.Add(new RigidBody { Bounciness = 0.2f, Friction = 1, Drag = 0.35f, AngularDrag = 4 }),
             grenadeCollider = grenade.Add(new SphereCollider { Radius = 0.12f }),
-            audioSource = grenade.Add(new SoundSource { Clip = Catalog.Get<SoundClip>("explosion/large"), Spatial = 0.5f, MinDistance = 30 }),
+            audioSource = grenade.Add(new SoundSource { Clip = bang, Spatial = 0.5f, MinDistance = 30 }),
             throwForce = GrenadeThrowForce,
             torqueMultiplier = 0.002f,
             gravityScale = 2.4f,

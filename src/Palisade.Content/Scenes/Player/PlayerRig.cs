@@ -35,7 +35,8 @@ public static class PlayerRig
         var shooting = player.Add(new CharacterShooting { m_AudioSource = player.Add(new SoundSource()) });
         var character = player.Add(new Character { Gun = arms.m_Gun, m_Arms = arms, m_Shooting = shooting, m_Movement = movement });
 
-        var assist = scene.Root.Add(new AimAssistManager { gun = arms.m_Gun, characterMovement = movement, FPSCameraTransform = camera.Transform });
+        var assist = scene.Root.Add(
+            new AimAssistManager { gun = arms.m_Gun, characterMovement = movement, FPSCameraTransform = camera.Transform });
         player.Add(new LookTuning { Assist = assist, Movement = movement });
         AddBoosters(player);
         scene.Root.Add(DamageNumbers());

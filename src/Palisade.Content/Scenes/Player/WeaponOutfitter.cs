@@ -29,7 +29,8 @@ public static class WeaponOutfitter
 
     public static WeaponModel ModelOf(WeaponInfo info) => Catalog.Get<WeaponModel>(WeaponModel.KeyOf(IdOf(info)));
 
-    public static AttachmentModel ModelOf(WeaponAttachment attachment) => Catalog.Get<AttachmentModel>(AttachmentModel.KeyOf(IdOf(attachment)));
+    public static AttachmentModel ModelOf(WeaponAttachment attachment) =>
+        Catalog.Get<AttachmentModel>(AttachmentModel.KeyOf(IdOf(attachment)));
 
     /// <summary>The file <c>10-warden</c> uses the model <c>warden</c>.</summary>
     private static string IdOf(DataAsset asset)
@@ -96,7 +97,8 @@ public static class WeaponOutfitter
             {
                 var relief = sight.AttachmentType == WeaponAttachmentType.SCOPE ? ScopeEyeRelief : SightEyeRelief;
                 var stance = WeaponStance.Aimed(model, mount + ModelOf(sight).Window, relief);
-                sight.weaponAimTransformationInfoOnWeapon[index] = new(Placements(stance.Left), Placements(stance.Right), InArms(stance.Gun));
+                sight.weaponAimTransformationInfoOnWeapon[index] =
+                    new(Placements(stance.Left), Placements(stance.Right), InArms(stance.Gun));
             }
         }
     }
@@ -167,7 +169,9 @@ public static class WeaponOutfitter
 
     private static Mesh AboutPivot(MovingPart part) => part.Pivot == Vector3.Zero
         ? part.Mesh
-        : new Mesh(Array.ConvertAll(part.Mesh.Vertices, vertex => vertex with { Position = vertex.Position - part.Pivot }), part.Mesh.Indices);
+        : new Mesh(
+            Array.ConvertAll(
+            part.Mesh.Vertices, vertex => vertex with { Position = vertex.Position - part.Pivot }), part.Mesh.Indices);
 
     private static Mesh? WholeBelt(WeaponModel model)
     {

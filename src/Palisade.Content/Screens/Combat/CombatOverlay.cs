@@ -92,7 +92,8 @@ internal static class CombatOverlay
         }
 
         Image Ring(string name, Sprite sprite, Color color, float drop = 0) =>
-            root.Element(name).Inset(0, drop, 0, -drop).Add(new Image { Sprite = sprite, Color = color, Fill = FillKind.Radial });
+            root.Element(name).Inset(0, drop, 0, -drop)
+                .Add(new Image { Sprite = sprite, Color = color, Fill = FillKind.Radial });
     }
 
     /// <summary>Shows the canvas only while the first-person camera draws, so that nothing of it is left over the map or a cinematic.</summary>

@@ -10,12 +10,14 @@ public static class Reticles
     // Each shape is the distance to its edge, negative inside, from a point between -1 and 1 each way.
     private delegate float Shape(Vector2 point);
 
-    public static Texture FullScope => field ??= Lens(1024, p => Min(Posts(p, 0.42f, 0.011f), Hairs(p, 0.0016f), MilDots(p)), p => p.Length() - 0.006f);
+    public static Texture FullScope =>
+        field ??= Lens(1024, p => Min(Posts(p, 0.42f, 0.011f), Hairs(p, 0.0016f), MilDots(p)), p => p.Length() - 0.006f);
 
     public static void Register()
     {
         Catalog.Register("sight/REDDOT", () => Glow(p => p.Length() - 0.07f));
-        Catalog.Register("sight/HOLOGRAPHIC", () => Glow(p => Min(p.Length() - 0.045f, MathF.Abs(p.Length() - 0.42f) - 0.018f, RingTicks(p))));
+        Catalog.Register("sight/HOLOGRAPHIC", () => Glow(
+            p => Min(p.Length() - 0.045f, MathF.Abs(p.Length() - 0.42f) - 0.018f, RingTicks(p))));
         Catalog.Register("scope/ELCAN", () => Lens(Size, p => MathF.Max(Posts(p, 0.14f, 0.008f), p.Y - 0.02f), p => p.Length() - 0.02f));
         Catalog.Register("scope/ACOG", () => Lens(Size, p => Min(MathF.Max(Posts(p, 0.5f, 0.008f), p.Y - 0.02f), Ladder(p)), Chevron));
         Catalog.Register("scope/SNIPER1", () => Lens(Size, p => Min(Posts(p, 0.4f, 0.018f), Hairs(p, 0.004f)), p => p.Length() - 0.012f));

@@ -39,7 +39,8 @@ public sealed class Character : Component
 
     public void AdjustToNewScene() => PlaceAt(Managers.SceneController.CurrentSceneData.characterLocation);
 
-    public void AdjustToNewStage() => PlaceAt(Managers.StageController.CurrentStageData.Stage.stageCenter + Vector3.Up * HEIGHT_ABOVE_STAGE);
+    public void AdjustToNewStage() =>
+        PlaceAt(Managers.StageController.CurrentStageData.Stage.stageCenter + Vector3.Up * HEIGHT_ABOVE_STAGE);
 
     protected override void OnCreate()
     {
