@@ -51,6 +51,25 @@ public class ArsenalTests
         Assert.DoesNotContain(MissionEvents.GAME_OVER, game.Events);
     }
 
+    [Fact]
+    public void A_stage_won_through_the_scope_leaves_no_gun_on_the_map_and_no_zoom_in_the_next()
+    {
+        using var game = GameDriver.Boot();
+        Camera weaponCamera = SceneObjects.Require(SceneObjects.WEAPON_CAMERA).Require<Camera>();
+        game.StartStage();
+        game.Arm(weaponId: 7);
+        game.PressWhenReady(Key.MouseRight);
+        Assert.True(Character.Main.IsFullScopeOpen);
+
+        game.WinStage();
+        Assert.False(weaponCamera.Enabled);
+
+        game.StartStage();
+        game.RunFor(1);
+        Assert.Equal((true, false, 60f), (weaponCamera.Enabled, game.IsShown("Combat overlay/Scope"), game.View.FieldOfView));
+        Assert.True(game.IsShown("Crosshair HORIZONTAL_THIN"));
+    }
+
     [Theory]
     [InlineData(0, 1000, 100)]
     [InlineData(9, 1000, 280)]

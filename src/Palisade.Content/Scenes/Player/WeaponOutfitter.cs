@@ -56,8 +56,8 @@ public static class WeaponOutfitter
     private static void Dress(WeaponInfo info, WeaponModel model)
     {
         var key = WeaponModel.KeyOf(IdOf(info));
-        info.weaponIcon = Catalog.Get<Sprite>(key);
-        info.weaponSilhouetteIcon = Catalog.Get<Sprite>(key + "/silhouette");
+        info.weaponIcon = new DeferredSprite(() => Catalog.Get<Sprite>(key));
+        info.weaponSilhouetteIcon = new DeferredSprite(() => Catalog.Get<Sprite>(key + "/silhouette"));
         info.weaponMesh = model.Body;
         info.weaponMaterial = Material.Default;
         info.muzzlePositionOffset = model.Muzzle;
