@@ -1,6 +1,8 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>Adds what the player owns and spends: balances, inventory, refills, boosters, turrets, and the screens that sell.</summary>
+/// <summary>
+/// Adds what the player owns and spends: balances, inventory, refills, boosters, turrets, and the screens that sell.
+/// </summary>
 public static class EconomyRig
 {
     /// <summary>By class group: the weapon whose outline stands for the class.</summary>
@@ -27,7 +29,8 @@ public static class EconomyRig
 
     private static InventoryManager Inventory() => new()
     {
-        m_AttachmentDatas = [.. Enumerable.Range(0, (int)WeaponAttachmentType.COUNT).Select(type => Attachment((WeaponAttachmentType)type))],
+        m_AttachmentDatas =
+            [.. Enumerable.Range(0, (int)WeaponAttachmentType.COUNT).Select(type => Attachment((WeaponAttachmentType)type))],
         m_WeaponClassDatas = [.. ClassEmblems.Select((emblem, group) => WeaponClass((WeaponClassGroup)group, emblem))],
         m_RequiredXPForClassLevel = [100, 250, 500, 1000, 2000],
         m_SightScopeMap = Reticles<SightScopeType>("sight"),

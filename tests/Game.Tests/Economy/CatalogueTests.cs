@@ -20,7 +20,8 @@ public class CatalogueTests
             (weapon.weaponClassGroup, weapon.damageToRepresent, weapon.initialBulletDamage) = (group, shown, 35);
             weapon.InitDisplayDatas();
             weapon.UpdateAttributes(level);
-            Assert.Equal((damage, represented, bar), (weapon.bulletDamage, weapon.GetRepresentedDamage(), weapon.DisplayDatas(false)[0].value));
+            Assert.Equal((damage, represented, bar),
+                (weapon.bulletDamage, weapon.GetRepresentedDamage(), weapon.DisplayDatas(false)[0].value));
             Assert.Equal(shown, weapon.DefaultDisplayDatas(false)[0].value);
         }
     }
@@ -32,14 +33,17 @@ public class CatalogueTests
         var forSale = WeaponInfo.GroupedDict[0];
         Assert.Equal(Enumerable.Range(0, 36), WeaponInfo.dict.Keys.Order());
         Assert.Equal(0, forSale[0].ID);
-        Assert.True(forSale[1] is { weaponClassGroup: WeaponClassGroup.HANDGUN, purchaseMethodType: PurchaseMethodType.COINAD, weaponFeature: null });
+        Assert.True(forSale[1] is { weaponClassGroup: WeaponClassGroup.HANDGUN, purchaseMethodType: PurchaseMethodType.COINAD,
+            weaponFeature: null });
         Assert.DoesNotContain(forSale, weapon => weapon.purchaseMethodType == PurchaseMethodType.INAPP);
-        Assert.All(forSale.Where(weapon => !weapon.IsFeatureUnlocked), weapon => Assert.NotEmpty(weapon.weaponFeature?.GetErrorText() ?? ""));
+        Assert.All(forSale.Where(weapon => !weapon.IsFeatureUnlocked),
+            weapon => Assert.NotEmpty(weapon.weaponFeature?.GetErrorText() ?? ""));
 
         Assert.Equal([0, 1, 2, 3], TurretInfo.infoData.Select(turret => turret.ID).Order());
         foreach (var turret in TurretInfo.dict.Values.Where(turret => turret.turretLevel != TurretLevel.FIVE))
         {
-            Assert.Equal((turret.turretType, turret.turretLevel + 1), (turret.upgradeTargetInfo?.turretType, turret.upgradeTargetInfo?.turretLevel));
+            Assert.Equal((turret.turretType, turret.turretLevel + 1),
+                (turret.upgradeTargetInfo?.turretType, turret.upgradeTargetInfo?.turretLevel));
         }
     }
 

@@ -15,7 +15,8 @@ public static class StoreGoods
             var (columns, rows) = ((layers - layer + 1) / 2, Math.Min(layers - layer + 1, 3));
             for (var i = 0; i < columns * rows; i++)
             {
-                var place = new Vector3((i % columns - (columns - 1) / 2f) * 1.06f, layer * 0.23f, (i / columns - (rows - 1) / 2f) * 0.53f);
+                var place =
+                    new Vector3((i % columns - (columns - 1) / 2f) * 1.06f, layer * 0.23f, (i / columns - (rows - 1) / 2f) * 0.53f);
                 Wad(m, place, m.Random.Range(-7f, 7f));
             }
         }
@@ -25,7 +26,8 @@ public static class StoreGoods
     {
         using (m.At(place, yaw))
         {
-            m.Repeat(4, Vector3.Up * 0.055f, i => m.Box(new(i % 2 * 0.015f, 0.028f, 0), new(1, 0.055f, 0.48f), Note.Shade(i % 2 == 0 ? 0.78f : 1)));
+            m.Repeat(4, Vector3.Up * 0.055f,
+                i => m.Box(new(i % 2 * 0.015f, 0.028f, 0), new(1, 0.055f, 0.48f), Note.Shade(i % 2 == 0 ? 0.78f : 1)));
             m.Decal(new(0.015f, 0.224f, 0), Outline.Chamfered(0.88f, 0.37f, 0.06f), Vector3.Up, 0x9BDD8Au);
             m.Mirror(() => m.Decal(new(0.29f, 0.229f, 0), Outline.Ellipse(0.085f, 0.1f, 10), Vector3.Up, 0x3C9447u));
             m.Box(new(0, 0.118f, 0), new(0.22f, 0.24f, 0.5f), 0xF4E6B8u);
@@ -42,12 +44,14 @@ public static class StoreGoods
     public static void Gem(MeshBuilder m, Vector3 place, float size, Vector3 euler = default)
     {
         const int facets = 8;
-        Paint[] tones = [Paint.Light(0x3DC7FF, 0.5f), Paint.Light(0x1B8FE0, 0.5f), Paint.Light(0x9BE6FF, 0.6f), Paint.Light(0x2AA9F0, 0.5f)];
+        Paint[] tones =
+            [Paint.Light(0x3DC7FF, 0.5f), Paint.Light(0x1B8FE0, 0.5f), Paint.Light(0x9BE6FF, 0.6f), Paint.Light(0x2AA9F0, 0.5f)];
         using (m.At(place, euler, new Vector3(size)))
         {
             for (var i = 0; i < facets; i++)
             {
-                var (left, right, table, nextTable) = (At(i, 0.5f, 0.58f), At(i + 1, 0.5f, 0.58f), At(i + 0.5f, 0.3f, 0.8f), At(i + 1.5f, 0.3f, 0.8f));
+                var (left, right, table, nextTable) =
+                    (At(i, 0.5f, 0.58f), At(i + 1, 0.5f, 0.58f), At(i + 0.5f, 0.3f, 0.8f), At(i + 1.5f, 0.3f, 0.8f));
                 m.Face(tones[i % 2].Shade(i % 3 == 0 ? 1 : 0.86f), left.Flat, Vector3.Zero, left, right);
                 m.Face(tones[2 + i % 2], left, left, right, table);
                 m.Face(tones[i % 2 * 2], right, table, right, nextTable);
@@ -55,7 +59,8 @@ public static class StoreGoods
             }
         }
 
-        static Vector3 At(float step, float radius, float height) => Quaternion.Euler(0, step * 360 / facets, 0) * new Vector3(0, height, radius);
+        static Vector3 At(float step, float radius, float height) =>
+            Quaternion.Euler(0, step * 360 / facets, 0) * new Vector3(0, height, radius);
     }
 
     /// <summary>Gems tumbled in a mound.</summary>
@@ -107,11 +112,13 @@ public static class StoreGoods
             m.Around(8, Vector3.Up, _ => m.Repeat(4, Vector3.Zero, row =>
             {
                 var tilt = (row - 1.5f) * 0.48f;
-                m.Box(new(0, 0.42f + 0.39f * MathF.Sin(tilt), 0.29f * MathF.Cos(tilt)), new(0.21f * MathF.Cos(tilt), 0.155f, 0.09f), 0x718A3Fu, 0.025f)
+                m.Box(new(0, 0.42f + 0.39f * MathF.Sin(tilt), 0.29f * MathF.Cos(tilt)), new(0.21f * MathF.Cos(tilt), 0.155f, 0.09f),
+                    0x718A3Fu, 0.025f)
                     .Rotate(-tilt * 48, 0, 0);
             }));
             m.Cylinder(new(0, 0.78f, 0), new(0, 1, 0), 0.11f, Steel);
-            m.Sweep([new(-0.12f, 1.02f, 0), new(0.14f, 1.02f, 0), new(0.34f, 0.76f, 0), new(0.41f, 0.3f, 0)], _ => Outline.Rectangle(0.13f, 0.045f), Steel);
+            m.Sweep([new(-0.12f, 1.02f, 0), new(0.14f, 1.02f, 0), new(0.34f, 0.76f, 0), new(0.41f, 0.3f, 0)],
+                _ => Outline.Rectangle(0.13f, 0.045f), Steel);
             m.Pipe(new(-0.17f, 0.87f, -0.15f), new(-0.17f, 0.87f, -0.12f), 0.14f, 0.11f, Gold, 12);
         }
     }

@@ -1,6 +1,8 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>The view from above on which turrets are placed: its camera, the slots' markers and the ghost of a dragged turret.</summary>
+/// <summary>
+/// The view from above on which turrets are placed: its camera, the slots' markers and the ghost of a dragged turret.
+/// </summary>
 public sealed class PlacementView : Component
 {
     private const float CameraHeight = 70;

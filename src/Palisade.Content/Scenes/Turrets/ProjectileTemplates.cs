@@ -22,16 +22,18 @@ public static class ProjectileTemplates
     {
         var entity = new Entity($"Bolt {kind}");
         var (root, projectile) = TurretEffects.Bolt(kind, entity.Transform);
-        return entity.Add(new ParticleProjectile { m_ParticleSystem = root, m_ParticleProjectile = projectile, ProjectileType = kind });
+        return entity.Add(
+            new ParticleProjectile { m_ParticleSystem = root, m_ParticleProjectile = projectile, ProjectileType = kind });
     }
 
     private static Swarm Swarm()
     {
         var entity = new Entity("Swarm");
+        var members = Enumerable.Range(0, SwarmSize).Select(i => entity.Child($"Member {i}"));
         return entity.Add(new Swarm
         {
             swarmProjectileModel = AssetStore.Load<ProjectileModel>("Projectiles/swarm-missile"),
-            SwarmMembers = [.. Enumerable.Range(0, SwarmSize).Select(i => Missile(entity.Child($"Member {i}"), new SwarmGuidedMissile(), small: true))],
+            SwarmMembers = [.. members.Select(member => Missile(member, new SwarmGuidedMissile(), small: true))],
             m_SpawnCenter = entity.Child("Spawn centre").Transform,
             m_FireClips = SoundBank.Variants("turret/missile"),
             m_AudioSource = entity.Add(new SoundSource { Volume = 0.05f, Spatial = 0.5f, MinDistance = 15 }),

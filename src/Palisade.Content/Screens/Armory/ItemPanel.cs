@@ -2,7 +2,9 @@ using PurchaseRow = Palisade.Game.UI.UIItemDescription.PurchaseMethodDescription
 
 namespace Palisade.Content.Screens;
 
-/// <summary>The armory's item panel: a heading over the picture at the left, and stats over two lanes of buttons at the right.</summary>
+/// <summary>
+/// The armory's item panel: a heading over the picture at the left, and stats over two lanes of buttons at the right.
+/// </summary>
 public static class ItemPanel
 {
     public const float Width = 560;
@@ -71,7 +73,8 @@ public static class ItemPanel
         panel.Element("Stats").DockTop(rows * 92, Padding - 4, Padding).StatCard("Card", rows, true);
 
     private static Label Heading(IElement area) =>
-        area.Text("", 64).Named("Item name").WithSprites("star", "star-empty").AlignLeft().Shadowed().At(Anchor.TopLeft, 0, -4, 1200, 84);
+        area.Text("", 64).Named("Item name").WithSprites("star", "star-empty").AlignLeft().Shadowed()
+            .At(Anchor.TopLeft, 0, -4, 1200, 84);
 
     private static Label BonusDamage(IElement row)
     {

@@ -29,7 +29,8 @@ public static class ShopSkin
     public static Sprite Spotlight { get; } = new DeferredSprite(() => Sprite.FromTexture(Texture.Paint(192, 96, uv =>
         Color.White.WithAlpha(MathF.Pow(Scalar.Clamp01(1 - (uv * 2 - Vector2.One).LengthSquared()), 2)))));
 
-    private static BoxSprite Frame(Color color, float width) => new(Color.Clear, Theme.Corner) { BorderWidth = width, BorderColor = color };
+    private static BoxSprite Frame(Color color, float width) =>
+        new(Color.Clear, Theme.Corner) { BorderWidth = width, BorderColor = color };
 
     // The tick sits where an unowned weapon shows its price badge.
     private static LayeredSprite Ticked(Sprite frame) => new(

@@ -81,6 +81,7 @@ public static class WeaponPreview
         var halfHeight = MathF.Max(size.Z / fill / Aspect, size.Y * 1.35f) / 2;
 
         // A little above the middle, which leaves room for a fitted sight.
-        return new WeaponInfo.View3DData { cameraPosition = new Vector3(center.Z, center.Y + halfHeight * 0.06f, -5), cameraSize = halfHeight };
+        var position = new Vector3(center.Z, center.Y + halfHeight * 0.06f, -5);
+        return new WeaponInfo.View3DData { cameraPosition = position, cameraSize = halfHeight };
     }
 }

@@ -12,12 +12,14 @@ public static class WeaponTab
         var area = tab.Element("Item").Inset(Theme.Margin, Theme.TopBarHeight + 24, Theme.Margin, shelfHeight + 24);
         var stage = area.Element("Stage").Inset(0, 56, ItemPanel.Width + Theme.Gap, 48);
         stage.Image("Light", ShopSkin.Spotlight, Color.Hex(0xA9C4E6, 0.42f)).Inset(-60, -120);
-        stage.Picture("Preview", preview.weaponViewCamera.Target).Blocking().With(new UIWeaponPreviewArea { weaponViewer = preview }).KeepsAspect = true;
+        stage.Picture("Preview", preview.weaponViewCamera.Target).Blocking()
+            .With(new UIWeaponPreviewArea { weaponViewer = preview }).KeepsAspect = true;
         var panel = ItemPanel.ForWeapons(area);
 
         var shelf = tab.BottomBar(shelfHeight);
         var strip = shelf.Element("Class strip").DockTop(StripHeight, 8, Theme.Margin);
-        var list = shelf.ScrollRow("Weapon list", UIWeaponArmoryEventMediator.SLOT_GAP).DockBottom(ArmoryScreen.ListHeight, 14, Theme.Margin - 12);
+        var list = shelf.ScrollRow("Weapon list", UIWeaponArmoryEventMediator.SLOT_GAP)
+            .DockBottom(ArmoryScreen.ListHeight, 14, Theme.Margin - 12);
         var mediator = tab.Register(new UIWeaponArmoryEventMediator
         {
             m_ClassOptionTemplate = new(ClassOption),
@@ -34,7 +36,8 @@ public static class WeaponTab
             blockScrollViewMask = list.Blocker("Glide blocker", 0).Hidden(),
         });
         list.Scrolled.Author(mediator.OnWeaponScroll);
-        strip.IconButton("Previous classes", "left", 56, ButtonStyle.Quiet).At(Anchor.Left).OnClick(mediator.OnWeaponClassOptionBackward);
+        strip.IconButton("Previous classes", "left", 56, ButtonStyle.Quiet).At(Anchor.Left)
+            .OnClick(mediator.OnWeaponClassOptionBackward);
         strip.IconButton("Next classes", "right", 56, ButtonStyle.Quiet).At(Anchor.Right).OnClick(mediator.OnWeaponClassOptionForward);
         return mediator;
     }

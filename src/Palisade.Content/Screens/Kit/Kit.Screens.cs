@@ -8,7 +8,11 @@ public static partial class Kit
         this Transform parent, string name, string canvasSignature, string windowSignature, int depth = Depth.Screens)
     {
         var canvas = Canvas.Create(name, parent, parent is LayoutRect ? 0 : depth);
-        return new ScreenView(canvas, canvas.Group(name + " window"), canvasSignature, windowSignature);
+        var window = canvas.Group(name + " window");
+
+        // Unseen until it is opened, so that its pictures are not painted behind the loading screen.
+        window.Alpha = 0;
+        return new ScreenView(canvas, window, canvasSignature, windowSignature);
     }
 
     /// <summary>A canvas that is always on, for what lies over the screens.</summary>

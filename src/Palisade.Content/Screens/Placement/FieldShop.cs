@@ -10,6 +10,7 @@ public static class FieldShop
     public static void Build(ScreenView screen)
     {
         var window = screen.Canvas.Group("Field shop");
+        window.Alpha = 0;
         window.Add(new UIDefaultWindow { m_WindowSignature = WindowSignatures.INVENTORY_WINDOW });
         window.Backdrop(0.94f);
         var store = window.Element("Card store");
@@ -44,7 +45,8 @@ public static class FieldShop
         });
     }
 
-    private static UIStoreSliderBase List(IElement store, string name, StoreInfo kind, int columns, float height, Func<UIStoreItemBase> card)
+    private static UIStoreSliderBase List(
+        IElement store, string name, StoreInfo kind, int columns, float height, Func<UIStoreItemBase> card)
     {
         var list = store.ScrollGrid(name, columns, height).Inset(Theme.Margin - 12, Theme.TopBarHeight + 20, Theme.Margin - 12, 20);
         return list.With(new Canvas()).Add(new UIStoreSliderBase

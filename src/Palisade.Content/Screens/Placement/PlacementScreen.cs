@@ -15,7 +15,8 @@ public static class PlacementScreen
         var shelf = screen.BottomBar(ShelfHeight);
         shelf.Button("Shop", "armory.shop", ButtonStyle.Positive, "cart").At(Anchor.TopLeft, Theme.Margin, 24, 240, 80)
             .OnClick(() => EventManager.NotifyEvent(UIEvents.UI_WINDOW_TRANSITION, WindowSignatures.INVENTORY_WINDOW));
-        var resume = shelf.Button("Resume", "armory.resume", ButtonStyle.Accent).At(Anchor.TopLeft, Theme.Margin, 120, 240, 80).OnKey(Key.Tab);
+        var resume = shelf.Button("Resume", "armory.resume", ButtonStyle.Accent).At(Anchor.TopLeft, Theme.Margin, 120, 240, 80)
+            .OnKey(Key.Tab);
         var options = shelf.Element("Options").DockRight(480, Theme.Margin, 28);
         var upgrade = options.Button("Upgrade turret", "armory.upgrade").At(Anchor.BottomLeft, 0, 6, 280).Silent();
         var sell = options.Button("Sell turret", "armory.sell", ButtonStyle.Danger).At(Anchor.BottomRight, 0, 6, 184).Silent();
@@ -37,7 +38,8 @@ public static class PlacementScreen
             m_SliderCanvas = strip.Add(new Canvas()),
             m_SliderScrollRect = strip,
         };
-        var canvas = screen.Register(new UITurretPlacementCanvas { dragAndDeployText = hint.Pulse(), dragAndDeployTextMesh = hint }, window);
+        var canvas =
+            screen.Register(new UITurretPlacementCanvas { dragAndDeployText = hint.Pulse(), dragAndDeployTextMesh = hint }, window);
         FieldShop.Build(screen);
 
         upgrade.OnClick(window.OnUpgradeButtonClicked);

@@ -33,8 +33,10 @@ public static class PacksPage
             card.Tag("armory.store_once", color, 140).At(Anchor.Top, 0, 102);
         }
 
-        ListContents(card.Image("Contents", Skin.Well).DockBottom(ListTop - 112, 136, 24).Column("Lines", 0, 0.5f).Inset(24, 0), pack.type, contents);
-        var product = new BillingProduct(pack.type.ToString().ToLowerInvariant(), LocalizationManager.GetWithValue(titleKey), pack.price);
+        var well = card.Image("Contents", Skin.Well).DockBottom(ListTop - 112, 136, 24);
+        ListContents(well.Column("Lines", 0, 0.5f).Inset(24, 0), pack.type, contents);
+        var product =
+            new BillingProduct(pack.type.ToString().ToLowerInvariant(), LocalizationManager.GetWithValue(titleKey), pack.price);
         card.Button("Buy", pack.price, ButtonStyle.Positive).DockBottom(Theme.ButtonHeight, 28, 24)
             .OnClick(() => BillingManager.Instance.Purchase(product, Deliver, canvas.ShowItemPurchaseFailedPopup));
         return card;
@@ -73,7 +75,8 @@ public static class PacksPage
         if (goods is not null)
         {
             var isSideDish = removesAds || contents.weapons.Length > 0;
-            showcase.Image("Goods", goods).At(Anchor.Center, 0, isSideDish ? -96 : -10, isSideDish ? 280 : 400, isSideDish ? 180 : 320);
+            showcase.Image("Goods", goods)
+                .At(Anchor.Center, 0, isSideDish ? -96 : -10, isSideDish ? 280 : 400, isSideDish ? 180 : 320);
         }
 
         if (removesAds)

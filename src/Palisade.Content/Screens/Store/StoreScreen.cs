@@ -32,7 +32,8 @@ public static class StoreScreen
         var tabs = screen.Add(new UIVerticalTabbedWindow
         {
             m_TabOptions = [.. Tabs.Select(tab => Tab(column, tab.Name, tab.Icon))],
-            m_ActualWindows = [packs, cash.Register(new UIDefaultCanvas()), diamonds.Register(new UIDefaultCanvas()), BoosterPage.Build(page)],
+            m_ActualWindows =
+                [packs, cash.Register(new UIDefaultCanvas()), diamonds.Register(new UIDefaultCanvas()), BoosterPage.Build(page)],
         });
         foreach (var (index, option) in tabs.m_TabOptions.Index())
         {
@@ -84,13 +85,15 @@ public static class StoreScreen
             {
                 var card = row.Panel($"{currency.Name} {bundle.amount}", Skin.Card);
                 var margin = 4 * (currency.Bundles.Length - index);
-                Showcase(card, Icons.ColorOf(currency.Icon), 76, 112).Image("Picture", currency.Art[index]).Inset(4 * margin, margin - 14);
+                Showcase(card, Icons.ColorOf(currency.Icon), 76, 112).Image("Picture", currency.Art[index])
+                    .Inset(4 * margin, margin - 14);
                 card.Text(Amount(currency.Icon, bundle.amount), 52).Shadowed().DockTop(68, 12);
 
                 var title = $"{bundle.amount:N0} {LocalizationManager.GetValue($"armory.store_{currency.Name}")}";
                 var product = new BillingProduct($"{currency.Name}_{bundle.amount}", title, bundle.price);
                 card.Button("Buy", bundle.price, ButtonStyle.Positive).DockBottom(76, 26, 24)
-                    .OnClick(() => BillingManager.Instance.Purchase(product, () => Deliver(bundle), store.ShowItemPurchaseFailedPopup));
+                    .OnClick(
+                        () => BillingManager.Instance.Purchase(product, () => Deliver(bundle), store.ShowItemPurchaseFailedPopup));
                 if (index == currency.Bundles.Length - 1)
                 {
                     card.Tag("armory.store_bestValue", width: 160).At(Anchor.TopRight, -8, -10);

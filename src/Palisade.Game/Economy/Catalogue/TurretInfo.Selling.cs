@@ -21,7 +21,11 @@ public sealed partial class TurretInfo
     });
 
     public override void FillItemDescription(
-        PurchaseRow[] purchaseMethodDescriptions, Button? equipButton, Button? upgradeButton, UIItemDescription description, Action callback)
+        PurchaseRow[] purchaseMethodDescriptions,
+        Button? equipButton,
+        Button? upgradeButton,
+        UIItemDescription description,
+        Action callback)
     {
         PurchaseMethod.ClearRows(purchaseMethodDescriptions);
         purchaseMethodDescriptions[0].SetValues(Managers.InventoryManager.PaperMoneySprite, cost.ToString());

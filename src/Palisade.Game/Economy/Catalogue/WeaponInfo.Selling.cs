@@ -37,7 +37,11 @@ public sealed partial class WeaponInfo
     }
 
     public override void FillItemDescription(
-        PurchaseRow[] purchaseMethodDescriptions, Button? equipButton, Button? upgradeButton, UIItemDescription description, Action callback)
+        PurchaseRow[] purchaseMethodDescriptions,
+        Button? equipButton,
+        Button? upgradeButton,
+        UIItemDescription description,
+        Action callback)
     {
         bool isOwned = Managers.InventoryManager.HasWeapon(id);
         equipButton?.Entity.SetActive(isOwned);
@@ -102,7 +106,8 @@ public sealed partial class WeaponInfo
             int cost = data.PriceFor(this);
             row.attachmentText.Color = Color.White;
             row.SetValues(data.attachmentIcon, cost.ToString());
-            clicked.Add(() => StorePopups.ConfirmDeal("prompt.purchase", data.attachmentName, cost, () => BuyAttachment(type, cost, panel)));
+            clicked.Add(() => StorePopups.ConfirmDeal("prompt.purchase", data.attachmentName, cost,
+                () => BuyAttachment(type, cost, panel)));
         }
         else if (defaultPluggablePartIds[type] == NO_ATTACHMENT)
         {

@@ -108,7 +108,8 @@ public sealed partial class InventoryManager
     private static bool IsPossible(Weapon.WeaponSaveData record) =>
         WeaponInfo.dict.TryGetValue(record.id, out var info)
         && record is { weaponLevel: >= 0, pluggablePartIds.Length: ATTACHMENT_SLOTS, purchasedPluggableParts.Length: ATTACHMENT_SLOTS }
-        && record.pluggablePartIds.Zip(info.supportedAttachmentIDs, (fitted, taken) => fitted == -1 || fitted == taken).All(fits => fits);
+        && record.pluggablePartIds.Zip(info.supportedAttachmentIDs, (fitted, taken) => fitted == -1 || fitted == taken)
+            .All(fits => fits);
 
     private static string Describe(Weapon.WeaponSaveData record) =>
         $"ID: {record.id}, adWatched: {record.numberOfAdsWatched}, remainingBullet: {record.remainingBulletCount}, "

@@ -70,8 +70,8 @@ public sealed class UIArmoryCanvas : UICanvasBase
         }
 
         string question = LocalizationManager.GetWithValue("short_dialogue.exitStage");
-        EventManager.NotifyEvent(
-            UIEvents.UI_TRIGGER_POPUP, new UIPopupManager.PopupData(question, PopupType.CONFIRMATION, ShowRunStatistics, null, true, false));
+        var popup = new UIPopupManager.PopupData(question, PopupType.CONFIRMATION, ShowRunStatistics, null, true, false);
+        EventManager.NotifyEvent(UIEvents.UI_TRIGGER_POPUP, popup);
     }
 
     public void OnBack()

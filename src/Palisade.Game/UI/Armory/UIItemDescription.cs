@@ -59,7 +59,8 @@ public sealed partial class UIItemDescription : Component
 
     public void Refresh()
     {
-        CurrentSelectedInfo.FillItemDescription(m_PurchaseMethodDescriptions, m_EquipButton, m_UpgradeButton, this, OnPurchaseCompleted);
+        CurrentSelectedInfo.FillItemDescription(
+            m_PurchaseMethodDescriptions, m_EquipButton, m_UpgradeButton, this, OnPurchaseCompleted);
         CurrentSelectedInfo.FillAttachmentDescription(m_Attachments, this);
         RepaintEquipButton();
         RepaintUpgradeButton();

@@ -21,7 +21,8 @@ public sealed class UIWeaponClassSlot : Component
         m_ClassID = group;
         m_WeaponClassIcon.Sprite = classData.weaponClassSprite;
         m_WeaponClassName.Text = LocalizationManager.GetWithValue(classData.weaponClassKey);
-        m_XPBar.UpdateBar(classData.accumulatedExperience, Managers.InventoryManager.XPRequiredForWeaponClassLevel(classData.classGroupLevel));
+        m_XPBar.UpdateBar(
+            classData.accumulatedExperience, Managers.InventoryManager.XPRequiredForWeaponClassLevel(classData.classGroupLevel));
         Mark(isSelected);
     }
 

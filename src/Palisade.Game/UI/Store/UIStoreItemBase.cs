@@ -48,7 +48,8 @@ public abstract class UIStoreItemBase : Component, IPointerDownHandler, IPointer
     }
 
     protected static void OpenPurchaseWindow(StoreInfo info, Action callback, string buttonText, bool enable) =>
-        EventManager.NotifyEvent(UIEvents.UI_TRIGGER_PURCHASE, new UIDisplayWindowController.DisplayWindowData(info, callback, buttonText, enable));
+        EventManager.NotifyEvent(
+            UIEvents.UI_TRIGGER_PURCHASE, new UIDisplayWindowController.DisplayWindowData(info, callback, buttonText, enable));
 
     protected abstract void ClickAction();
 }

@@ -39,7 +39,8 @@ public sealed class UIWeaponStoreItem : UIStoreItemBase
         }
         else
         {
-            OpenPurchaseWindow(weapon, weapon.OnItemPurchased, weapon.Cost.ToString(), Managers.EconomyManager.HaveEnoughMoney(weapon.Cost));
+            OpenPurchaseWindow(
+                weapon, weapon.OnItemPurchased, weapon.Cost.ToString(), Managers.EconomyManager.HaveEnoughMoney(weapon.Cost));
         }
 
         Repaint();

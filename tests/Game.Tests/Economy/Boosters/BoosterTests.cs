@@ -17,7 +17,8 @@ public class BoosterTests
         game.RunUntil(() => !Managers.BoosterManager.IsUsingBooster);
 
         string[] steps =
-            ["BOOSTER_USE_STARTED", "HIDE_HANDS", "SHOW_BOOSTER_EFFECT", "BOOSTER_USED", "SHOW_HANDS", "APPLY_BOOSTER_EFFECT", "BOOSTER_USE_ENDED"];
+            ["BOOSTER_USE_STARTED", "HIDE_HANDS", "SHOW_BOOSTER_EFFECT", "BOOSTER_USED", "SHOW_HANDS", "APPLY_BOOSTER_EFFECT",
+                "BOOSTER_USE_ENDED"];
         Assert.Equal(steps, game.Events.Where(steps.Contains));
         Assert.Equal(before - 1, Grenades);
     }

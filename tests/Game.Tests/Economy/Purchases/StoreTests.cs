@@ -18,7 +18,8 @@ public class StoreTests
     [InlineData(StorePackType.SURVIVAL_WEAPON_PACK, 100_000, 0, 10, 10, new[] { 18 })]
     [InlineData(StorePackType.ULTIMATE_WEAPON_PACK, 0, 0, 0, 0, new[] { 19, 30, 31, 33 })]
     [InlineData(StorePackType.M249_PACK, 0, 30, 0, 0, new[] { 18 })]
-    public void A_pack_gives_its_contents_and_is_then_withdrawn(StorePackType pack, int money, int diamonds, int grenades, int medkits, int[] weapons)
+    public void A_pack_gives_its_contents_and_is_then_withdrawn(
+        StorePackType pack, int money, int diamonds, int grenades, int medkits, int[] weapons)
     {
         using var game = OpenStore("packs");
         var before = Stock;
@@ -79,7 +80,8 @@ public class StoreTests
 
         game.Tap("Grenades/Bundle 0/Buy");
         game.Confirm();
-        expected = (expected.Money, 0, expected.Grenades + offers.boosterAmounts.Sum(), expected.Medkits + offers.boosterAmounts.Sum());
+        expected =
+            (expected.Money, 0, expected.Grenades + offers.boosterAmounts.Sum(), expected.Medkits + offers.boosterAmounts.Sum());
         Assert.Equal($"{expected.Grenades}", game.TextOf("Grenades/Count"));
         game.Restart();
         Assert.Equal(expected, Stock);

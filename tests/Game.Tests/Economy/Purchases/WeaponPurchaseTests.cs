@@ -8,7 +8,8 @@ public class WeaponPurchaseTests
     private const int ForEither = 9;
     private const int Locked = 27;
 
-    private static (int Money, int Diamonds) Balance => (Managers.EconomyManager.CurrentMoney, Managers.EconomyManager.CurrentDiamondAmount);
+    private static (int Money, int Diamonds) Balance =>
+        (Managers.EconomyManager.CurrentMoney, Managers.EconomyManager.CurrentDiamondAmount);
 
     private static InventoryManager Inventory => Managers.InventoryManager;
 
@@ -139,7 +140,8 @@ public class WeaponPurchaseTests
         Assert.Equal(afterBuying, Balance);
 
         static IEnumerable<WeaponAttachmentType> Fitted() =>
-            WeaponInfo.dict[ForMoney].defaultPluggablePartIds.Where(id => id >= 0).Select(id => WeaponAttachment.dict[id].AttachmentType);
+            WeaponInfo.dict[ForMoney].defaultPluggablePartIds.Where(id => id >= 0)
+                .Select(id => WeaponAttachment.dict[id].AttachmentType);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public class RefillTests
     [InlineData(0, 60_000_000_000, 5, 600)]
     public void Time_away_refills_one_for_each_period(int saved, long secondsAway, int amount, int remaining)
     {
-        var resource = new Resource(new() { rechargeTimeInMinutes = 10, rechargeAmount = 3, maxAmount = 5, amountChangeEventName = "" });
+        var resource =
+            new Resource(new() { rechargeTimeInMinutes = 10, rechargeAmount = 3, maxAmount = 5, amountChangeEventName = "" });
         resource.Load(secondsAway, new() { amount = saved, remainingTimeInSeconds = 100 });
         Assert.Equal((amount, remaining), (resource.CurrentAmount, resource.RemainingTimeInSeconds));
     }

@@ -1,12 +1,13 @@
 namespace Palisade.Tools;
 
-/// <summary>The armory, the store and the placement screen, in both layouts.</summary>
+/// <summary>The armory, the store and the placement screen, in both layouts and on a very wide screen.</summary>
 public sealed class ShopShots : ShotSet
 {
     public override void Take(Studio studio)
     {
         Take(studio, "wide", 1280, 720);
         Take(studio, "tablet", 1024, 768);
+        Take(studio, "ultrawide", 1680, 720);
     }
 
     private static void Take(Studio studio, string layout, int width, int height)

@@ -9,7 +9,8 @@ public sealed class SwarmBasedFireModel : FireModel
     {
     }
 
-    public override void InitiateFire(Transform muzzle, int collisionMask, float accuracy, int numberOfBullets, int damage, Entity target)
+    public override void InitiateFire(
+        Transform muzzle, int collisionMask, float accuracy, int numberOfBullets, int damage, Entity target)
     {
         var swarm = Managers.ObjectManager.AvailableSwarm;
         swarm.MaxIndex = numberOfBullets;

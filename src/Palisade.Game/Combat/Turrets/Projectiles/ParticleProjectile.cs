@@ -24,7 +24,8 @@ public sealed class ParticleProjectile : ProjectileBase
         var impact = target.ZombieAimCenter;
         if (IsStanding(target))
         {
-            target.TakeDamage(new Zombie.ZombieHitInfo(damage, BodyPart.LOWER_BODY, impact, isChar: false, isExplosion: false, showDamage: true));
+            target.TakeDamage(
+                new Zombie.ZombieHitInfo(damage, BodyPart.LOWER_BODY, impact, isChar: false, isExplosion: false, showDamage: true));
         }
 
         Finish(impact);

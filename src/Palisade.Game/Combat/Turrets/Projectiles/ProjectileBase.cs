@@ -49,5 +49,6 @@ public abstract class ProjectileBase : Component
 
     protected void Blast(Mob enemy) => enemy.TakeExplosionDamage(
         Transform.Position,
-        new Zombie.ZombieHitInfo(damage, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, isChar: false, isExplosion: true, showDamage: true));
+        new Zombie.ZombieHitInfo(
+            damage, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, isChar: false, isExplosion: true, showDamage: true));
 }
