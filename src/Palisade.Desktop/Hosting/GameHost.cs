@@ -34,6 +34,13 @@ public static class GameHost
     private static int RunGuarded(LaunchOptions options, Action start)
     {
         RequireWritable(options.DataFolder);
+
+        // Asked before the world is made, which would start the running copy's log afresh.
+        if (!DataFolderLock.TryAcquire(options.DataFolder))
+        {
+            throw new StartupException(DataFolderLock.InUseMessage(options.DataFolder));
+        }
+
         AppDomain.CurrentDomain.UnhandledException += (_, onOtherThread) =>
         {
             CrashReport.Write(options.DataFolder, (Exception)onOtherThread.ExceptionObject, Console.Error);

@@ -39,6 +39,20 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_second_copy_on_one_data_folder_says_so_and_leaves_the_first_alone()
+    {
+        using var display = new VirtualDisplay(640, 360);
+        using var first = RunningProgram.Game(display, "--size", "640x360");
+        first.WaitUntil(() => first.LogText.Contains("Ready"));
+
+        using var second = RunningProgram.Game(display, "--data-dir", first.DataFolder);
+
+        Assert.Equal(ExitCode.Failure, second.WaitForExit());
+        Assert.Contains("already running", second.Errors);
+        Assert.Contains("Ready", first.LogText);
+    }
+
+    [Fact]
     public void A_crash_report_holds_the_error_and_the_log_and_is_printed_when_it_cannot_be_kept()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("palisade-");

@@ -13,12 +13,12 @@ public static class DataFolderLock
     static DataFolderLock() => World.OnReset(Release);
 
     /// <summary>False when another copy of the game holds the folder.</summary>
-    public static bool TryAcquire()
+    public static bool TryAcquire(string folder)
     {
-        string path = Path.Combine(App.DataFolder, FILE_NAME);
+        string path = Path.Combine(folder, FILE_NAME);
         try
         {
-            Directory.CreateDirectory(App.DataFolder);
+            Directory.CreateDirectory(folder);
             held ??= new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return true;
         }
@@ -33,7 +33,9 @@ public static class DataFolderLock
         }
     }
 
-    public static void Release()
+    public static string InUseMessage(string folder) => $"Palisade is already running with the data folder {folder}.";
+
+    private static void Release()
     {
         held?.Dispose();
         held = null;

@@ -104,10 +104,10 @@ public sealed class DataManager : ManagerBase, IGameManager
     protected override void OnCreate()
     {
         EventManager.AddListener(SaveEvents.GAME_RESET, DeleteSave);
-        m_OwnsDataFolder = DataFolderLock.TryAcquire();
+        m_OwnsDataFolder = DataFolderLock.TryAcquire(App.DataFolder);
         if (!m_OwnsDataFolder)
         {
-            App.Fail($"Palisade is already running with the data folder {App.DataFolder}.");
+            App.Fail(DataFolderLock.InUseMessage(App.DataFolder));
         }
     }
 
