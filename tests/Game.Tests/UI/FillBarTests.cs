@@ -33,7 +33,8 @@ public class FillBarTests
     public void A_gradual_bar_drops_at_once_with_a_trail_and_grows_slowly_even_in_a_frozen_game()
     {
         var (main, gain, trail) = (canvas.Image("Main"), canvas.Image("Gain"), canvas.Image("Trail"));
-        var bar = canvas.Add(new UIDynamicGradualFillBar { m_FillBar = main, m_ProjectionFillBar = gain, m_NegativeProjectionFillBar = trail });
+        var bar = canvas.Add(
+            new UIDynamicGradualFillBar { m_FillBar = main, m_ProjectionFillBar = gain, m_NegativeProjectionFillBar = trail });
         Clock.Scale = 0;
         bar.SetFillAmount(0.8f);
 

@@ -72,7 +72,8 @@ public class NavigationTests
         {
             // A stat's figure is meant to reach beyond a short bar.
             var mayOverflow = label.Entity.GetInParent<UIInfoRowBase>() is not null;
-            if ((label.Overflows && !mayOverflow) || LocalizationManager.CachedMap[0].ContainsKey(label.Text) || label.Text.Contains('{'))
+            var isRaw = LocalizationManager.CachedMap[0].ContainsKey(label.Text) || label.Text.Contains('{');
+            if (isRaw || (label.Overflows && !mayOverflow))
             {
                 yield return $"{label.Entity} shows \"{label.Text}\"";
             }

@@ -61,7 +61,7 @@ public sealed class ScreenTour
         var burst = new UICoinAddAnimation.CoinSpawnData(
             new Vector3(Screen.Width, Screen.Height, 0) / 2, Managers.UIManager.WalletTransform.Position, 250);
         EventManager.NotifyEvent(UIEvents.UI_SPAWN_COIN_ANIMATION, burst);
-        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, LocalizationManager.GetWithValue("short_dialogue.noMoney"), false);
+        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
         Managers.FillableResourceController.AddFillableResource(FillableResourceType.HELICOPTER_TICKET, 1);
         Managers.EconomyManager.AddDiamonds(3);
         game.RunFor(0.35f);
@@ -123,7 +123,8 @@ public sealed class ScreenTour
         UIEvents.UI_TRIGGER_POPUP,
         new UIPopupManager.PopupData(LocalizationManager.GetValue(key), type, null, null, darkenMask: false, stopTime: false));
 
-    private static void Raise(string eventName, StoreInfo item) => EventManager.NotifyEvent<StoreInfo, Action>(eventName, item, () => { });
+    private static void Raise(string eventName, StoreInfo item) =>
+        EventManager.NotifyEvent<StoreInfo, Action>(eventName, item, () => { });
 
     /// <summary>Opens something, looks at it, and leaves it with Esc.</summary>
     private void Visit(string name, Action open)

@@ -13,8 +13,8 @@ internal static class GameOverScreen
         page.Image("Rule", Skin.Disc, Theme.Danger).At(Anchor.Top, 0, 362, 520, 5);
         page.Text("game_over.text", 38, Theme.Text.Shade(0.85f)).DockTop(52, 388);
 
-        var again = page.Button("Second chance", "game_over.secondChance", ButtonStyle.Accent, "ad", 50).At(Anchor.Bottom, 0, 180, 540, 116);
-        again.OnKey(Key.Enter).OnClick(hud.ContinueGameAd);
+        var again = page.Button("Second chance", "game_over.secondChance", ButtonStyle.Accent, "ad", 50)
+            .At(Anchor.Bottom, 0, 180, 540, 116).OnKey(Key.Enter).OnClick(hud.ContinueGameAd);
         var others = page.Row("Choices", 28, 0.5f).DockBottom(Theme.ButtonHeight, 30);
         HideInBonusStages(others.Button("Restart", "menu.restart", icon: "restart").Width(380).OnClick(hud.RestartWave));
         others.Button("Main menu", "menu.mainMenu", icon: "home").Width(380).OnKey(Key.Escape).OnClick(hud.ReturnToMainMenu);

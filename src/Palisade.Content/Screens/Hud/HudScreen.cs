@@ -76,7 +76,8 @@ internal static class HudScreen
             .ShownWhile(() => digit.Enabled && digit.Text != "");
         countdown.Add(new UIWaveTimer { m_TimerText = digit, m_IsForTablet = MathUtils.IsForTablet() });
 
-        var skip = hud.Button("Next wave", "", ButtonStyle.Accent, "fast-forward", 34).At(Anchor.Bottom, 0, 190, 300, 76).OnKey(Key.Space);
+        var skip = hud.Button("Next wave", "", ButtonStyle.Accent, "fast-forward", 34)
+            .At(Anchor.Bottom, 0, 190, 300, 76).OnKey(Key.Space);
         var proceed = hud.Add(new UIProceedNextWave
         {
             m_Button = skip.Pulse(),

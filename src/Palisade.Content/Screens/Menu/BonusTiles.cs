@@ -30,6 +30,7 @@ internal static class BonusTiles
         var name = frame.Text("", 32).Uppercase().DockBottom(44, 16, 12);
         var timer = frame.Text("", 30, Theme.Accent).Named("Refill time").DockBottom(44, 16, 12).Hidden();
         var stage = (ticket.bonusGameMode.BonusGameFeature.m_Constraint as StageConstraint)?.m_StageIndex;
+        var condition = LocalizationManager.GetWithValue("menu.unlocksAt", $"{stage}");
         var tickets = frame.Row("Tickets", 6).At(Anchor.TopLeft, 14, 10, 90, 34).ShownWhile(() => ticket.IsActive);
         tickets.Icon("ticket", 26, Theme.Accent);
         frame.Add(new Repainter(() => icon.Color = ticket.IsActive ? Theme.Text : Theme.Dim.Shade(0.6f)));
@@ -43,7 +44,7 @@ internal static class BonusTiles
             remainingTimeText = timer,
             gameModeImage = icon,
             lockImage = frame.Icon("lock", 32, Theme.Dim).At(Anchor.TopRight, 14, 14),
-            lockText = frame.Text(LocalizationManager.GetWithValue("menu.unlocksAt", $"{stage}"), 30, Theme.Dim).DockBottom(44, 16, 12),
+            lockText = frame.Text(condition, 30, Theme.Dim).DockBottom(44, 16, 12),
             adImage = frame.Icon("ad", 38, Theme.Diamond).At(Anchor.TopRight, 14, 10),
             frameImage = frame,
             frameShine = frame.Shine(),

@@ -12,7 +12,8 @@ internal static class MenuScreen
         var menu = root.Screen("Menu", CanvasSignatures.MENU_CANVAS, WindowSignatures.MAIN_MENU_WINDOW);
         menu.Image("Top shade", Skin.FadeDown, Theme.Ink.WithAlpha(0.7f)).DockTop(260);
         menu.Title("menu.title", 76).AlignLeft().At(Anchor.TopLeft, Edge, 22, 620, 90);
-        var caption = menu.Text("", 38, Theme.Accent).Named("Stage caption").AlignLeft().Shadowed().At(Anchor.TopLeft, Edge + 2, 106, 900, 48);
+        var caption = menu.Text("", 38, Theme.Accent).Named("Stage caption").AlignLeft().Shadowed()
+            .At(Anchor.TopLeft, Edge + 2, 106, 900, 48);
 
         // All that goes away while a pre-start panel is up.
         var missions = menu.Element("Missions");

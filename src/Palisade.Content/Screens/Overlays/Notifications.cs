@@ -24,7 +24,8 @@ internal static class Notifications
 
     // The coins differ in speed, so that they string out on their way to the wallet.
     private static UIAnimatedCoin Coin(IElement parent, int index) =>
-        parent.Icon("money", 64).Shadowed().Rotated(index * 47 % 70 - 35).Inactive().Add(new UIAnimatedCoin { m_Speed = 7 + index * 0.6f });
+        parent.Icon("money", 64).Shadowed().Rotated(index * 47 % 70 - 35).Inactive()
+            .Add(new UIAnimatedCoin { m_Speed = 7 + index * 0.6f });
 
     private static UIInformationText Line()
     {

@@ -29,7 +29,8 @@ internal static class TitleArt
     private static readonly Sprite DeadTree = new VectorSprite(d => d.Line(6, [50, 102, 48, 62]).Line(4, [48, 64, 56, 40, 52, 14])
         .Line(3, [48, 66, 32, 46, 28, 24]).Line(2.4f, [56, 42, 72, 30, 78, 14]).Line(2, [33, 47, 16, 40]).Line(2, [54, 30, 42, 18]));
 
-    private static readonly Sprite Crow = new VectorSprite(d => d.Polygon([4, 36, 30, 38, 50, 54, 72, 34, 96, 28, 72, 46, 50, 68, 28, 48]));
+    private static readonly Sprite Crow =
+        new VectorSprite(d => d.Polygon([4, 36, 30, 38, 50, 54, 72, 34, 96, 28, 72, 46, 50, 68, 28, 48]));
 
     /// <summary>Paints the picture over the whole of its parent.</summary>
     public static void Paint(IElement parent)
@@ -77,8 +78,10 @@ internal static class TitleArt
                 .At(Anchor.Bottom, random.Range(-Span, Span) / 2, random.Range(880, 1440), size, size);
         }
 
-        parent.Image("Halo", new BoxSprite(Color.Hex(0xFFC15E, 0.5f), BoxSprite.Round) { Blur = 520 }).At(Anchor.Bottom, 0, 40, 900, 560);
-        parent.Image("Sun", new BoxSprite(Color.Hex(0xFFF0B8), Color.Hex(0xFFB347), BoxSprite.Round)).At(Anchor.Bottom, 0, 150, 400, 400);
+        parent.Image("Halo", new BoxSprite(Color.Hex(0xFFC15E, 0.5f), BoxSprite.Round) { Blur = 520 })
+            .At(Anchor.Bottom, 0, 40, 900, 560);
+        parent.Image("Sun", new BoxSprite(Color.Hex(0xFFF0B8), Color.Hex(0xFFB347), BoxSprite.Round))
+            .At(Anchor.Bottom, 0, 150, 400, 400);
         var cloud = new BoxSprite(Color.Hex(0x7A3440, 0.42f), BoxSprite.Round) { Blur = 10 };
         for (var i = 0; i < 16; i++)
         {

@@ -85,9 +85,8 @@ internal static class Popups
             rewardedEnergyButton = watch.Button,
             IAPEnergyButton = buy.Button,
         });
-        buy.OnClick(() => BillingManager.Instance.Purchase(
-            new BillingProduct("energy", LocalizationManager.GetWithValue("popup.energyPack", $"{UIEnergyPopup.INAPP_ENERGY_AMOUNT}"), price),
-            popup.OnEnergyTransactionComplete));
+        var title = LocalizationManager.GetWithValue("popup.energyPack", $"{UIEnergyPopup.INAPP_ENERGY_AMOUNT}");
+        buy.OnClick(() => BillingManager.Instance.Purchase(new("energy", title, price), popup.OnEnergyTransactionComplete));
         return popup;
 
         ButtonView EnergyButton(string name, string offer, ButtonStyle style, string? icon) =>

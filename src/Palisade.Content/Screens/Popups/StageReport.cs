@@ -49,5 +49,6 @@ internal static class StageReport
     }
 
     private static void TitleOn(string eventName, Label title, string key) =>
-        EventManager.AddListener<StatisticsPopup.StatisticsPopupData>(eventName, _ => title.Text = LocalizationManager.GetWithValue(key));
+        EventManager.AddListener<StatisticsPopup.StatisticsPopupData>(
+            eventName, _ => title.Text = LocalizationManager.GetWithValue(key));
 }

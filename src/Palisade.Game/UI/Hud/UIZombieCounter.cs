@@ -63,9 +63,9 @@ public sealed class UIZombieCounter : Component
 
     private void OnStageStarted()
     {
-        StageController stages = Managers.StageController;
+        int firstWave = StageController.RetrieveFirstWaveOfStage(Managers.StageController.GetCurrentStageIndex());
         hasGameStarted = false;
-        currentWave = Managers.MissionManager.CurrentPlayedWave - StageController.RetrieveFirstWaveOfStage(stages.GetCurrentStageIndex()) - 1;
+        currentWave = Managers.MissionManager.CurrentPlayedWave - firstWave - 1;
         killedZombiesInWave = 0;
         m_ProgressBar.SetFillAmount(0);
         targetValue = (currentWave + 1) * WAVE_SPAN;

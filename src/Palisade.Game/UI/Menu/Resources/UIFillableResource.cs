@@ -47,7 +47,9 @@ public class UIFillableResource : Component
 
     protected virtual void AmountChanged(int newAmount, int change)
     {
-        if (amountUpdateText is null || amountChangeTweenStarTransform is not { } start || amountChangeTweenEndTransform is not { } end)
+        if (amountUpdateText is null
+            || amountChangeTweenStarTransform is not { } start
+            || amountChangeTweenEndTransform is not { } end)
         {
             ShowAmount(newAmount);
             return;

@@ -44,11 +44,14 @@ public class UIStageIndicator : Component
     }
 
     // Waves past the authored stages belong to the frontier's own tile, which is the strip's last.
-    public virtual bool IsSelected() =>
-        GetStageStatus() != StageStatus.LOCKED
-        && Managers.MissionManager.CurrentSelectedBonusStage == -1
-        && Math.Min(StageController.GetStageIndexOfWave(Managers.MissionManager.CurrentPlayedWave), Managers.StageController.StageCount)
-            == Math.Min(m_StageIndex, Managers.StageController.StageCount);
+    public virtual bool IsSelected()
+    {
+        int lastTile = Managers.StageController.StageCount;
+        int selected = StageController.GetStageIndexOfWave(Managers.MissionManager.CurrentPlayedWave);
+        return GetStageStatus() != StageStatus.LOCKED
+            && !Managers.MissionManager.IsBonusStageSelected
+            && Math.Min(selected, lastTile) == Math.Min(m_StageIndex, lastTile);
+    }
 
     public virtual StageStatus GetStageStatus() =>
         m_StageIndex < FrontierStage ? StageStatus.COMPLETED

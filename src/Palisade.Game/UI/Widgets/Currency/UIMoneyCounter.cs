@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Palisade.Game.UI;
 
-/// <summary>Shows a balance. While it is on screen a change floats up beside it, and then the number counts to its new value.</summary>
+/// <summary>Shows a balance. While it is on screen a change floats up to it, and the number then counts along.</summary>
 public class UIMoneyCounter : Component
 {
     public required Label m_CoinText;
