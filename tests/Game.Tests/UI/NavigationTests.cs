@@ -57,6 +57,7 @@ public class NavigationTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(2560, 1080)]
+    [InlineData(1280, 800)]
     [InlineData(1024, 768)]
     public void No_text_overflows_or_shows_a_key_and_no_button_leaves_the_screen_or_covers_another(int width, int height)
     {

@@ -40,7 +40,7 @@ internal static class MenuScreen
             m_StoreButton = store.LeadsTo(CanvasSignatures.STORE_CANVAS).Entity,
             missionsParent = missions.Entity,
             m_EnabledPlayButtonSprite = Skin.AccentButton,
-            m_DisabledPlayButtonSprite = Skin.PlainButton,
+            m_DisabledPlayButtonSprite = new BoxSprite(Theme.Dim.Shade(0.7f), Theme.Dim.Shade(0.5f), Theme.Corner),
             m_PlayText = cost,
             m_PlayButtonBackground = play.Background,
             m_WeaponUnlockedIndicator = NewWeaponMark(armory),
@@ -84,6 +84,7 @@ internal static class MenuScreen
     private static (ButtonView Button, Label Cost) PlayButton(IElement menu)
     {
         var play = menu.Button("Play", "menu.play", ButtonStyle.Accent, textSize: 68).At(Anchor.BottomRight, Edge, 44, PlayWidth, 136);
+        play.Button.DimsWhenDisabled = false;
         play.Label.Font = Theme.TitleFont;
         play.Label.Inset(28, 4, 128, 4);
         var chip = play.Image("Cost", Skin.Pill).At(Anchor.Right, 22, 0, 98, 60);

@@ -23,6 +23,7 @@ internal static class DisplayWindows
         var cancel = sheet.Buttons.Button("Cancel", "word.cancel").Wide().OnKey(Key.Escape).OnClick(window.Close);
         var watch = sheet.Buttons.Button("Second option", "", ButtonStyle.Premium, "ad").Wide();
         var buy = sheet.Buttons.Button("First option", "", ButtonStyle.Positive).Wide().OnKey(Key.Enter);
+        ShowWhatIsCounted(buy);
         var accept = sheet.Buttons.Button("Accept", "", ButtonStyle.Positive, "money").Wide().OnKey(Key.Enter);
 
         window.m_InfoImage = showcase.Image("Item").Inset(24, 16, 24, 84);
@@ -34,5 +35,14 @@ internal static class DisplayWindows
         (window.m_FirstOptionButton, window.m_FirstOptionButtonText) = (buy.Button, buy.Label);
         (window.m_SecondOptionButton, window.m_SecondOptionButtonText) = (watch.Button, watch.Label);
         return canvas.Add(window);
+    }
+
+    // A bare number on the first option is money, or the ads left for an item that only ads can buy.
+    private static void ShowWhatIsCounted(ButtonView option)
+    {
+        var icon = option.Background.Icon("money", 46, Theme.Text).Shadowed().At(Anchor.Left, 24)
+            .ShownWhile(() => option.Label.Text is [>= '0' and <= '9', ..]);
+        EventManager.AddListener<UIDisplayWindowController.DisplayWindowData>(UIEvents.UI_TRIGGER_PURCHASE, request =>
+            icon.Sprite = Icons.Get(request.info is WeaponInfo { purchaseMethodType: PurchaseMethodType.AD_ONLY } ? "ad" : "money"));
     }
 }
