@@ -26,6 +26,35 @@ public class NavigationTests
     }
 
     [Fact]
+    public void Back_steps_through_a_screens_windows_before_it_leaves_the_screen()
+    {
+        using var game = GameDriver.Boot();
+        var ui = Managers.UIManager;
+        var screen = new Entity("Late scene").Transform.Screen("Perks", CanvasSignatures.PERKS_CANVAS, WindowSignatures.PERKS_WINDOW);
+        screen.Canvas.Group("Help").Add(new UIDefaultWindow { m_WindowSignature = WindowSignatures.HELP_WINDOW });
+        var perks = screen.Register(new UIDefaultCanvas());
+        ui.FindCanvases();
+        perks.Entity.SetActive(true);
+        game.Step(5);
+
+        EventManager.NotifyEvent(UIEvents.UI_CANVAS_TRANSITION, CanvasSignatures.PERKS_CANVAS);
+        EventManager.NotifyEvent(UIEvents.UI_WINDOW_TRANSITION, WindowSignatures.HELP_WINDOW);
+        ui.CanvasWindowTransition(CanvasSignatures.MENU_CANVAS, WindowSignatures.MAIN_MENU_WINDOW);
+
+        Assert.Equal(WindowSignatures.HELP_WINDOW, Back());
+        Assert.Equal(WindowSignatures.PERKS_WINDOW, Back());
+        Assert.Equal(WindowSignatures.MAIN_MENU_WINDOW, Back());
+        Assert.False(perks.IsOpen);
+
+        string Back()
+        {
+            ui.OnBackButtonClicked();
+            Assert.True(ui.ActiveCanvas.IsOpen);
+            return ui.ActiveCanvas.ActiveWindowSignature ?? "";
+        }
+    }
+
+    [Fact]
     public void A_transition_works_after_one_to_a_screen_that_does_not_exist()
     {
         using var game = GameDriver.Boot();
