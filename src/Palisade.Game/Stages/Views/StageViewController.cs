@@ -65,6 +65,9 @@ public sealed class StageViewController : Component
 
         Instance = this;
         EventManager.AddListener(MissionEvents.ABORT_GAME, ShowCurrentStageView);
+
+        // A bonus scene is swapped in for play, but like any other it arrives with the face it has on the map.
+        EventManager.AddListener(StageEvents.BONUS_STAGE_STARTED, HideCurrentStageView);
         EventManager.AddListener(MissionEvents.PAUSE_GAME, OnGamePaused);
         EventManager.AddListener(MissionEvents.RESUME_GAME, OnGameResumed);
         EventManager.AddListener<string>(UIEvents.UI_CANVAS_TRANSITION, OnCanvasChanged);
