@@ -50,6 +50,8 @@ public static class MainScene
     {
         var entity = new Entity(SceneObjects.MENU_CAMERA);
         entity.Add(new SoundListener());
+        var viewpoints = StageLocationInfo.dict.Values.Select(location => location.cameraPosition);
+        entity.Add(new MapCameraMovement { m_BoundaryPoints = [.. viewpoints] });
         return entity.Add(new Camera { FieldOfView = 45, Near = 1, CullingMask = ~LayerTable.Mask("Weapon") });
     }
 }

@@ -25,9 +25,9 @@ public sealed class PlacementView : Component
             Depth = 5,
             Clear = CameraClear.Color,
             Background = Theme.Ink,
-            Fog = false,
             Enabled = false,
         });
+        entity.Add(new CameraFogDisabler());
         entity.Add(new PauseCamera
         {
             m_PhysicsRaycaster = entity.Add(new ScenePicker { Mask = slots }),

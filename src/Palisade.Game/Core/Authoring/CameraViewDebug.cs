@@ -7,19 +7,9 @@ public sealed class CameraViewDebug : Component
     public SnapHelper m_SnapHelper = new();
     public int m_StageID;
 
-    public void SetCameraLocationToStageInfo()
-    {
-        StageLocationInfo location = StageLocationInfo.dict[m_StageID];
-        location.cameraPosition = m_StageViewCamera.Transform.Position;
-        location.cameraRotation = m_StageViewCamera.Transform.Rotation;
-    }
+    public void SetCameraLocationToStageInfo() => StageLocationInfo.dict[m_StageID].RecordCamera(m_StageViewCamera.Transform);
 
-    public void LoadCameraLocationFromStageInfo()
-    {
-        StageLocationInfo location = StageLocationInfo.dict[m_StageID];
-        m_StageViewCamera.Transform.Position = location.cameraPosition;
-        m_StageViewCamera.Transform.Rotation = location.cameraRotation;
-    }
+    public void LoadCameraLocationFromStageInfo() => StageLocationInfo.dict[m_StageID].PlaceCamera(m_StageViewCamera.Transform);
 
     public void SnapAllObjects()
     {

@@ -160,15 +160,8 @@ public sealed class Managers : Component
         }
 
         int ready = 0;
-        while (ready < starting.Count)
+        while ((ready = ReportProgress(ready)) < starting.Count)
         {
-            int count = managers.Count(manager => manager.IsReady());
-            if (count > ready)
-            {
-                EventManager.NotifyEvent(LoadingEvents.LOADING_PROGRESS, count, managers.Count + EXTRA_PROGRESS_STEPS);
-                ready = count;
-            }
-
             if (starting.Any(start => ReportFailure(start.Manager, start.Routine)))
             {
                 yield break;
@@ -177,6 +170,7 @@ public sealed class Managers : Component
             yield return Wait.Seconds(POLL_INTERVAL);
         }
 
+        // A routine of its own, so that this one outlives an error in it and can end the game.
         Routine finishing = StartRoutine(FinishStartUp());
         yield return Wait.Until(() => !finishing.IsRunning);
         if (!GameInit && DataManager.IsReady())
@@ -211,6 +205,18 @@ public sealed class Managers : Component
         }
 
         GameInit = true;
+    }
+
+    /// <summary>Counts the managers that are ready, and reports the count if it has risen.</summary>
+    private int ReportProgress(int reported)
+    {
+        int ready = managers.Count(manager => manager.IsReady());
+        if (ready > reported)
+        {
+            EventManager.NotifyEvent(LoadingEvents.LOADING_PROGRESS, ready, managers.Count + EXTRA_PROGRESS_STEPS);
+        }
+
+        return ready;
     }
 
     /// <summary>A manager whose routine ended before it was ready would keep the loading screen up for ever.</summary>

@@ -18,6 +18,8 @@ public abstract class BonusGameMode : GameMode
     public required BaseFeature bonusGameFeature;
     public FillableResourceType bonusResourceType;
 
+    private Entity? skyDome;
+
     public int BonusStageID => bonusStageID;
     public BaseFeature BonusGameFeature => bonusGameFeature;
     public FillableResourceType BonusResourceType => bonusResourceType;
@@ -86,6 +88,8 @@ public abstract class BonusGameMode : GameMode
 
         // Before the bonus scene goes, or it would take the player with it.
         Character.Main.Transform.SetParent(null);
+        skyDome?.SetActive(false);
+        skyDome = null;
     }
 
     protected override void RemoveListeners()
@@ -108,14 +112,13 @@ public abstract class BonusGameMode : GameMode
         return targets;
     }
 
-    /// <summary>Puts the player on a stand of the bonus scene, and raises and returns the stand's own sky dome.</summary>
-    protected static Entity? MountStand(string standName)
+    /// <summary>Puts the player on a stand of the bonus scene, whose own sky dome is up until the mode ends.</summary>
+    protected void MountStand(string standName)
     {
         Entity parentObject = SceneObjects.Require(standName);
-        Entity? skyDome = parentObject.GetInChildren<MeshRenderer>(includeInactive: true)?.Entity;
+        skyDome = parentObject.GetInChildren<MeshRenderer>(includeInactive: true)?.Entity;
         skyDome?.SetActive(true);
         Character.Main.Transform.SetParent(parentObject.Transform);
-        return skyDome;
     }
 
     private void StartSpawning()

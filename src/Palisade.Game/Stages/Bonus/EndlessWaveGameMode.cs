@@ -5,8 +5,6 @@ public sealed class EndlessWaveGameMode : BonusGameMode
 {
     public const int ENDLESS_STAGE_MULTIPLIER_FOR_WAVE = 5;
 
-    private Entity? skyDome;
-
     /// <summary>The stage whose zombies and difficulty an endless wave borrows.</summary>
     public static int GetGeneralStageIndexForWave(int waveIndex) => waveIndex * ENDLESS_STAGE_MULTIPLIER_FOR_WAVE;
 
@@ -28,13 +26,7 @@ public sealed class EndlessWaveGameMode : BonusGameMode
 
     protected override void PostInitialize()
     {
-        skyDome = MountStand(SceneObjects.ENDLESS_WAVE_MODE_PARENT);
+        MountStand(SceneObjects.ENDLESS_WAVE_MODE_PARENT);
         base.PostInitialize();
-    }
-
-    protected override void End()
-    {
-        base.End();
-        skyDome?.SetActive(false);
     }
 }

@@ -5,8 +5,6 @@ public sealed class FreeShootGameMode : BonusGameMode
 {
     public int bonusWeaponID;
 
-    private Entity? skyDome;
-
     protected override void PreInitialize()
     {
         base.PreInitialize();
@@ -15,13 +13,7 @@ public sealed class FreeShootGameMode : BonusGameMode
 
     protected override void PostInitialize()
     {
-        skyDome = MountStand(SceneObjects.SNIPER_MODE_PARENT);
+        MountStand(SceneObjects.SNIPER_MODE_PARENT);
         base.PostInitialize();
-    }
-
-    protected override void End()
-    {
-        base.End();
-        skyDome?.SetActive(false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Palisade.Game.Stages;
 
 /// <summary>A wave that brings a boss as well; it is cleared when the boss and all its zombies are gone.</summary>
-public sealed class BossGameMode : GameMode
+public sealed class BossGameMode : WaveGameMode
 {
     public required Template<Boss> bossTemplate;
     public required BossInfo bossInfo;
@@ -12,30 +12,23 @@ public sealed class BossGameMode : GameMode
     /// <summary>The boss of the wave while the wave runs.</summary>
     public Boss? Boss => boss;
 
+    protected override bool IsCleared => boss is { IsAlive: false } && base.IsCleared;
+
     protected override void AddListeners()
     {
         base.AddListeners();
-        OnGameModeComplete += Managers.MissionManager.OnWaveCleared;
-        EventManager.AddListener(MissionEvents.ABORT_GAME, OnGameAborted);
-        EventManager.AddListener(MissionEvents.RESTART_WAVE, OnGameAborted);
         EventManager.AddListener<Boss>(ZombieEvents.BOSS_KILLED, OnBossKilled);
     }
 
     protected override void Initialize()
     {
-        Managers.SpawnManager.StartNewWave();
+        base.Initialize();
         (Transform start, Transform target) = Managers.SpawnManager.GetBossPoints(Managers.StageController.GetCurrentStageIndex());
         boss = bossTemplate.Instantiate(start.Position, start.Rotation);
         boss.Initialize(new BossData(bossInfo), target, AgentType.DEFAULT);
 
         CustomAnimation entrance = AnimationController.instance.GetCustomAnimation(animationType);
         entrance.StartRoutine(entrance.Initialize(boss.Entity));
-    }
-
-    protected override void OnZombieKilled(Zombie zombie)
-    {
-        base.OnZombieKilled(zombie);
-        EndIfAllDead();
     }
 
     protected override void End()
@@ -49,26 +42,15 @@ public sealed class BossGameMode : GameMode
     protected override void RemoveListeners()
     {
         base.RemoveListeners();
-        OnGameModeComplete -= Managers.MissionManager.OnWaveCleared;
-        EventManager.RemoveListener(MissionEvents.ABORT_GAME, OnGameAborted);
-        EventManager.RemoveListener(MissionEvents.RESTART_WAVE, OnGameAborted);
         EventManager.RemoveListener<Boss>(ZombieEvents.BOSS_KILLED, OnBossKilled);
     }
 
-    private void OnBossKilled(Boss killed) => EndIfAllDead();
-
-    private void EndIfAllDead()
-    {
-        if (boss is { IsAlive: false } && AreAllZombiesDead())
-        {
-            End();
-        }
-    }
-
-    private void OnGameAborted()
+    protected override void OnGameAborted()
     {
         boss?.Entity.Destroy();
         boss = null;
-        StopListening();
+        base.OnGameAborted();
     }
+
+    private void OnBossKilled(Boss killed) => EndIfCleared();
 }

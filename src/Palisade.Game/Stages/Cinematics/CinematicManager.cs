@@ -142,10 +142,8 @@ public sealed class CinematicManager : ManagerBase, IGameManager
 
     public void SnapCameraToStage(StageController.StageData stage)
     {
-        StageLocationInfo location = Stages.GetStageLocationInfo(stage);
         Tween.Kill(m_MenuCamera);
-        m_MenuCamera.Position = location.cameraPosition;
-        m_MenuCamera.Rotation = location.cameraRotation;
+        Stages.GetStageLocationInfo(stage).PlaceCamera(m_MenuCamera);
     }
 
     public void MoveCameraToStage(int stageIndex)

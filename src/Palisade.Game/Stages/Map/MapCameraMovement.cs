@@ -1,7 +1,7 @@
 namespace Palisade.Game.Stages;
 
-/// <summary>The bounds of the menu camera, and aids for recording its pose at a location.</summary>
-public sealed class MapCameraMovement : Component
+/// <summary>The bounds within which the menu camera may be moved over the map, and when.</summary>
+public sealed partial class MapCameraMovement : Component
 {
     public float m_MaxSpeed;
     public float m_StopDuration = 0.4f;
@@ -24,19 +24,8 @@ public sealed class MapCameraMovement : Component
 
     public bool PositionInBoundariesZ(float z) => z > m_MinPosition.Z && z < m_MaxPosition.Z;
 
-    public void StartSlowDownTween() => stopTweener = Tween.Value(this, CurrentSpeed, 0, m_StopDuration, speed => CurrentSpeed = speed);
-
-    public void SetCameraLocationToStageInfo(int id)
-    {
-        StageLocationInfo.dict[id].cameraPosition = Transform.Position;
-        StageLocationInfo.dict[id].cameraRotation = Transform.Rotation;
-    }
-
-    public void LoadCameraLocationFromStageInfo(int id)
-    {
-        Transform.Position = StageLocationInfo.dict[id].cameraPosition;
-        Transform.Rotation = StageLocationInfo.dict[id].cameraRotation;
-    }
+    public void StartSlowDownTween() =>
+        stopTweener = Tween.Value(this, CurrentSpeed, 0, m_StopDuration, speed => CurrentSpeed = speed);
 
     protected override void OnStart()
     {

@@ -24,4 +24,18 @@ public sealed class StageLocationInfo : DataAsset
     /// <summary>The locations of the normal stages, by location number.</summary>
     public static Dictionary<int, StageLocationInfo> dict =>
         s_Dict ??= AssetStore.LoadAll<StageLocationInfo>("Locations").ToDictionary(location => location.stageID);
+
+    /// <summary>Puts a camera where the map shows this location from.</summary>
+    public void PlaceCamera(Transform camera)
+    {
+        camera.Position = cameraPosition;
+        camera.Rotation = cameraRotation;
+    }
+
+    /// <summary>Makes a camera's pose the one that the map shows this location from.</summary>
+    public void RecordCamera(Transform camera)
+    {
+        cameraPosition = camera.Position;
+        cameraRotation = camera.Rotation;
+    }
 }

@@ -39,7 +39,7 @@ public sealed class UIZombieCounter : Component
         EventManager.AddListener(StageEvents.STAGE_STARTED, OnStageStarted);
         EventManager.AddListener(MissionEvents.RESTART_WAVE, () => BeginWave(-1));
         EventManager.AddListener<int>(MissionEvents.START_NEW_WAVE, OnWaveStarted);
-        EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_PASSED_BORDER, _ => UpdateTarget());
+        EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_PASSED_BORDER, OnZombiePassedBorder);
         EventManager.AddListener<Zombie>(ZombieEvents.ZOMBIE_KILLED, OnZombieKilled);
     }
 
@@ -90,6 +90,14 @@ public sealed class UIZombieCounter : Component
     {
         killedZombiesInWave++;
         UpdateTarget();
+    }
+
+    private void OnZombiePassedBorder(Zombie zombie)
+    {
+        if (zombie.HasPassedBorder)
+        {
+            OnZombieKilled(zombie);
+        }
     }
 
     private void UpdateTarget()
