@@ -33,18 +33,21 @@ public sealed class BonusStageTests : IDisposable
     public void The_horde_pays_every_fifth_wave_and_lasts_until_the_base_falls()
     {
         // The first stage's floor under the base's health must not make the horde endless.
-        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 0);
+        game.SelectStage(1);
+
+        // The fifth wave is as tough as stage 21: more than any gun is made for before its upgrades.
+        game.Arm(FiringRange.StrongWeapon).WeaponInfo.initialBulletDamage *= 4;
         int diamonds = Managers.EconomyManager.CurrentDiamondAmount;
         game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
 
-        game.KillUntil(() => Managers.MissionManager.LastEndlessWaveID == 5, timeout: 400);
+        game.FightUntil(() => Managers.MissionManager.LastEndlessWaveID == 5, timeout: 600);
         game.RunUntilEvent(MissionEvents.GAME_OVER);
         Assert.False(game.IsShown("Game over/Restart"));
         game.Tap("Game over/Main menu");
         game.ConfirmStageEnd();
 
         Assert.Equal(diamonds + 3, Managers.EconomyManager.CurrentDiamondAmount);
-        AssertThatANormalStagePlays(WeaponId);
+        AssertThatANormalStagePlays(FiringRange.StrongWeapon);
     }
 
     [Theory]
@@ -56,6 +59,7 @@ public sealed class BonusStageTests : IDisposable
         int ownWeapon = WeaponId;
         game.StartBonusStage(ticket);
         game.RunFor(8);
+        Assert.Contains(World.Find<StageView>()?.ambienceSources ?? [], source => source.IsPlaying);
 
         game.LeaveBonusStage();
 
@@ -65,11 +69,12 @@ public sealed class BonusStageTests : IDisposable
     }
 
     [Fact]
-    public void Wanderers_that_get_across_start_again_and_their_number_stays_capped()
+    public void Wanderers_walk_across_and_start_again_and_their_number_stays_capped()
     {
         game.StartBonusStage(FillableResourceType.SNIPER_TICKET);
 
         game.RunUntilEvent(ZombieEvents.ZOMBIE_WANDER_OVER, timeout: 58);
+        Assert.DoesNotContain(game.Enemies, zombie => zombie.m_Animator.GetBool(AnimationParameters.IS_RUNNING));
         game.Step(10);
 
         Assert.Equal(AssetStore.Load<GameMode>("GameModes/tower").MaxVisibleZombieCount, game.Count(ZombieEvents.ZOMBIE_SPAWNED));

@@ -26,22 +26,46 @@ public sealed class BossTests
     }
 
     [Fact]
-    public void Two_boss_stages_in_a_row_each_end_once_whoever_falls_last()
+    public void Two_boss_stages_in_a_row_are_won_with_the_gun_and_one_of_them_after_a_restart_in_the_boss_wave()
     {
         using var game = GameDriver.BootAtStage(6);
+        var cleared = game.Record<int>(MissionEvents.WAVE_CLEARED);
+        game.Arm(FiringRange.StrongWeapon);
+
+        game.StartStage();
+        game.FightUntil(game.Next(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED));
+        var first = game.Boss;
+        game.FightUntil(game.Next(ZombieEvents.ZOMBIE_HIT));
+        game.PressWhenReady(Key.Escape);
+        game.Tap("Pause screen/Restart");
+        Assert.True(first?.IsDestroyed);
+        game.FightUntil(game.Next(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP));
+        game.ConfirmStageEnd();
+
+        game.SelectStage(3);
+        game.StartStage();
+        game.FightUntil(game.Next(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP));
+        game.ConfirmStageEnd();
+
+        Assert.Equal([15, 16, 15, 16, 17, 6, 7, 8], cleared);
+        Assert.Equal((3, 2), (game.Count(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED), game.Count(ZombieEvents.BOSS_KILLED)));
+        Assert.Empty(World.FindAll<Boss>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_boss_wave_ends_once_with_whoever_falls_last(bool isBossFirst)
+    {
+        using var game = GameDriver.BootAtStage(3);
         var boss = ReachEntrance(game);
         game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED);
-        game.Kill(boss);
+        Mob last = isBossFirst ? game.Enemies.First() : boss;
+
+        game.Enemies.Except([last]).ToList().ForEach(game.Kill);
         Assert.Equal(2, game.Count(MissionEvents.WAVE_CLEARED));
-        game.WinStage();
-
-        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 2);
-        game.RunFor(2);
-        ReachEntrance(game);
-        game.WinStage();
-
-        Assert.Equal((6, 2), (game.Count(MissionEvents.WAVE_CLEARED), game.Count(ZombieEvents.BOSS_KILLED)));
-        Assert.Empty(World.FindAll<Boss>(includeInactive: true));
+        game.Kill(last);
+        Assert.Equal(3, game.Count(MissionEvents.WAVE_CLEARED));
     }
 
     [Theory]

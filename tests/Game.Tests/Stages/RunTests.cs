@@ -101,7 +101,8 @@ public sealed class RunTests
         game.RunFor(1.5f);
         var started = game.Record<int>(MissionEvents.START_NEW_WAVE);
 
-        EventManager.NotifyEvent(MissionEvents.RESTART_WAVE);
+        game.PressWhenReady(Key.Escape);
+        game.Tap("Pause screen/Restart");
         game.RunFor(10);
 
         Assert.Equal([3], started);
@@ -109,11 +110,23 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void A_stage_that_is_won_cannot_be_paused_and_restarted_while_its_report_is_on_the_way()
+    {
+        using var game = GameDriver.Boot();
+        game.StartStage();
+        game.KillUntil(game.Next(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Tab);
+
+        Assert.Equal(0, game.Count(MissionEvents.PAUSE_GAME));
+    }
+
+    [Fact]
     public void A_replay_pays_no_reward_and_leaves_the_frontier_and_its_scene_alone()
     {
         using var game = GameDriver.BootAtStage(4);
-        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 0);
-        game.RunFor(2);
+        game.SelectStage(1);
 
         game.StartStage();
         game.WinStage();
@@ -166,8 +179,7 @@ public sealed class RunTests
     private static GameDriver SavedInTheSecondWaveOfAReplay()
     {
         var game = GameDriver.BootAtStage(4);
-        EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, 1);
-        game.RunFor(2);
+        game.SelectStage(2);
         game.StartStage();
         game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
         EventManager.NotifyAttackBase(40);

@@ -3,6 +3,9 @@ namespace Palisade.Tools.Driving;
 /// <summary>A stage whose first wave never comes, for trying weapons on targets that stand still.</summary>
 public static class FiringRange
 {
+    /// <summary>The last gun of the armory, for fights that must be won whatever the balance.</summary>
+    public const int StrongWeapon = 33;
+
     /// <summary>Stops the countdown, and does for the player what the first wave would: clears it away and brings the stick out.</summary>
     public static void HoldWaves()
     {

@@ -22,6 +22,14 @@ public sealed partial class GameDriver
     private Transform Eye =>
         field is { Entity.IsDestroyed: false } ? field : field = SceneObjects.Require(SceneObjects.FPS_CAMERA).Transform;
 
+    /// <summary>On the menu: taps the tile of a stage, counted from 1, and waits for the map's camera to get there.</summary>
+    public void SelectStage(int stage)
+    {
+        DismissAnnouncement();
+        Tap($"Menu/Stage {stage}");
+        RunFor(2);
+    }
+
     /// <summary>From the menu: plays the selected stage, sits through any advertisement, and returns as the countdown begins.</summary>
     public void StartStage()
     {
