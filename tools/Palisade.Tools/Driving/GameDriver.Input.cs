@@ -5,6 +5,7 @@ public sealed partial class GameDriver
 {
     private const int Finger = 1;
     private const int DragFrames = 12;
+    private const int MaxNotches = 60;
 
     /// <summary>Long enough for a window or popup to finish opening.</summary>
     private const float Patience = 3;
@@ -73,6 +74,24 @@ public sealed partial class GameDriver
 
         InputHost.TouchUp(Finger, to);
         Step();
+    }
+
+    /// <summary>Turns the wheel over a list until one of its controls is in view.</summary>
+    public void ScrollTo(Entity control)
+    {
+        if (control.GetInParent<ScrollView>() is not { } list)
+        {
+            return;
+        }
+
+        InputHost.MoveMouse(list.Viewport.ScreenCenter);
+        for (int notch = 0; notch < MaxNotches && !Interface.CanPress(control); notch++)
+        {
+            Vector2 offset = control.Layout.ScreenCenter - list.Viewport.ScreenCenter;
+            bool isRow = list.Content.ScreenRect.Width > list.Viewport.ScreenRect.Width + 1;
+            InputHost.Scroll(MathF.Sign(isRow ? -offset.X : offset.Y));
+            RunFor(0.5f);
+        }
     }
 
     /// <summary>Presses a key for one frame, whether or not a control listens to it.</summary>

@@ -8,8 +8,8 @@ public sealed partial class GameDriver
     private const float OnTargetAngle = 0.8f;
     private const float FightTimeout = 300;
 
-    /// <summary>Mouse counts for each degree still to turn: about half of what would get there in one frame.</summary>
-    private const float AimGain = 5;
+    /// <summary>Mouse counts that turn the view by about a degree, at the default sensitivity.</summary>
+    private const float CountsPerDegree = 10;
 
     /// <summary>The living zombies of the wave, and its boss.</summary>
     public IEnumerable<Mob> Enemies =>
@@ -19,7 +19,8 @@ public sealed partial class GameDriver
     public Boss? Boss =>
         (Managers.StageController.RetrieveWave(Managers.MissionManager.CurrentPlayedWave).gameMode as BossGameMode)?.Boss;
 
-    private Transform Eye =>
+    /// <summary>The first-person camera.</summary>
+    public Transform Eye =>
         field is { Entity.IsDestroyed: false } ? field : field = SceneObjects.Require(SceneObjects.FPS_CAMERA).Transform;
 
     /// <summary>On the menu: taps the tile of a stage, counted from 1, and waits for the map's camera to get there.</summary>
@@ -119,7 +120,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>After a tap the game expects fingers; a nudge of the mouse has it captured again, if the HUD is in front.</summary>
-    private static bool TakeMouse()
+    public static bool TakeMouse()
     {
         if (!InputHost.IsPointerCaptured)
         {
@@ -129,13 +130,22 @@ public sealed partial class GameDriver
         return InputHost.IsPointerCaptured;
     }
 
-    /// <summary>Moves the mouse for the coming frame, and returns how many degrees the view is off.</summary>
-    private float SteerTowards(Vector3 point)
+    /// <summary>Moves the mouse for the coming frame by so many degrees to the right and up.</summary>
+    public static void Turn(Vector2 degrees) => InputHost.MoveCapturedMouse(degrees * CountsPerDegree / PointerCapture.LookScale);
+
+    /// <summary>How many degrees to the right and up a point lies from the middle of the view.</summary>
+    public Vector2 AimError(Vector3 point)
     {
         var wanted = Quaternion.LookRotation(point - Eye.Position).EulerAngles;
         var now = Quaternion.LookRotation(Eye.Forward).EulerAngles;
-        var error = new Vector2(Scalar.DeltaAngle(now.Y, wanted.Y), -Scalar.DeltaAngle(now.X, wanted.X));
-        InputHost.MoveCapturedMouse(error * AimGain / PointerCapture.LookScale);
+        return new Vector2(Scalar.DeltaAngle(now.Y, wanted.Y), -Scalar.DeltaAngle(now.X, wanted.X));
+    }
+
+    /// <summary>Turns half of the way to a point, and returns how many degrees the view is off.</summary>
+    private float SteerTowards(Vector3 point)
+    {
+        var error = AimError(point);
+        Turn(error / 2);
         return error.Length();
     }
 }

@@ -12,6 +12,13 @@ public sealed partial class GameDriver
     public void FollowHint(bool byTouch = false)
     {
         string? hint = Hint;
+        ActOnHint(byTouch);
+        RunUntil(() => Hint != hint, Patience, $"the end of the hint \"{hint}\"");
+    }
+
+    /// <summary>Does what the tutorial points at, whatever comes of it.</summary>
+    public void ActOnHint(bool byTouch)
+    {
         InputHost.Release(Key.MouseLeft);
         Step();
         if (Overlay.Gesture is var (from, to))
@@ -22,8 +29,6 @@ public sealed partial class GameDriver
         {
             Operate(target, byTouch);
         }
-
-        RunUntil(() => Hint != hint, Patience, $"the end of the hint \"{hint}\"");
     }
 
     /// <summary>Clicks with the free mouse.</summary>

@@ -29,6 +29,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The name of every event raised since the launch, in order. Clear it to look at what comes next.</summary>
     public List<string> Events { get; } = [];
 
+    /// <summary>The frames stepped so far, over all restarts.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>Runs in every frame where a window would draw.</summary>
     public Action? Draw { get; set; }
 
@@ -65,6 +68,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             World.Step(Setup.FrameTime, Draw);
+            Frames++;
             ThrowOnErrors();
         }
     }

@@ -1,0 +1,49 @@
+namespace Palisade.Tools.Playing;
+
+public sealed class PlayVerb : Verb
+{
+    private const int DefaultStages = 3;
+    private const int DefaultMinutes = 10;
+
+    public override string Usage => "[--stages N] [--seed S] [--data-dir DIR] [--no-shopping] [--monkey [--minutes M]]";
+
+    public override string Summary => "A bot plays a new game without a window and prints a row a stage; or a monkey tries to break it.";
+
+    public override int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        int stages = arguments.Number("--stages") ?? DefaultStages;
+        int minutes = arguments.Number("--minutes") ?? DefaultMinutes;
+        var setup = new GameSetup { Tutorial = true, Seed = arguments.Number("--seed") ?? 1, DataFolder = arguments.Text("--data-dir") };
+        bool shops = !arguments.Flag("--no-shopping");
+        bool isMonkey = arguments.Flag("--monkey");
+        arguments.End();
+        if (stages < 1 || minutes < 1)
+        {
+            throw new UsageException("--stages and --minutes need a number above 0.");
+        }
+
+        using var game = new GameDriver(setup);
+        try
+        {
+            game.RunToMenu();
+            if (isMonkey)
+            {
+                new MonkeyRun(game, Console.Out).Run(TimeSpan.FromMinutes(minutes));
+                return ExitCode.Success;
+            }
+
+            return new Campaign(game, Console.Out, shops).Play(stages) ? ExitCode.Success : ExitCode.Failure;
+        }
+        catch (DriverException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            if (Managers.GameInit)
+            {
+                Console.Error.WriteLine(new Wayfinder(game).Describe());
+            }
+
+            return ExitCode.Failure;
+        }
+    }
+}
