@@ -6,46 +6,64 @@ public static class WeaponModels
     private const int IconWidth = 384;
     private const int IconHeight = 160;
 
-    private static readonly string[] Handguns = ["sidekick", "marshal", "rustler", "hornet", "goldtooth"];
-
-    private static readonly string[] LongGuns =
+    // A model's id is the name of its description in lower case.
+    private static readonly Action<GunBuilder>[] Weapons =
     [
-        "wasp", "farmhand", "tinsmith", "militia", "deerstalker", "coachman", "courier", "warden", "doorknock", "bulldog",
-        "sweeper", "longwatch", "skillet", "harvester", "nightjar", "stovepipe", "ironwood", "riptide", "breaker", "carousel",
-        "bastion", "whirlwind", "heron", "tempest", "sunburst", "cinder", "arclight", "verdict", "maelstrom", "doorgun", "towerrifle",
+        Handguns.Sidekick, Handguns.Marshal, Handguns.Rustler, Handguns.Hornet, Handguns.Goldtooth,
+        SubmachineGuns.Wasp, SubmachineGuns.Tinsmith, SubmachineGuns.Courier, SubmachineGuns.Nightjar, SubmachineGuns.Riptide,
+        Shotguns.Farmhand, Shotguns.Coachman, Shotguns.Sweeper, Shotguns.Breaker, Shotguns.Cinder,
+        AssaultRifles.Militia, AssaultRifles.Warden, AssaultRifles.Bulldog, AssaultRifles.Ironwood, AssaultRifles.Tempest,
+        AssaultRifles.Arclight,
+        SniperRifles.Deerstalker, SniperRifles.Longwatch, SniperRifles.Heron, SniperRifles.Verdict, SniperRifles.TowerRifle,
+        MachineGuns.Skillet, MachineGuns.Harvester, MachineGuns.Bastion, MachineGuns.Whirlwind, MachineGuns.Maelstrom,
+        MachineGuns.DoorGun,
+        Launchers.Doorknock, Launchers.Carousel, Launchers.Stovepipe, Launchers.Sunburst,
     ];
 
-    private static readonly string[] Sights = ["reflex", "holo", "microdot", "ghostring", "combatscope", "prismscope", "huntingscope", "longscope"];
+    private static readonly Func<AttachmentModel>[] Fittings =
+    [
+        Attachments.Reflex, Attachments.Holo, Attachments.Microdot, Attachments.GhostRing, Attachments.VerticalGrip,
+        Attachments.StubGrip, Attachments.CombatScope, Attachments.PrismScope, Attachments.HuntingScope, Attachments.LongScope,
+    ];
+
+    public static IEnumerable<string> Ids => Weapons.Select(IdOf);
 
     public static void Register()
     {
-        Array.ForEach(Handguns, id => Add(id, PlainWeapons.Handgun));
-        Array.ForEach(LongGuns, id => Add(id, PlainWeapons.Carbine));
-        Array.ForEach(Sights, id => Catalog.Register(AttachmentModel.KeyOf(id), PlainWeapons.Sight));
-        Catalog.Register(AttachmentModel.KeyOf("verticalgrip"), PlainWeapons.Foregrip);
-        Catalog.Register(AttachmentModel.KeyOf("stubgrip"), PlainWeapons.Foregrip);
-        Catalog.Register("ammo/belt-case", () => PlainWeapons.Rod(-0.03f, 0.015f, 0.006f, 0.006f, Paint.Metal(0xC79A3B)));
-        Catalog.Register("ammo/belt-tip", () => PlainWeapons.Rod(0.015f, 0.035f, 0.004f, 0.001f, Paint.Metal(0xB5623A)));
-        Catalog.Register("ammo/launcher-grenade", () => PlainWeapons.Rod(-0.08f, 0.08f, 0.06f, 0.03f, 0x5B6B3A));
-        Catalog.Register("ammo/rocket", () => PlainWeapons.Rod(-0.3f, 0.3f, 0.07f, 0.02f, 0x5B6B3A));
-        Catalog.Register("ammo/plasma", () => PlainWeapons.Rod(-0.12f, 0.12f, 0.12f, 0.1f, Paint.Light(0xFFB347)));
-        Catalog.Register("ammo/hand-grenade", () => PlainWeapons.Rod(-0.1f, 0.1f, 0.08f, 0.06f, 0x4A5A32));
+        foreach (var describe in Weapons)
+        {
+            var key = WeaponModel.KeyOf(IdOf(describe));
+            Catalog.Register(key, () => GunBuilder.Build(describe));
+            Catalog.Register(key, () => Icon(key, silhouette: null));
+            Catalog.Register(key + "/silhouette", () => Icon(key, Color.White));
+        }
+
+        Array.ForEach(Fittings, build => Catalog.Register(AttachmentModel.KeyOf(IdOf(build)), build));
+        Catalog.Register("ammo/belt-case", Ammunition.BeltCase);
+        Catalog.Register("ammo/belt-tip", Ammunition.BeltTip);
+        Catalog.Register("ammo/launcher-grenade", Ammunition.LauncherGrenade);
+        Catalog.Register("ammo/rocket", Ammunition.Rocket);
+        Catalog.Register("ammo/plasma", Ammunition.Plasma);
+        Catalog.Register("ammo/hand-grenade", Ammunition.HandGrenade);
     }
 
-    private static void Add(string id, Func<WeaponModel> build)
+    /// <summary>A weapon at rest as one mesh, with its belt.</summary>
+    public static Mesh Whole(WeaponModel model)
     {
-        var key = WeaponModel.KeyOf(id);
-        Catalog.Register(key, build);
-        Catalog.Register(key, () => Icon(key, silhouette: null));
-        Catalog.Register(key + "/silhouette", () => Icon(key, Color.White));
+        var m = new MeshBuilder();
+        m.Add(model.Body);
+        Array.ForEach(model.Parts, part => m.Add(part.Mesh));
+        foreach (var position in model.Belt)
+        {
+            m.Add(Catalog.Get<Mesh>("ammo/belt-case")).Move(position);
+            m.Add(Catalog.Get<Mesh>("ammo/belt-tip")).Move(position);
+        }
+
+        return m.Build();
     }
 
-    private static Sprite Icon(string key, Color? silhouette)
-    {
-        var model = Catalog.Get<WeaponModel>(key);
-        var whole = new MeshBuilder();
-        whole.Add(model.Body);
-        Array.ForEach(model.Parts, part => whole.Add(part.Mesh));
-        return Sprite.FromTexture(MeshIcon.Render(whole.Build(), IconWidth, IconHeight, Quaternion.Euler(0, 90, 0), silhouette));
-    }
+    private static string IdOf(Delegate description) => description.Method.Name.ToLowerInvariant();
+
+    private static Sprite Icon(string key, Color? silhouette) => Sprite.FromTexture(
+        MeshIcon.Render(Whole(Catalog.Get<WeaponModel>(key)), IconWidth, IconHeight, Quaternion.Euler(0, 90, 0), silhouette));
 }
