@@ -24,7 +24,7 @@ public static class EconomyRig
         PlacementView.Build(scene.Platform, TurretSlots.Build(scene, ui.Root));
         ArmoryScreen.Build(ui.Root);
         PlacementScreen.Build(ui.Root);
-        StoreScreen.Build(ui.Root);
+        StoreScreen.Build(ui.Root, ui.Menu);
     }
 
     private static InventoryManager Inventory() => new()

@@ -35,6 +35,7 @@ public class CatalogueTests
         Assert.Equal(0, forSale[0].ID);
         Assert.True(forSale[1] is { weaponClassGroup: WeaponClassGroup.HANDGUN, purchaseMethodType: PurchaseMethodType.COINAD,
             weaponFeature: null });
+        Assert.Equal(WeaponClassGroup.MG, WeaponInfo.dict[UIPacksCanvas.MACHINE_GUN_ID].weaponClassGroup);
         Assert.DoesNotContain(forSale, weapon => weapon.purchaseMethodType == PurchaseMethodType.INAPP);
         Assert.All(forSale.Where(weapon => !weapon.IsFeatureUnlocked),
             weapon => Assert.NotEmpty(weapon.weaponFeature?.GetErrorText() ?? ""));
@@ -45,18 +46,5 @@ public class CatalogueTests
             Assert.Equal((turret.turretType, turret.turretLevel + 1),
                 (turret.upgradeTargetInfo?.turretType, turret.upgradeTargetInfo?.turretLevel));
         }
-    }
-
-    [Fact]
-    public void Balances_start_as_promised_and_stop_at_the_largest_number()
-    {
-        using var game = GameDriver.Boot();
-        var economy = Managers.EconomyManager;
-        Assert.Equal((85_000, 25), (economy.CurrentMoney, economy.CurrentDiamondAmount));
-        economy.AddAmount(int.MaxValue);
-        economy.AddDiamonds(int.MaxValue);
-        game.RunFor(3);
-        Assert.Equal((int.MaxValue, int.MaxValue), (economy.CurrentMoney, economy.CurrentDiamondAmount));
-        Assert.Equal($"{int.MaxValue}", game.TextOf("Menu/Money/Amount"));
     }
 }

@@ -45,6 +45,23 @@ public class AdTests
     }
 
     [Fact]
+    public void A_skipped_second_chance_ad_can_be_tried_again()
+    {
+        using var game = Boot();
+        game.StartStage();
+        game.RunUntilEvent(MissionEvents.GAME_OVER, timeout: 300);
+
+        game.Tap("Game over/Second chance");
+        game.Tap("Skip ad");
+        game.RunFor(1);
+        Assert.Equal(0, game.Count(MissionEvents.CONTINUE_SECOND_CHANCE));
+
+        game.Tap("Game over/Second chance");
+        game.RunUntilEvent(MissionEvents.CONTINUE_SECOND_CHANCE);
+        game.RunUntil(() => Clock.Scale == 1 && Managers.UIManager.IsCanvasActive(CanvasSignatures.HUD_CANVAS));
+    }
+
+    [Fact]
     public void An_ad_that_fails_to_display_still_runs_its_callback_once()
     {
         using var game = Boot();

@@ -15,6 +15,7 @@ public class ArmoryTests
         Assert.Equal([0, 1, 2, 3, 4, 5], ShownClasses);
 
         game.Tap(World.FindAll<UIWeaponClassOptionListSlot>()[5]);
+        game.SelectWeapon(10);
         var tab = World.FindAll<UIWeaponArmoryEventMediator>().Single();
         Assert.True(tab.blockScrollViewMask.Enabled);
         InputHost.MoveMouse(tab.weaponList.Layout.ScreenCenter);
@@ -22,6 +23,22 @@ public class ArmoryTests
         game.Step(3);
         Assert.False(tab.blockScrollViewMask.Enabled);
         Assert.Equal(34, tab.WeaponSlots.Count(slot => slot.Entity.IsActive));
+    }
+
+    [Fact]
+    public void A_newly_unlocked_weapon_is_marked_until_its_slot_is_tapped()
+    {
+        using var game = GameDriver.BootAtStage(7);
+        game.Tap("Menu/Armory");
+        var slots = World.FindAll<UISelectableWeaponItemSlot>();
+        var marked = slots.Where(slot => slot.m_UnlockedIndicatorIcon.Enabled).Select(slot => slot.WeaponInfo?.ID);
+        var unlocked = WeaponInfo.GroupedDict[0].FindAll(weapon => weapon is { weaponFeature: not null, IsFeatureUnlocked: true });
+        Assert.Equal(unlocked.Select(weapon => (int?)weapon.ID), marked);
+
+        game.SelectWeapon(unlocked[0].ID);
+        game.Restart();
+        game.Tap("Menu/Armory");
+        Assert.Equal(unlocked[1..], WeaponInfo.GroupedDict[0].Where(weapon => weapon.hasUnlockedIndicator), (a, b) => a.ID == b.ID);
     }
 
     [Theory]

@@ -36,13 +36,9 @@ public sealed class PlacementView : Component
         entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots });
 
         var ghost = new Entity("Turret ghost") { Transform = { Position = new Vector3(1997) } };
-        var model = ghost.Child("Model");
-
-        // The ghost is blown up for a distant camera; this one is close, and the ghost must not hide the slot under it.
-        model.Transform.LocalScale = new Vector3(0.5f);
         ghost.Add(new DraggedObject
         {
-            m_Renderer = model.Add(new MeshRenderer()),
+            m_Renderer = ghost.Add(new MeshRenderer()),
             m_collisionSurfaces = [Layers.BULLET_COLLISION_LAYER, slots],
             m_TurretSlotLayerMask = slots,
         });

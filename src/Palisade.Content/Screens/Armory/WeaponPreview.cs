@@ -35,6 +35,9 @@ public static class WeaponPreview
         var model = gun.Child("Model");
         model.Transform.LocalEuler = new Vector3(0, -90, 0);
 
+        // Mirrored back, so that lettering reads the right way round.
+        model.Transform.LocalScale = new Vector3(-1, 1, 1);
+
         foreach (var weapon in WeaponInfo.dict.Values)
         {
             weapon.view3DData = Framing(weapon);

@@ -1,6 +1,6 @@
 namespace Palisade.Content.Screens;
 
-/// <summary>The main menu, and those of its buttons that the tutorial points at.</summary>
+/// <summary>The main menu, and those of its parts that the tutorial points at or that lead to the store.</summary>
 public sealed record MenuParts(
     UICanvasBase Canvas,
     ScreenView Screen,
@@ -8,4 +8,6 @@ public sealed record MenuParts(
     Entity Armory,
     Entity Store,
     Entity Trophies,
-    Entity StageAccept);
+    Entity StageAccept,
+    CounterView Money,
+    CounterView Diamonds);

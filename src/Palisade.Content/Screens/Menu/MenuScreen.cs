@@ -29,7 +29,7 @@ internal static class MenuScreen
         var (play, cost) = PlayButton(menu);
 
         var blocker = menu.Blocker("Panel blocker", 0.5f).Hidden();
-        menu.Row("Balances", align: 1).DockTop(60, 36, Edge).Balances(menu);
+        var (_, money, diamonds) = menu.Row("Balances", align: 1).DockTop(60, 36, Edge).Balances(menu);
         var panels = new StartPanels(menu, tiles);
         var flight = Canvas.Create("Unlock flight", menu.Layout);
         flight.Enabled = false;
@@ -37,7 +37,7 @@ internal static class MenuScreen
         var window = new UIMenuWindow
         {
             m_PlayButton = play.Button,
-            m_StoreButton = store.LeadsTo(CanvasSignatures.STORE_CANVAS).Entity,
+            m_StoreButton = store.Entity,
             missionsParent = missions.Entity,
             m_EnabledPlayButtonSprite = Skin.AccentButton,
             m_DisabledPlayButtonSprite = new BoxSprite(Theme.Dim.Shade(0.7f), Theme.Dim.Shade(0.5f), Theme.Corner),
@@ -70,7 +70,7 @@ internal static class MenuScreen
                 redeemableAchievementCountText = count.Label,
             },
             window);
-        return new MenuParts(canvas, menu, play.Entity, armory.Entity, store.Entity, trophies.Entity, panels.StageAccept);
+        return new MenuParts(canvas, menu, play.Entity, armory.Entity, store.Entity, trophies.Entity, panels.StageAccept, money, diamonds);
     }
 
     private static ButtonView Place(IElement parent, string name, string text, string icon)

@@ -27,7 +27,8 @@ internal static class Notifications
         parent.Icon("money", 64).Shadowed().Rotated(index * 47 % 70 - 35).Inactive()
             .Add(new UIAnimatedCoin { m_Speed = 7 + index * 0.6f });
 
-    private static UIInformationText Line()
+    /// <summary>A line that fades in when it is switched on, and later switches itself off.</summary>
+    public static UIInformationText Line()
     {
         var line = LayoutRect.Create("Line").Size(680, 68);
         var group = line.Add(new Group { Alpha = 0, BlocksPointer = false });

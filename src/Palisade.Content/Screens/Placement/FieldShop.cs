@@ -67,8 +67,18 @@ public static class FieldShop
             m_ItemName = card.Text("", 30).AlignLeft().Shadowed().DockTop(40, 12, 18),
             m_ItemPrice = card.Text("", 28).AlignRight().Shadowed().DockBottom(38, 10, 18),
             m_Background = card.Image("State", Skin.Frame),
+            m_InfoText = EquippedLine(card),
             m_Animator = card.Require<Animator>(),
         });
+    }
+
+    private static UIInformationText EquippedLine(IElement card)
+    {
+        var line = Notifications.Line();
+        line.Transform.SetParent(card.Layout, keepWorld: false);
+        line.Layout.At(Anchor.Center, 0, 0, 260, 60).Inactive();
+        line.SetInfo(LocalizationManager.GetWithValue("armory.equipped"), isPositive: true);
+        return line;
     }
 
     private static UIStoreItemBase TurretCard()

@@ -3,17 +3,15 @@ namespace Palisade.Content.Screens;
 /// <summary>The store: tabs down the left side for packs, cash, diamonds and boosters.</summary>
 public static class StoreScreen
 {
-    public const int PacksTab = 0;
-    public const int CashTab = 1;
-    public const int DiamondsTab = 2;
-    public const int BoostersTab = 3;
-
+    private const int PacksTab = 0;
+    private const int CashTab = 1;
+    private const int DiamondsTab = 2;
     private const float SideWidth = 300;
 
     private static readonly (string Name, string Icon)[] Tabs =
         [("packs", "gift"), ("cash", "money-stack"), ("diamonds", "diamonds"), ("boosters", "grenade")];
 
-    public static void Build(Transform root)
+    public static void Build(Transform root, MenuParts menu)
     {
         var screen = root.Screen("Store", CanvasSignatures.STORE_CANVAS, WindowSignatures.STORE_WINDOW);
         screen.BlurredBackdrop(0.84f);
@@ -29,7 +27,7 @@ public static class StoreScreen
         var cash = page.Screen("Cash", CanvasSignatures.STORE_CASH_CANVAS, WindowSignatures.STORE_CASH_WINDOW);
         var diamonds = page.Screen("Diamonds", CanvasSignatures.STORE_DIAMOND_CANVAS, WindowSignatures.STORE_DIAMOND_WINDOW);
         var column = side.Column("Tabs", 0).Inset(12, Theme.TopBarHeight + 48, 0, 0);
-        var tabs = screen.Add(new UIVerticalTabbedWindow
+        var tabs = screen.Add(new UITabbedStoreWindow
         {
             m_TabOptions = [.. Tabs.Select(tab => Tab(column, tab.Name, tab.Icon))],
             m_ActualWindows =
@@ -48,6 +46,7 @@ public static class StoreScreen
         });
         Bundles(cash, store, new("cash", "money", offers.cash, StoreArt.Cash, store.OnCashPurchased));
         Bundles(diamonds, store, new("diamonds", "diamond", offers.diamonds, StoreArt.Diamonds, store.OnDiamondPurchased));
+        AddWaysIn(menu, tabs);
     }
 
     /// <summary>A card lit in a colour, with rays behind the place for its picture.</summary>
@@ -61,6 +60,27 @@ public static class StoreScreen
 
     public static string Amount(string icon, int amount) =>
         $"<color=#{Icons.ColorOf(icon).ToHex()}><sprite name={icon} tint=1></color> {amount:N0}";
+
+    // The store opens on whichever tab is selected, so every way in selects one.
+    private static void AddWaysIn(MenuParts menu, UITabbedStoreWindow tabs)
+    {
+        LeadToTab(menu.Store.Layout, tabs, PacksTab);
+        foreach (var (counter, tab) in new[] { (menu.Money, CashTab), (menu.Diamonds, DiamondsTab) })
+        {
+            LeadToTab(counter.PlusButton().ShownWhile(() => menu.Store.IsActive), tabs, tab);
+        }
+    }
+
+    private static void LeadToTab(IElement element, UITabbedStoreWindow tabs, int tab)
+    {
+        var button = element.AsButton().Silent().Add(new TabTransitionButton
+        {
+            m_TransitionTargetSignature = CanvasSignatures.STORE_CANVAS,
+            tabWindow = tabs,
+            selectionIndex = tab,
+        });
+        button.m_PreTransitionAction = button.SelectWindowTab;
+    }
 
     private static UIVerticalTabbedWindowOption Tab(IElement column, string name, string icon)
     {

@@ -3,9 +3,6 @@ namespace Palisade.Game.Economy;
 /// <summary>The definition of one turret at one level. A turret is never owned: each purchase adds one to the stock.</summary>
 public sealed partial class TurretInfo : StoreInfo, IUpgradeableInfo
 {
-    public const string DEFAULT_TOOLTIP =
-        "Name: {NAME}\nDamage: {DAMAGE}\nBullet Per Shot: {BPS}\nShoot Mode: {SHOOTMODE}\nCost: {COST}\nSell Price: {SELLPRICE}\n";
-
     private const string RESOURCE_FOLDER = "Turrets";
     private const float PERCENT = 100;
 
@@ -78,14 +75,6 @@ public sealed partial class TurretInfo : StoreInfo, IUpgradeableInfo
     public override Sprite? Icon => icon;
 
     public StoreInfo? UpgradeableForm => upgradeTargetInfo;
-
-    public string ToolTip => DEFAULT_TOOLTIP
-        .Replace("{NAME}", turretName)
-        .Replace("{DAMAGE}", damage.ToString())
-        .Replace("{BPS}", bulletPerFire.ToString())
-        .Replace("{SHOOTMODE}", fireType.ToString())
-        .Replace("{COST}", cost.ToString())
-        .Replace("{SELLPRICE}", sellPrice.ToString());
 
     public static void FillMaxOfAll() => maxOfAll = Maxima(dict.Values);
 

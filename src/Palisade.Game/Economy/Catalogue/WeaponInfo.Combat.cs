@@ -196,12 +196,4 @@ public sealed partial class WeaponInfo
         aimWeaponPosition = defaultWeaponAimPosition;
         aimWeaponRotation = defaultWeaponAimRotation;
     }
-
-    protected override void OnLoaded()
-    {
-        bulletCount = initialBulletCount;
-        bulletDamage = initialBulletDamage;
-        penetration = initialPenetration;
-        weaponFiringRate = initialWeaponFiringRate;
-    }
 }

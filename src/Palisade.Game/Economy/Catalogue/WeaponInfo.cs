@@ -129,8 +129,6 @@ public sealed partial class WeaponInfo : StoreInfo
 
     public override void Init()
     {
-        // The data gives only the initial stats; the current ones start equal to them.
-        ApplyLevel(0);
         if (weaponFeature != null)
         {
             EventManager.AddListener<string>(UIEvents.UI_CANVAS_TRANSITION, MarkIfNewlyUnlocked);
@@ -207,6 +205,9 @@ public sealed partial class WeaponInfo : StoreInfo
     public bool IsBoundedAchievementComplete() => boundedAchievementTrack != null && !IsBoundedAchievementIncomplete();
 
     public override string ToString() => weaponName;
+
+    // The data gives only the initial stats; the current ones start equal to them.
+    protected override void OnLoaded() => ApplyLevel(0);
 
     private static DisplayData[] Bars(DisplayData damage, float secondsBetweenShots, int magazine) =>
     [

@@ -14,7 +14,7 @@ public abstract class PurchaseMethod
     public bool IsOwned { get; private set; }
 
     /// <summary>The weapon's id as its save record gave it.</summary>
-    public int ItemID { get; private set; }
+    public int itemID { get; private set; }
 
     public abstract int Cost { get; }
 
@@ -67,7 +67,7 @@ public abstract class PurchaseMethod
     {
         InitDefault(parentInfo);
         IsOwned = saveData.isOwned;
-        ItemID = saveData.id;
+        itemID = saveData.id;
     }
 
     public virtual void InitDefault(StoreInfo parentInfo)

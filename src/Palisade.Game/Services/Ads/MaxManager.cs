@@ -8,6 +8,7 @@ public sealed class MaxManager : SingletonBehaviour<MaxManager>, AdProvider
     public required IAdService m_Service;
     public required IAppServices m_AppServices;
     public required AdSettings m_Settings;
+    public RewardType rewardType;
 
     private readonly KeptCallback interstitialCallback = new();
     private readonly KeptCallback rewardedCallback = new();
@@ -41,6 +42,16 @@ public sealed class MaxManager : SingletonBehaviour<MaxManager>, AdProvider
 
     /// <summary>With no ad to show, the player gets the reward without one.</summary>
     public void ShowRewarded(Action? callback) => Show(m_Rewarded, rewardedCallback, callback);
+
+    /// <summary>Has no effect: there is one rewarded unit for every placement.</summary>
+    public void ShowRewarded(int placement)
+    {
+    }
+
+    /// <summary>Has no effect: the banner brings its own background.</summary>
+    public void SetBannerBackgroundColor()
+    {
+    }
 
     public void ShowBanner()
     {

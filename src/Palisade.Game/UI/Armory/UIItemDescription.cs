@@ -112,15 +112,20 @@ public sealed partial class UIItemDescription : Component
 
         weapon.UpgradeWeapon();
         EventManager.NotifyEvent<Weapon>(GunEvents.GUN_UPGRADED, weapon);
-        FillStatCard();
-        Managers.UIManager.BlockUI(true);
-        StartRoutine(LevelBounceRoutine(weapon.WeaponLevel));
+        OnItemUpgraded(weapon);
     }
 
     private static Tween Bounce(Component element) =>
         element.Transform.TweenScale(BOUNCE_SCALE, BOUNCE_DURATION).WithEase(Ease.InCubic).WithLoops(2, LoopMode.Yoyo).InRealTime();
 
     private void OnPurchaseCompleted() => CurrentSelectedInfo.OnItemPurchased();
+
+    private void OnItemUpgraded(Weapon weapon)
+    {
+        FillStatCard();
+        Managers.UIManager.BlockUI(true);
+        StartRoutine(LevelBounceRoutine(weapon.WeaponLevel));
+    }
 
     private void FillStatCard() =>
         m_CardInfo.FillCardWithProjection(CurrentSelectedInfo.DefaultDisplayDatas(false), CurrentSelectedInfo.DisplayDatas(false));

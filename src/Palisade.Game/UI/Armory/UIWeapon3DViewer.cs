@@ -1,11 +1,12 @@
 namespace Palisade.Game.UI;
 
 /// <summary>The armory's 3D preview: it assembles the selected weapon, swings it once and lets the player turn it.</summary>
-public sealed class UIWeapon3DViewer : Component
+public sealed partial class UIWeapon3DViewer : Component
 {
     public const float GUN_INITIAL_ANIMATION_DURATION = 1.5f;
     public const float WEAPON_BOUNCE_DURATION = 0.5f;
     public const float WEAPON_BOUNCE_SCALE_AMOUNT = 0.2f;
+    public const float LAST_VIEW_YAW_OFFSET = 20;
 
     private const float MODEL_SCALE = 1.5f;
     private const float REST_YAW = 180;
@@ -32,7 +33,7 @@ public sealed class UIWeapon3DViewer : Component
     private bool addedListener;
 
     /// <summary>The opening swing is running.</summary>
-    public bool IsRotating => Tween.IsTweening(viewGun);
+    public bool rotating => Tween.IsTweening(viewGun);
 
     public void Show()
     {
@@ -103,13 +104,6 @@ public sealed class UIWeapon3DViewer : Component
 
         viewGun.LocalEuler = new Vector3(pitch, yaw, euler.Z);
     }
-
-    /// <summary>An authoring aid: keeps the camera's present framing in the shown weapon's definition.</summary>
-    public void Save3DViewData() => cacheWeaponInfo?.view3DData = new WeaponInfo.View3DData
-    {
-        cameraPosition = weaponViewCamera.Transform.LocalPosition,
-        cameraSize = weaponViewCamera.OrthographicSize,
-    };
 
     private static void Dress(MeshRenderer renderer, Mesh? mesh, Material? material)
     {

@@ -98,12 +98,6 @@ public sealed partial class UIWeaponArmoryEventMediator : UICanvasBase
         m_CurrentSelectedClassIndex = group;
         m_WeaponClassOptionListLayoutGroup.MarkSelected(group);
         m_ActualWeaponList.Refresh(m_CurrentSelectedWeaponIndex, (WeaponClassGroup)group);
-
-        // The list keeps every weapon, so picking a class brings its cheapest into view.
-        if (ListedWeapons.Find(weapon => (int)weapon.weaponClassGroup == group) is { } cheapest)
-        {
-            SnapTo(cheapest.ID, snap: false);
-        }
     }
 
     public void OnWeaponSelected(WeaponInfo weapon)

@@ -38,6 +38,22 @@ public class BoosterTests
         Assert.False(Managers.BoosterManager.IsUsingBooster || Managers.BoosterManager.IsBoosterCasting);
     }
 
+    [Theory]
+    [InlineData(BoosterType.GRENADE, false)]
+    [InlineData(BoosterType.MEDKIT, true)]
+    public void A_reload_holds_back_only_the_grenade(BoosterType type, bool isUsed)
+    {
+        using var game = GameDriver.Boot();
+        game.StartStage();
+        game.FightUntil(game.Next(GunEvents.GUN_FIRED));
+        game.RunFor(0.5f);
+        game.PressWhenReady(Key.R);
+        game.RunUntil(() => Character.Main.CurrentEquippedWeapon is { Reloading: true });
+
+        Managers.BoosterManager.UseBooster(type);
+        Assert.Equal(isUsed, Managers.BoosterManager.IsUsingBooster);
+    }
+
     [Fact]
     public void An_older_save_and_a_cap_are_respected()
     {

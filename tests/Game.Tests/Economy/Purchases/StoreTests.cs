@@ -87,6 +87,20 @@ public class StoreTests
         Assert.Equal(expected, Stock);
     }
 
+    [Fact]
+    public void Each_way_into_the_store_opens_its_own_tab_and_no_other()
+    {
+        using var game = GameDriver.Boot();
+        string[] pages = ["Packs window", "Cash window", "Diamonds window", "Boosters window"];
+        foreach (var (button, page) in new[] { ("Money/Plus", 1), ("Store", 0), ("Diamonds/Plus", 2), ("Diamonds/Plus", 2) })
+        {
+            game.Tap($"Menu/{button}");
+            game.Step();
+            Assert.Equal([pages[page]], pages.Where(game.IsShown));
+            game.Press(Key.Escape);
+        }
+    }
+
     private static GameDriver OpenStore(string tab)
     {
         var game = GameDriver.Boot();

@@ -159,6 +159,11 @@ public class WeaponPurchaseTests
 
         Assert.Equal((500, 100 - WeaponInfo.dict[ForDiamonds].diamondPrice), Balance);
         Assert.True(Inventory.IsEquipped(ForDiamonds));
+
+        game.Tap("Weapon card");
+        game.Confirm();
+        Assert.True(Inventory.IsEquipped(0));
+        Assert.True(game.IsShown("Weapon card/Line"));
     }
 
     [Fact]
