@@ -58,6 +58,23 @@ public class ArmoryTests
         Assert.Equal(pitch, viewer.viewGun.LocalEuler.X, 0.01f);
     }
 
+    [Fact]
+    public void After_a_turret_purchase_the_horde_can_be_left_only_the_way_that_restores_the_map()
+    {
+        using var game = GameDriver.BootAtStage(7);
+        game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
+        game.PressWhenReady(Key.Tab);
+        game.BuyTurret(0);
+        Assert.False(game.CanTap("Leave stage"));
+
+        game.Tap("Placement window/Back");
+        game.Tap("Leave stage");
+        game.Confirm();
+        game.ConfirmStageEnd();
+        Assert.DoesNotContain(SceneLoader.Loaded, scene => scene.Name.StartsWith("Bonus"));
+        Assert.Equal(1, Clock.Scale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

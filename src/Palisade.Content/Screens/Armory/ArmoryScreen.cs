@@ -39,9 +39,10 @@ public static class ArmoryScreen
         bar.Background.IconButton("Resume", "back").At(Anchor.Left, Theme.Margin, 8, 104, 68)
             .LeadsTo(CanvasSignatures.HUD_CANVAS, before: armory.OnBack)
             .OnKey(Key.Escape).OnKey(Key.Tab, showsCap: false).ShownWhile(InRun);
-        bar.Sections.Button("Deploy", "armory.deploy", icon: "turret", textSize: 32).Size(210, 68)
+        var deploy = bar.Sections.Button("Deploy", "armory.deploy", icon: "turret", textSize: 32).Size(210, 68)
             .LeadsTo(CanvasSignatures.INVENTORY_CANVAS, before: armory.OpenTurretPlacement)
             .ShownWhile(() => InRun() && !Managers.MissionManager.IsBonusStageSelected);
+        armory.m_TurretPlacementWindowTransition = deploy.Entity;
         bar.Sections.IconButton("Leave stage", "home", 68).OnClick(armory.BackToMainMenu).ShownWhile(InRun);
     }
 

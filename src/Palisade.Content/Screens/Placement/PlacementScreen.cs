@@ -46,7 +46,10 @@ public static class PlacementScreen
         sell.OnClick(window.OnSellButtonClicked);
         resume.LeadsTo(CanvasSignatures.HUD_CANVAS, before: canvas.Resume);
         bar.Back.LeadsTo(CanvasSignatures.ARMORY_CANVAS, before: canvas.CloseTurretPlacement);
-        bar.Sections.IconButton("Leave stage", "home", 68).OnClick(canvas.BackToMainMenu);
+
+        // This exit only aborts the run; a bonus stage must be left through the armory, which swaps its scene back.
+        bar.Sections.IconButton("Leave stage", "home", 68).OnClick(canvas.BackToMainMenu)
+            .ShownWhile(() => !Managers.MissionManager.IsBonusStageSelected);
     }
 
     private static UIDynamicStore WaitingTurrets(IElement store, ScrollView strip)

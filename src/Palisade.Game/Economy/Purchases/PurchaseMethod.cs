@@ -5,6 +5,8 @@ namespace Palisade.Game.Economy;
 /// <summary>The way one weapon is sold: it prices the weapon, fills the purchase controls and completes the purchase.</summary>
 public abstract class PurchaseMethod
 {
+    public bool isWeapon;
+
     private StoreInfo? parentInfo;
 
     public static string BASE_CASH_COST_STRING => Price.Prefix(CurrencyType.MONEY);

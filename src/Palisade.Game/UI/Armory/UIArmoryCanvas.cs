@@ -21,6 +21,9 @@ public sealed class UIArmoryCanvas : UICanvasBase
     public required Canvas choiceSectionCanvas;
     public SoundType m_OptionTabSoundType = SoundType.SHORT;
 
+    /// <summary>The control that leads to the placement screen. The scene decides when it shows.</summary>
+    public Entity? m_TurretPlacementWindowTransition;
+
     private int m_CurrentSelectedID = NO_TAB;
 
     public override void Open()

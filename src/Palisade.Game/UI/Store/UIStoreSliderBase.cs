@@ -10,6 +10,9 @@ public class UIStoreSliderBase : Component
     public required StoreInfo m_BaseItemInfo;
     public int m_CardCount = 5;
 
+    /// <summary>The list has a card for each of its items.</summary>
+    public bool m_IsInit { get; private set; }
+
     protected ObjectPool<UIStoreItemBase> m_ItemPool => field ??= new(m_CardCount, m_Content, m_CardTemplate);
 
     public virtual IEnumerator<Wait> Init()
@@ -27,6 +30,8 @@ public class UIStoreSliderBase : Component
             card.Entity.SetActive(true);
             yield return Wait.For(card.Init(info));
         }
+
+        m_IsInit = true;
     }
 
     public virtual void Refresh()
