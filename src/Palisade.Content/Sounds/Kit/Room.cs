@@ -4,41 +4,64 @@ namespace Palisade.Content.Sounds;
 internal sealed class Room(float decay, float size = 1)
 {
     private const float Brightness = 0.4f;
+    private const float Diffusion = 0.6f;
 
     private static readonly float[] Delays = [0.0297f, 0.0371f, 0.0411f, 0.0437f, 0.0533f, 0.0617f];
     private static readonly float[] Diffusers = [0.0051f, 0.0127f];
 
-    /// <summary>The reflections alone. For a loop, those of its end are heard at its start.</summary>
-    public Signal Reflect(Signal dry, bool loops = false)
+    /// <summary>Adds the reflections of one signal to another, or to itself. For a loop, those of its end are heard at its start.</summary>
+    public Signal Reflect(Signal dry, Signal into, float gain, bool loops = false)
     {
-        var wet = new Signal(dry.Seconds);
-        int length = dry.Samples.Length;
-        int lead = loops ? Math.Min(length, (int)(decay * Signal.Rate)) : 0;
-        var lines = Array.ConvertAll([.. Delays, .. Diffusers], delay => new float[(int)(delay * size * Signal.Rate)]);
-        var feedback = Array.ConvertAll(Delays, delay => MathF.Pow(0.001f, delay * size / decay));
-        var dulled = new float[Delays.Length];
-        for (int step = 0; step < lead + length; step++)
+        var echoes = Array.ConvertAll(Delays, delay => new Line(delay * size, MathF.Pow(0.001f, delay * size / decay)));
+        var diffusers = Array.ConvertAll(Diffusers, delay => new Line(delay * size, Diffusion));
+        float[] samples = dry.Samples;
+        for (int i = loops ? -Math.Min(samples.Length, (int)(decay * Signal.Rate)) : 0; i < samples.Length; i++)
         {
-            int i = (step + length - lead) % length;
             float sum = 0;
-            for (int line = 0; line < Delays.Length; line++)
+            foreach (var line in echoes)
             {
-                ref float held = ref lines[line][step % lines[line].Length];
-                dulled[line] += (held - dulled[line]) * Brightness;
-                held = dry.Samples[i] + dulled[line] * feedback[line] + 1e-15f;
-                sum += dulled[line] / Delays.Length;
+                sum += line.Echo(samples[i < 0 ? i + samples.Length : i]);
             }
 
-            foreach (var line in lines.AsSpan(Delays.Length))
+            foreach (var line in diffusers)
             {
-                ref float held = ref line[step % line.Length];
-                float fed = sum + held * 0.6f;
-                (sum, held) = (held - fed * 0.6f, fed);
+                sum = line.Diffuse(sum);
             }
 
-            wet.Samples[i] = sum;
+            if (i >= 0)
+            {
+                into.Samples[i] += sum * gain / echoes.Length;
+            }
         }
 
-        return wet;
+        return into;
+    }
+
+    private sealed class Line(float delay, float feedback)
+    {
+        private readonly float[] held = new float[(int)(delay * Signal.Rate)];
+        private int position;
+        private float dulled;
+
+        public float Echo(float input)
+        {
+            dulled += (held[position] - dulled) * Brightness;
+            Push(input + dulled * feedback);
+            return dulled;
+        }
+
+        public float Diffuse(float input)
+        {
+            float delayed = held[position];
+            float fed = input + delayed * feedback;
+            Push(fed);
+            return delayed - fed * feedback;
+        }
+
+        private void Push(float sample)
+        {
+            held[position] = sample + Signal.Floor;
+            position = position + 1 < held.Length ? position + 1 : 0;
+        }
     }
 }

@@ -5,6 +5,9 @@ public sealed class Signal(float seconds)
 {
     public const float Rate = Mixer.SampleRate;
 
+    /// <summary>An offset too small to hear, which keeps a feedback loop out of the very slow denormal numbers.</summary>
+    internal const float Floor = 1e-15f;
+
     // Swept filters are retuned this often, which is far finer than the ear follows.
     private const int RetuneInterval = 16;
 
@@ -17,7 +20,20 @@ public sealed class Signal(float seconds)
 
     public float[] Samples { get; } = new float[(int)MathF.Round(seconds * Rate)];
     public float Seconds => Samples.Length / Rate;
-    public float Peak => Samples.Max(MathF.Abs);
+
+    public float Peak
+    {
+        get
+        {
+            float peak = 0;
+            foreach (float sample in Samples)
+            {
+                peak = float.MaxNative(peak, MathF.Abs(sample));
+            }
+
+            return peak;
+        }
+    }
 
     /// <summary>Replaces each sample, given its time and its value.</summary>
     public Signal Map(Func<float, float, float> change)
@@ -59,10 +75,11 @@ public sealed class Signal(float seconds)
     public Signal Add(Signal other, float gain = 1, float at = 0, bool wrap = false)
     {
         int start = (int)(at * Rate);
-        int count = wrap ? other.Samples.Length : Math.Min(other.Samples.Length, Samples.Length - start);
-        for (int i = 0; i < count; i++)
+        int fitting = Math.Clamp(Samples.Length - start, 0, other.Samples.Length);
+        Accumulate(other.Samples.AsSpan(0, fitting), gain, Samples.AsSpan(Math.Min(start, Samples.Length)));
+        if (wrap)
         {
-            Samples[(start + i) % Samples.Length] += other.Samples[i] * gain;
+            Accumulate(other.Samples.AsSpan(fitting), gain, Samples);
         }
 
         return this;
@@ -76,7 +93,7 @@ public sealed class Signal(float seconds)
     /// <summary>One duller repeat, as off a far wall.</summary>
     public Signal Echo(float delay, float gain) => Add(Copy().LowPass(1500), gain, delay);
 
-    public Signal Reverb(float decay, float mix) => Add(new Room(decay).Reflect(this), mix);
+    public Signal Reverb(float decay, float mix) => new Room(decay).Reflect(this, into: this, mix);
 
     /// <summary>Fades what lies past the length into the start, so that the result repeats without a seam.</summary>
     public Signal Looped(float length)
@@ -92,6 +109,20 @@ public sealed class Signal(float seconds)
         return loop;
     }
 
+    private static void Accumulate(ReadOnlySpan<float> source, float gain, Span<float> target)
+    {
+        int i = 0;
+        for (; i <= source.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        }
+
+        for (; i < source.Length; i++)
+        {
+            target[i] += source[i] * gain;
+        }
+    }
+
     // A state-variable filter, which stays stable however fast it is swept.
     private Signal Filter(Band band, Func<float, float> hertz, float resonance)
     {
@@ -105,8 +136,7 @@ public sealed class Signal(float seconds)
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            // The tiny offset keeps a silent filter out of the very slow denormal numbers.
-            float high = (Samples[i] + 1e-15f - (tuning + damping) * first - second) * scale;
+            float high = (Samples[i] + Floor - (tuning + damping) * first - second) * scale;
             float middle = tuning * high + first;
             float low = tuning * middle + second;
             first = tuning * high + middle;

@@ -30,8 +30,8 @@ internal sealed record Song(float Tempo, int BarsPerSection, string Chords, floa
             }
         }
 
-        left.Add(new Room(2.6f, 1.5f).Reflect(room, loops: true), 1.5f);
-        right.Add(new Room(2.6f, 1.63f).Reflect(room, loops: true), 1.5f);
+        new Room(2.6f, 1.5f).Reflect(room, into: left, 1.5f, loops: true);
+        new Room(2.6f, 1.63f).Reflect(room, into: right, 1.5f, loops: true);
         float gain = Peak / MathF.Max(left.Peak, right.Peak);
         return SoundBank.ToSamples(left.Gain(gain), right.Gain(gain));
     }
