@@ -32,6 +32,25 @@ public class CurrencyCounterTests
     }
 
     [Fact]
+    public void The_armory_shows_the_balance_in_a_stage_and_after_it()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Money = 1000 });
+        var amount = game.Find("Armory/Money/Amount").Require<Label>();
+        game.StartStage();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.PressWhenReady(Key.Tab);
+            Assert.True(amount.Enabled);
+            game.PressWhenReady(Key.Escape);
+        }
+
+        game.WinStage();
+        game.Tap("Menu/Armory");
+        Assert.True(amount.Enabled);
+        Assert.Equal($"{Managers.EconomyManager.CurrentMoney}", amount.Text);
+    }
+
+    [Fact]
     public void Overlapping_bursts_each_pay_their_own_amount_and_one_in_flight_survives_quitting()
     {
         using var game = GameDriver.Boot(new GameSetup { Money = 0 });

@@ -124,6 +124,22 @@ public class HudTests
     }
 
     [Fact]
+    public void A_hit_reddens_the_screen_once_until_it_has_faded_and_a_repair_clears_it()
+    {
+        using var game = Fighting();
+        var blood = game.Find("Blood").Require<BloodOverlay>();
+        Assert.False(blood.IsFading());
+
+        EventManager.NotifyAttackBase(10);
+        game.RunFor(blood.fadeDuration / 2);
+        EventManager.NotifyAttackBase(10);
+        Assert.InRange(blood.bloodOverlayImage.Color.A, 0.01f, blood.maximumAlpha - 0.01f);
+
+        EventManager.NotifyEvent(MissionEvents.REPAIR_BASE);
+        Assert.False(blood.IsFading() || blood.bloodOverlayImage.Enabled);
+    }
+
+    [Fact]
     public void The_weapon_read_out_shows_a_magazine_of_more_than_thirty_rounds()
     {
         using var game = GameDriver.Boot();

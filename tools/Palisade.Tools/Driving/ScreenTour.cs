@@ -46,6 +46,7 @@ public sealed class ScreenTour
         Visit("error", () => Request(PopupType.ERROR, "short_dialogue.noMoney"));
         Visit("confirmation", () => Request(PopupType.CONFIRMATION, "short_dialogue.continueStage"));
         Visit("energy", () => Request(PopupType.ENERGY, "popup.moreEnergy"));
+        Visit("purchase-confirmation", () => Raise(UIEvents.UI_TRIGGER_PURCHASE_CONFIRMATION, TurretInfo.dict[0]));
         Visit("upgrade-confirmation", () => Raise(UIEvents.UI_TRIGGER_UPGRADE_CONFIRMATION, TurretInfo.dict[0]));
         Visit("booster-offer", () => EventManager.NotifyEvent(
             UIEvents.UI_TRIGGER_BOOSTER_PURCHASE_POPUP,

@@ -17,7 +17,7 @@ internal static class HudScreen
         var hud = root.Screen("HUD", CanvasSignatures.HUD_CANVAS, WindowSignatures.HUD_WINDOW, Depth.Hud).With(new PointerCapture());
         hud.Image("Top shade", Skin.FadeDown, Theme.Ink.WithAlpha(0.38f)).DockTop(190);
         var pause = hud.RoundButton("Pause", "pause", TopButton).At(Anchor.TopLeft, Edge, 30).OnKey(Key.Escape);
-        hud.Balance(hud, CurrencyType.MONEY, isOnHud: true).At(Anchor.TopRight, Edge + TopButton + 20, 46);
+        hud.Balance(hud, CurrencyType.MONEY).At(Anchor.TopRight, Edge + TopButton + 20, 46);
 
         var defence = hud.Element(DefenceName);
         HudGauges.BaseHealth(defence).At(Anchor.TopLeft, Edge + TopButton + 20, 30);

@@ -10,23 +10,14 @@ public static partial class Kit
         (row.EnergyCounter(), row.Balance(screen, CurrencyType.MONEY), row.Balance(screen, CurrencyType.DIAMOND));
 
     /// <summary>The counter of one currency, at which the screen's flying coins or diamonds then aim.</summary>
-    public static CounterView Balance(this IElement parent, ScreenView screen, CurrencyType currency, bool isOnHud = false)
+    public static CounterView Balance(this IElement parent, ScreenView screen, CurrencyType currency)
     {
         var isMoney = currency == CurrencyType.MONEY;
         var view = isMoney ? parent.Counter("Money", "money", 250) : parent.Counter("Diamonds", "diamond", 196);
         var changes = view.Element("Changes").DockBottom(48, -ChangeTextDrop);
-        var (amount, canvas, template) = (view.Amount, screen.Canvas, ChangeTextTemplate);
-        UIMoneyCounter counter = isOnHud
-            ? new UIHUDMoneyCounter
-            {
-                m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template,
-            }
-            : new UIMenuMoneyCounter
-            {
-                m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template,
-            };
+        var counter = CounterFor(screen, view.Amount, changes);
         counter.m_IsForTablet = MathUtils.IsForTablet();
-        if (!isOnHud)
+        if (counter is not UIHUDMoneyCounter)
         {
             // A scene swap blanks every counter, and the menu is on screen again before the swap's sequence has ended.
             EventManager.AddListener(SceneEvents.SCENE_LOAD_FINISHED, counter.OnActivate);
@@ -100,5 +91,20 @@ public static partial class Kit
         }
 
         return column.Add(new UICardInfoBase { m_RowInfos = infos });
+    }
+
+    // The kinds differ in the events that show and hide them, which are those of the screen that they stand on.
+    private static UIMoneyCounter CounterFor(ScreenView screen, Label amount, Transform changes)
+    {
+        var (canvas, template) = (screen.Canvas, ChangeTextTemplate);
+        return screen.CanvasSignature switch
+        {
+            CanvasSignatures.HUD_CANVAS => new UIHUDMoneyCounter
+            { m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template },
+            CanvasSignatures.ARMORY_CANVAS or CanvasSignatures.INVENTORY_CANVAS => new UIInventoryMoneyCounter
+            { m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template },
+            _ => new UIMenuMoneyCounter
+            { m_CoinText = amount, m_AdditionTransform = changes, m_ParentCanvas = canvas, m_AttributeChangeTemplate = template },
+        };
     }
 }

@@ -93,20 +93,7 @@ internal static class MenuScreen
     }
 
     private static Image NewWeaponMark(IElement armory) =>
-        armory.Image("New", Skin.Badge, Theme.Danger).At(Anchor.TopRight, -8, -8, 30, 30).ShownWhile(HasNewWeapon);
-
-    private static bool HasNewWeapon()
-    {
-        foreach (var weapon in WeaponInfo.dict.Values)
-        {
-            if (weapon.hasUnlockedIndicator)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+        armory.Image("New", Skin.Badge, Theme.Danger).At(Anchor.TopRight, -8, -8, 30, 30).ShownWhile(() => WeaponInfo.IsAnyNewlyUnlocked);
 
     // It sets out where the unlock popup showed the icon, and at that size.
     private static Image FlyingIcon(IElement parent)

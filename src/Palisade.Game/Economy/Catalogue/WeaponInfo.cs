@@ -69,6 +69,9 @@ public sealed partial class WeaponInfo : StoreInfo
 
     public static List<StoreInfo> infoData => infos ??= [.. dict.Values];
 
+    /// <summary>Whether a weapon has been unlocked that the player has not looked at yet.</summary>
+    public static bool IsAnyNewlyUnlocked => infoData.Exists(info => info is WeaponInfo { hasUnlockedIndicator: true });
+
     /// <summary>Under the single key 0, every weapon for sale, cheapest first.</summary>
     public static Dictionary<int, List<WeaponInfo>> GroupedDict =>
         groupedCache ??= new() { [0] = [.. WeaponsForSale.OrderBy(weapon => weapon.BaseCost)] };

@@ -17,7 +17,7 @@ public sealed class UIHUDCanvas : UIDefaultCanvas
     public override void Open()
     {
         base.Open();
-        m_InventoryWeaponUnlockedIndicator.Enabled = WeaponInfo.dict.Values.Any(weapon => weapon.hasUnlockedIndicator);
+        m_InventoryWeaponUnlockedIndicator.Enabled = WeaponInfo.IsAnyNewlyUnlocked;
     }
 
     public void PauseGameplay()

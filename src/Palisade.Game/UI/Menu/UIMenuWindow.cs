@@ -5,8 +5,6 @@ public sealed class UIMenuWindow : UIWindowBase
 {
     public const float FLY_IN_END_SCALE = 1.277f;
 
-    private const float PANEL_OPENING_SCALE = 0.5f;
-    private const float PANEL_CLOSED_SCALE = 0.75f;
     private const float FLY_IN_DURATION = 1f;
     private const float FLY_IN_START_SCALE = 1.5f;
 
@@ -236,11 +234,7 @@ public sealed class UIMenuWindow : UIWindowBase
         ShowMenuControls(false);
         screenBlocker.Enabled = true;
         panel.Entity.SetActive(true);
-        panel.Transform.LocalScale = Vector3.One * (animated ? PANEL_OPENING_SCALE : 1);
-        if (animated)
-        {
-            panel.Transform.TweenScale(Vector3.One, UIPopupBase.OPEN_ANIMATION_DURATION).WithEase(Ease.OutBack).InRealTime();
-        }
+        panel.Transform.PopIn(Vector3.One, animated);
     }
 
     private void ClosePanel(UIMidScreen panel, bool animated, Action? followUp)
@@ -252,26 +246,14 @@ public sealed class UIMenuWindow : UIWindowBase
 
         m_IsPanelClosing = true;
         ShowMenuControls(true);
-        Tween.Kill(panel.Transform);
-        if (!animated)
-        {
-            Finish();
-            return;
-        }
-
-        panel.Transform.TweenScale(Vector3.One * PANEL_CLOSED_SCALE, UIPopupBase.CLOSE_ANIMATION_DURATION)
-            .WithEase(Ease.InBack)
-            .InRealTime()
-            .OnComplete(Finish);
-
-        void Finish()
+        panel.Transform.PopOut(Vector3.One, animated, () =>
         {
             m_IsPanelClosing = false;
             panel.Entity.SetActive(false);
             panel.Transform.LocalScale = Vector3.One;
             screenBlocker.Enabled = false;
             followUp?.Invoke();
-        }
+        });
     }
 
     private void ShowMenuControls(bool show)

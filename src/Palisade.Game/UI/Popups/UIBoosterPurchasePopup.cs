@@ -5,7 +5,7 @@ namespace Palisade.Game.UI;
 /// <summary>Confirms the purchase of a bundle of boosters for diamonds.</summary>
 public sealed class UIBoosterPurchasePopup : UIPopupBase
 {
-    public const string diamondPricePrefix = "<color=#3DC7FF><sprite index=0 tint=1></color> ";
+    public const string diamondPricePrefix = StatisticsPopup.diamondRewardPrefix;
 
     public required Label boosterCountText;
     public required Label diamondPriceText;

@@ -6,9 +6,6 @@ public class UIPopupBase : Component
     public const float OPEN_ANIMATION_DURATION = 0.5f;
     public const float CLOSE_ANIMATION_DURATION = 0.2f;
 
-    private const float OPENING_SCALE = 0.5f;
-    private const float CLOSED_SCALE = 0.75f;
-
     public required Image m_Background;
     public required Button m_ConfirmationButton;
     public Button? m_CloseButton;
@@ -19,7 +16,7 @@ public class UIPopupBase : Component
     // Set by the first answer, so that a second click during the closing animation does nothing again.
     private bool m_IsAnswered;
 
-    private static bool SkipsAnimation => Managers.TutorialManager.IsPopupTutorialActive();
+    private static bool IsAnimated => !Managers.TutorialManager.IsPopupTutorialActive();
 
     public virtual void Init(UIPopupManager.PopupData data)
     {
@@ -37,14 +34,8 @@ public class UIPopupBase : Component
     public void Open()
     {
         m_IsAnswered = false;
-        Tween.Kill(Transform);
         Entity.SetActive(true);
-        Transform.LocalScale = localScale;
-        if (!SkipsAnimation)
-        {
-            Transform.LocalScale = localScale * OPENING_SCALE;
-            Transform.TweenScale(localScale, OPEN_ANIMATION_DURATION).WithEase(Ease.OutBack).InRealTime();
-        }
+        Transform.PopIn(localScale, IsAnimated);
     }
 
     public void Close() => CloseAndDo(null);
@@ -58,24 +49,14 @@ public class UIPopupBase : Component
         }
 
         m_IsAnswered = true;
-        Tween.Kill(Transform);
-        if (SkipsAnimation)
-        {
-            Finish(action);
-            return;
-        }
-
-        Transform.TweenScale(localScale * CLOSED_SCALE, CLOSE_ANIMATION_DURATION)
-            .WithEase(Ease.InBack)
-            .InRealTime()
-            .OnComplete(() => Finish(action));
+        Transform.PopOut(localScale, IsAnimated, () => Finish(action));
     }
 
     /// <summary>Takes the popup away at once, without running any of its actions.</summary>
     public void Dismiss()
     {
-        Tween.Kill(Transform);
-        PostClose();
+        m_IsAnswered = true;
+        Transform.PopOut(localScale, animated: false, PostClose);
     }
 
     public void PostClose()
