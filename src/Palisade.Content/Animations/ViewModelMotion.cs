@@ -6,8 +6,6 @@ namespace Palisade.Content.Animations;
 /// </summary>
 public sealed class ViewModelMotion : Component
 {
-    private const float LoweredPitch = 35;
-    private const float BaseReloadTime = 1.4f;
     private const float SettleRate = 13;
     private const float JumpPerRecoil = 32;
     private static readonly Vector3 ReloadCant = new(-7, -13, -30);
@@ -53,8 +51,8 @@ public sealed class ViewModelMotion : Component
         {
             // The arms dip for a reload; undoing that here keeps the gun in view, turned up to be worked on.
             var dip = Scalar.DeltaAngle(0, Arms.Transform.LocalEuler.X);
-            var progress = Scalar.Clamp01((Clock.Time - reloadStart) / (BaseReloadTime + weapon.AdditionalReloadTime));
-            var cant = Scalar.SmoothStep(0, 1, dip / LoweredPitch);
+            var progress = Scalar.Clamp01((Clock.Time - reloadStart) / weapon.ReloadDuration);
+            var cant = Scalar.SmoothStep(0, 1, dip / Arms.LOWERED_PITCH);
             lift = Quaternion.Euler(-dip, 0, 0);
             shift += cant * ReloadShift + Vector3.Up * 0.014f * Jolt.Evaluate(progress);
             angles += cant * ReloadCant + Vector3.Left * 4 * Jolt.Evaluate(progress);

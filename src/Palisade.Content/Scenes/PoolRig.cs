@@ -26,6 +26,8 @@ public static class PoolRig
             m_ParticleProjectileTemplates = ProjectileTemplates.Bolts,
             m_SingleGuidedMissileTemplate = Template<SingleGuidedMissile>("turret/missile"),
             m_SwarmTemplate = Template<Swarm>("turret/swarm"),
+            m_HitEffectPoolSize = 96,
+            m_PlayerFacingTextPoolSize = 40,
             m_SwarmPoolSize = 12,
             m_SingleGuidedMissilePoolSize = 16,
             m_AttributeChangeTemplate = Kit.ChangeTextTemplate,

@@ -6,6 +6,9 @@ public sealed class ShootingTests : IDisposable
     private const int Revolver = 4;
     private const int Rifle = 10;
     private const int GrenadeLauncher = 11;
+    private const int RowShotgun = 15;
+    private const int BeltGun = 18;
+    private const int RocketLauncher = 20;
     private const int Minigun = 26;
     private const int HeavySniper = 27;
     private const int PrismScope = 7;
@@ -33,6 +36,62 @@ public sealed class ShootingTests : IDisposable
 
             Assert.Equal(expected, zombie.MaxHealth - zombie.Data.Health);
             zombie.Deactivate();
+        }
+    }
+
+    [Fact]
+    public void A_shot_at_an_arm_or_the_belly_meets_the_body_defence_and_enough_take_the_arm_off()
+    {
+        game.Arm(Pistol).WeaponInfo.falloffMultiplier = 1;
+        foreach (BodyPart part in new[] { BodyPart.LOWER_BODY, BodyPart.LEFT_ARM, BodyPart.RIGHT_ARM })
+        {
+            Zombie zombie = game.Dummy(0, 12, ZombieType.HARD_ARMOR);
+            zombie.Data.data.bodyDefence = 6;
+            int expected = zombie.MaxHealth / 2;
+            game.Weapon.WeaponInfo.bulletDamage = expected + 12;
+            Transform arm = part == BodyPart.LEFT_ARM ? zombie.m_LeftArmTransform : zombie.m_RightArmTransform;
+            game.ShootAt(part == BodyPart.LOWER_BODY ? zombie.ZombieAimCenter + Vector3.Down * 0.6f : arm.Position);
+            Assert.Equal((part, expected), (part, zombie.MaxHealth - zombie.Data.Health));
+            Assert.Equal(part != BodyPart.LOWER_BODY, arm.LocalScale == Vector3.Zero);
+            zombie.Deactivate();
+        }
+    }
+
+    [Fact]
+    public void Every_pellet_has_a_tracer_but_an_aimed_sniper_shot_has_none()
+    {
+        int Tracers() => World.FindAll<BulletTracer>().Count(tracer => tracer.BeingUsed());
+        game.Arm(RowShotgun);
+        game.Press(Key.MouseLeft);
+        Assert.Equal(7, Tracers());
+
+        game.Arm(HeavySniper);
+        game.Press(Key.MouseRight);
+        game.RunFor(2);
+        game.Press(Key.MouseLeft);
+        Assert.Equal((2, 0), (game.Count(GunEvents.GUN_FIRED), Tracers()));
+    }
+
+    [Fact]
+    public void An_empty_gun_looks_empty_until_it_is_reloaded()
+    {
+        Gun gun = Character.Main.Gun;
+        (int Id, Func<bool> LooksLoaded)[] cases =
+        [
+            (Pistol, () => gun.GetAdditionalPart(0).LocalPosition == game.Weapon.AdditionalWeaponParts[0].weapontPartPosition),
+            (RocketLauncher, () => gun.m_AdditionalPartRenderers[game.Weapon.PartsToHideWhenFiring[0]].Enabled),
+            (BeltGun, () => gun.VisibleBulletRenderers.Any(bullet => bullet.Enabled)),
+        ];
+        foreach ((int id, Func<bool> looksLoaded) in cases)
+        {
+            Weapon weapon = game.Arm(id);
+            weapon.Restore(remainingBullets: 1, weapon.PluggablePartIds);
+            Assert.True(looksLoaded());
+            game.Press(Key.MouseLeft);
+            game.RunFor(0.3f);
+            Assert.False(looksLoaded(), weapon.WeaponName);
+            game.RunUntil(game.Next(GunEvents.GUN_RELOADED), 6);
+            Assert.True(looksLoaded(), weapon.WeaponName);
         }
     }
 

@@ -52,6 +52,24 @@ public class TurretTests
     }
 
     [Fact]
+    public void A_missile_hurts_its_target_alone_and_a_swarm_everything_near_its_bursts()
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        Zombie[] zombies = [game.Dummy(0, 20), game.Dummy(1, 20), game.Dummy(-14, 8)];
+        int[] DamageFrom<T>()
+        {
+            Array.ForEach(zombies, zombie => zombie.Data.Health = 1000);
+            FireModel model = TurretInfo.dict.Values.First(turret => turret.fireModel is T).fireModel;
+            model.InitiateFire(Slots[1].top, 0, accuracy: 1, numberOfBullets: 4, damage: 10, zombies[0].Entity);
+            game.RunFor(6);
+            return [.. zombies.Select(zombie => 1000 - zombie.Data.Health)];
+        }
+
+        Assert.Equal([10, 0, 0], DamageFrom<ProjectileBasedFireModel>());
+        Assert.Equal([true, true, false], DamageFrom<SwarmBasedFireModel>().Select(damage => damage >= 20));
+    }
+
+    [Fact]
     public void A_turret_is_bought_placed_upgraded_kept_and_sold_for_the_prices_shown()
     {
         using var game = OpenArmoryInRun(200_000);

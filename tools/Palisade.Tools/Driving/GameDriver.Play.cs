@@ -13,7 +13,7 @@ public sealed partial class GameDriver
 
     /// <summary>The living zombies of the wave, and its boss.</summary>
     public IEnumerable<Mob> Enemies =>
-        Managers.MissionManager.SpawnedZombies.Append<Mob?>(Boss).OfType<Mob>().Where(mob => mob.IsAlive && mob.Entity.IsActive);
+        Managers.MissionManager.SpawnedZombies.Append<Mob?>(Boss).OfType<Mob>().Where(mob => mob.IsStanding);
 
     /// <summary>The boss of the running wave.</summary>
     public Boss? Boss =>

@@ -35,7 +35,7 @@ public sealed class PlacementView : Component
         });
         entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots });
 
-        var ghost = new Entity("Turret ghost") { Transform = { Position = new Vector3(1997) } };
+        var ghost = new Entity("Turret ghost") { Transform = { Position = DraggedObject.ParkingPosition } };
         ghost.Add(new DraggedObject
         {
             m_Renderer = ghost.Add(new MeshRenderer()),

@@ -7,11 +7,16 @@ public sealed partial class Arms : Component
     public const int BONE_COUNT = 18;
     public const int FIRST_FINGER_BONE = 3;
 
+    /// <summary>Lowering, changing the magazine and raising again; each weapon adds its own time to this.</summary>
+    public const float BASE_RELOAD_TIME = 2 * SHOW_HIDE_HANDS_DURATION + MAGAZINE_OUT_TIME + MAGAZINE_IN_TIME;
+
+    public const float LOWERED_PITCH = 35f;
+
     private const float SHOW_HIDE_HANDS_DURATION = 0.25f;
     private const float POSE_BLEND_DURATION = 0.1f;
     private const float MAGAZINE_OUT_TIME = 0.4f;
     private const float MAGAZINE_IN_TIME = 0.5f;
-    private static readonly Quaternion m_ReloadArmRotation = Quaternion.Euler(35f, 0f, 0f);
+    private static readonly Quaternion m_ReloadArmRotation = Quaternion.Euler(LOWERED_PITCH, 0f, 0f);
 
     public required Transform[] m_LeftArmTransformations;
     public required Transform[] m_RightArmsTransformations;

@@ -1,7 +1,7 @@
 namespace Palisade.Game.Combat;
 
 /// <summary>A sight. Fitting it writes its aim pose and zoom into the weapon's definition until it is taken off.</summary>
-public sealed class WeaponAimAttachment : WeaponAttachment
+public sealed partial class WeaponAimAttachment : WeaponAttachment
 {
     public static readonly Vector3 defaultCrosshairScale = Vector3.One;
 
@@ -65,36 +65,11 @@ public sealed class WeaponAimAttachment : WeaponAttachment
         weaponAimTransformationInfoOnWeapon.Add(new WeaponAimTransformationInfo([], [], default));
     }
 
-    public override void SaveWeaponAttachmentInfo()
-    {
-        base.SaveWeaponAttachmentInfo();
-        var gun = Character.Main.Gun;
-        weaponAimTransformationInfoOnWeapon[GetWeaponIndexInList(gun.HeldWeapon.WeaponID)] = new WeaponAimTransformationInfo(
-            Array.ConvertAll(Arms.Instance.GetLeftArmTransformations, TransformationInfo.Of),
-            Array.ConvertAll(Arms.Instance.GetRightArmTransformations, TransformationInfo.Of),
-            TransformationInfo.Of(gun.Transform));
-    }
-
-    public override void ResetFingerTransformsToDefault()
-    {
-        var pose = weaponAimTransformationInfoOnWeapon[GetWeaponIndexInList(Character.Main.Gun.HeldWeapon.WeaponID)];
-        CopyFingers(Arms.DefaultLeftFingerTransformations, pose.leftArmTransformationInfos);
-        CopyFingers(Arms.DefaultRightFingerTransformations, pose.rightArmTransformationInfos);
-    }
-
     private static void CopyPose(TransformationInfo[] from, WeaponInfo.BodyTransformation[] to)
     {
         for (var bone = 0; bone < to.Length; bone++)
         {
             to[bone] = new WeaponInfo.BodyTransformation { position = from[bone].position, rotation = from[bone].eulerRotation };
-        }
-    }
-
-    private static void CopyFingers(WeaponInfo.BodyTransformation[] fingers, TransformationInfo[] arm)
-    {
-        for (var i = 0; i < fingers.Length && Arms.FIRST_FINGER_BONE + i < arm.Length; i++)
-        {
-            arm[Arms.FIRST_FINGER_BONE + i] = new TransformationInfo(fingers[i].position, fingers[i].rotation);
         }
     }
 

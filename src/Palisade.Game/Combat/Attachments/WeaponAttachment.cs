@@ -1,7 +1,7 @@
 namespace Palisade.Game.Combat;
 
 /// <summary>A part that can be bought for a weapon, and where it sits on each weapon that takes it.</summary>
-public class WeaponAttachment : DataAsset
+public partial class WeaponAttachment : DataAsset
 {
     private static Dictionary<int, WeaponAttachment>? cache;
 
@@ -64,24 +64,6 @@ public class WeaponAttachment : DataAsset
     {
         supportedWeaponIDS.Add(weaponID);
         transformationInfoOnWeapon.Add(default);
-    }
-
-    /// <summary>Authoring aid: takes the slot's pose on the gun in the hands as the placement for that weapon.</summary>
-    public virtual void SaveWeaponAttachmentInfo()
-    {
-        var gun = Character.Main.Gun;
-        var index = GetWeaponIndexInList(gun.HeldWeapon.WeaponID);
-        transformationInfoOnWeapon[index] = TransformationInfo.Of(gun.GetPluggablePartTransform(attachmentType));
-    }
-
-    /// <summary>Authoring aid: only sights store finger poses.</summary>
-    public virtual void ResetFingerTransformsToDefault()
-    {
-    }
-
-    /// <summary>Authoring aid: empties the slots that cannot be filled along with this attachment.</summary>
-    public virtual void SetConflictingPartIDSToNone(int[] allIDS)
-    {
     }
 
     protected Dictionary<int, T> ByWeapon<T>(List<T> parallelList) =>

@@ -10,7 +10,12 @@ public sealed class CrosshairController : Component
 
     public required Camera fpsCamera;
 
+    /// <summary>The simple shapes, if a scene has any; they follow the events by themselves.</summary>
+    public Crosshair[] m_Crosshairs = [];
+
     private CrosshairType m_ActiveCrosshair = CrosshairType.CROSS;
+
+    // A weapon has been equipped whose crosshair is yet to be shown.
     private bool m_Equipped;
     private bool m_WasActive;
 
@@ -22,10 +27,10 @@ public sealed class CrosshairController : Component
         EventManager.AddListener<Weapon, WeaponAttachmentType>(GunEvents.GUN_ATTACHMENT_CHANGE, (weapon, _) => OnEquipped(weapon));
         EventManager.AddListener(StageEvents.STAGE_STARTED, OnStageStarted);
         EventManager.AddListener(StageEvents.BONUS_STAGE_STARTED, OnStageStarted);
-        EventManager.AddListener(MissionEvents.PAUSE_GAME, OnPaused);
-        EventManager.AddListener(MissionEvents.RESUME_GAME, () => ShowIf(m_Equipped || m_WasActive));
+        EventManager.AddListener(MissionEvents.PAUSE_GAME, Suspend);
+        EventManager.AddListener(MissionEvents.RESUME_GAME, Restore);
         EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_STARTED, Suspend);
-        EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED, () => ShowIf(m_WasActive));
+        EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED, Restore);
         EventManager.AddListener(MissionEvents.ABORT_GAME, () => Current.Entity.SetActive(false));
         StartRoutine(WatchForTargets());
     }
@@ -45,12 +50,6 @@ public sealed class CrosshairController : Component
         ShowIf(true);
     }
 
-    private void OnPaused()
-    {
-        m_Equipped = false;
-        Suspend();
-    }
-
     private void Suspend()
     {
         // A second pause on top of the first must not forget that the crosshair was up.
@@ -58,8 +57,11 @@ public sealed class CrosshairController : Component
         Current.Toggle(false);
     }
 
+    private void Restore() => ShowIf(m_Equipped || m_WasActive);
+
     private void ShowIf(bool wanted)
     {
+        m_Equipped = false;
         m_WasActive = false;
         if (wanted)
         {

@@ -6,8 +6,6 @@ public static class Quillmark
     /// <summary>A crosshair whose outer picture widens with each shot, and which becomes a filling ring during a reload.</summary>
     public sealed class Crosshair : Component
     {
-        // The arms' lowering, waiting and raising, to which each weapon adds its own time.
-        private const float BASE_RELOAD_TIME = 1.4f;
         private const float OFFSET_RING_LAG = 0.08333f;
 
         public required Image dot;
@@ -54,7 +52,7 @@ public static class Quillmark
             Spread = crosshairOriginalScale;
             SetMaxScale(weapon.CrosshairMaxExpandScale);
             SetShrinkSpeed(weapon.CrosshairShrinkSpeed);
-            SetReloadSpeed(1f / (weapon.AdditionalReloadTime + BASE_RELOAD_TIME));
+            SetReloadSpeed(1f / weapon.ReloadDuration);
             Active = false;
         }
 

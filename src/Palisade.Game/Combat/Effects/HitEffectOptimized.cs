@@ -17,7 +17,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
 
     public void SetParameters(SoundClip? clipToPlay, float volume, int particleSystemIndex)
     {
-        PlayOne(particleSystemIndex);
+        Play(particleSystemIndex, clipToPlay?.Length ?? 0f);
         if (clipToPlay != null)
         {
             m_AudioSource.Volume = volume;
@@ -25,14 +25,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
         }
     }
 
-    public void PlayOne(int particleSystemIndex)
-    {
-        lastActiveIndex = particleSystemIndex;
-        var system = m_ParticleSystems[particleSystemIndex].Value;
-        system.Stop();
-        system.Play();
-        this.WaitAndPerform(system.Duration, Deactivatee);
-    }
+    public void PlayOne(int particleSystemIndex) => Play(particleSystemIndex, 0f);
 
     public bool BeingUsed() => Transform.Position != m_OffWorldPosition;
 
@@ -41,6 +34,17 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
     public void Deactivate() => Transform.Position = m_OffWorldPosition;
 
     protected override void OnCreate() => defaultVolume = m_AudioSource.Volume;
+
+    private void Play(int kind, float soundLength)
+    {
+        lastActiveIndex = kind;
+        var system = m_ParticleSystems[kind].Value;
+        system.Stop();
+        system.Play();
+
+        // Parking carries the sound source away too, so it waits for a sound that outlasts the particles.
+        this.WaitAndPerform(MathF.Max(system.Duration, soundLength), Deactivatee);
+    }
 
     private void Deactivatee()
     {

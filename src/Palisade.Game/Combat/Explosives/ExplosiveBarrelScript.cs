@@ -19,7 +19,7 @@ public sealed class ExplosiveBarrelScript : Component
     /// <summary>The barrel's name in a saved run.</summary>
     public int barrelID;
 
-    private readonly Blast m_Blast = new(MAX_VICTIMS);
+    private readonly EnemyQuery m_Victims = new(MAX_VICTIMS);
 
     /// <summary>Returns whether this damage set the barrel off.</summary>
     public bool TakeDamage(int damage)
@@ -56,7 +56,7 @@ public sealed class ExplosiveBarrelScript : Component
     private void Explode()
     {
         explodedBarrel.Scatter();
-        foreach (var mob in m_Blast.FindVictims(Transform.Position, explosionRadius))
+        foreach (var mob in m_Victims.Within(Transform.Position, explosionRadius))
         {
             mob.TakeDamage(Blast.HitOn(mob, barrelDamage, showDamage: true));
         }

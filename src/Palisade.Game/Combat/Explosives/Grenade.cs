@@ -14,7 +14,7 @@ public sealed class Grenade : Component
     public float torqueMultiplier;
     public float gravityScale = 1f;
 
-    private readonly Blast m_Blast = new(MAX_VICTIMS);
+    private readonly EnemyQuery m_Victims = new(MAX_VICTIMS);
     private bool applyGravity;
 
     public void Initialize()
@@ -48,7 +48,7 @@ public sealed class Grenade : Component
 
         var booster = (GrenadeBooster)Booster.dict[BoosterType.GRENADE];
         var centre = Transform.Position;
-        foreach (var mob in m_Blast.FindVictims(centre, booster.explosionRadius))
+        foreach (var mob in m_Victims.Within(centre, booster.explosionRadius))
         {
             mob.TakeExplosionDamage(centre, Blast.HitOn(mob, booster.damage, showDamage: false));
         }

@@ -16,7 +16,7 @@ public sealed class BulletObject : Component, IFrequentPoolableObject, IContactL
     public Transform? meshRotateParent;
     public bool isMeshRotating;
 
-    private readonly Blast collidedEnemies = new(MAX_VICTIMS);
+    private readonly EnemyQuery collidedEnemies = new(MAX_VICTIMS);
     private ExplosiveBulletShootData shootData = new();
     private Weapon? weapon;
 
@@ -65,7 +65,7 @@ public sealed class BulletObject : Component, IFrequentPoolableObject, IContactL
         }
 
         var centre = Transform.Position;
-        foreach (var mob in collidedEnemies.FindVictims(centre, shootData.explosionRadius))
+        foreach (var mob in collidedEnemies.Within(centre, shootData.explosionRadius))
         {
             mob.TakeExplosionDamage(centre, Blast.HitOn(mob, (int)firedBy.BulletDamage, showDamage: true));
         }

@@ -53,8 +53,6 @@ public abstract class TurretBase : Component
 
     public TurretData Data => m_Data ?? throw new InvalidOperationException($"{this} has not been dressed.");
 
-    private bool HasValidTarget => m_Target is { IsDestroyed: false, Entity.IsActive: true, IsAlive: true };
-
     /// <summary>One-time set-up; the direction the body faces now becomes the centre of its sweep.</summary>
     public void Init()
     {
@@ -156,7 +154,7 @@ public abstract class TurretBase : Component
     /// <summary>Fires a volley, waits and follows the target, for as long as the target lasts.</summary>
     protected IEnumerator<Wait> RepeatWhileTargetIsValid(Func<IEnumerator<Wait>> volley)
     {
-        while (HasValidTarget)
+        while (m_Target is { IsStanding: true })
         {
             yield return Wait.For(volley());
             yield return Wait.For(TurnRoutine());

@@ -25,6 +25,7 @@ public partial class Weapon
     public float Peneration => data.penetration;
     public float WeaponFiringRate => data.weaponFiringRate;
     public float AdditionalReloadTime => data.additionalReloadTime;
+    public float ReloadDuration => Arms.BASE_RELOAD_TIME + data.additionalReloadTime;
     public float LastFireReloadTimeDelay => data.lastFireReloadTimeDelay;
     public bool IsAimDisabled => data.isAimDisabled;
     public bool IsReloadingDisabled => data.isReloadingDisabled;

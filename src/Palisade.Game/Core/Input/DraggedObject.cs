@@ -6,7 +6,8 @@ public sealed class DraggedObject : Component
     public const float DRAGGED_OBJECT_HEIGHT_OFFSET = 36.5f;
     public const float DRAGGED_OBJECT_SCALE_MULTIPLIER = 4f;
 
-    private static readonly Vector3 ParkingPosition = new(1997f);
+    public static readonly Vector3 ParkingPosition = new(1997f);
+
     private static readonly Color Red = new(1f, 0f, 0f);
     private static readonly Color Green = new(0f, 1f, 0f);
     private static readonly Color Yellow = new(1f, 0.92f, 0.016f);

@@ -41,6 +41,9 @@ public abstract class Mob : Component
     public abstract int MaxHealth { get; }
     public abstract HealthBarColor HealthBarColor { get; }
     public abstract bool IsAlive { get; }
+
+    /// <summary>Alive and on the battlefield, and so worth a shot.</summary>
+    public bool IsStanding => !IsDestroyed && Entity.IsActive && IsAlive;
     public abstract float ZombieHeight { get; }
 
     protected static Weapon EquippedWeapon =>

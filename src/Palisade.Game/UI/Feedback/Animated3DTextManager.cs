@@ -3,12 +3,13 @@ namespace Palisade.Game.UI;
 /// <summary>Floats a damage number from every hit, and the money bonus from the player's head hits.</summary>
 public sealed class Animated3DTextManager : Component
 {
-    private const string HEADSHOT_MONEY_TEXT = "+$5";
     private const int LARGEST_PLAIN_DAMAGE = 10000;
     private const float FAR_DISTANCE = 50f;
     private const float FAR_SCALE = 4.6833334f;
     private const int BASE_FONT_SIZE = 30;
     private const float SIDEWAYS_TIME_SHARE = 0.6f;
+
+    private static readonly string HeadshotMoneyText = "+$" + EconomyManager.MOB_HS_REWARD;
 
     public required Color dollarTextColor;
     public float minAnimationDuration = 1.5f;
@@ -19,6 +20,9 @@ public sealed class Animated3DTextManager : Component
     public float maxMoveHorizontalDistance = 6f;
     public float minRandomCircleRadius = -0.5f;
     public float maxRandomCircleRadius = 0.5f;
+
+    /// <summary>Not drawn on: the texts come from the object manager.</summary>
+    public FrequentObjectPool<PlayerFacing3DText>[] playerFacingTextPool = [];
 
     private readonly Color bodyShotTextColor = Color.White;
     private Color headShotTextColor;
@@ -41,7 +45,7 @@ public sealed class Animated3DTextManager : Component
         Display(hitInfo.hitPoint, FormatDamage(hitInfo.damage), isHead ? headShotTextColor : bodyShotTextColor);
     }
 
-    public void DisplayMoney(Vector3 hitPoint) => Display(hitPoint, HEADSHOT_MONEY_TEXT, dollarTextColor);
+    public void DisplayMoney(Vector3 hitPoint) => Display(hitPoint, HeadshotMoneyText, dollarTextColor);
 
     /// <summary>Sends a text up and off to one side, larger the further away it is, and then back to its pool.</summary>
     public void AnimateText(PlayerFacing3DText text)

@@ -53,7 +53,7 @@ public sealed class UIZombieHealthBar : Widget
 
         UpdateFillbarPosition(zombie);
         Timer += Clock.Delta;
-        if (Timer >= timeoutDuration || !zombie.IsAlive || !zombie.Entity.IsActive)
+        if (Timer >= timeoutDuration || !zombie.IsStanding)
         {
             Deactivate();
         }

@@ -3,6 +3,10 @@ namespace Palisade.Game.UI;
 /// <summary>Points an arrow at each living zombie outside the view, the stronger the nearer it is to the base.</summary>
 public sealed class ZombieIndicatorController : Component
 {
+    // Not applied: an arrow shows at any range.
+    public const float MAX_INDICATOR_VISIBILITY_RANGE = 30f;
+    public const float MIN_INDICATOR_VISIBILITY_RANGE = 4f;
+
     private const float REFRESH_INTERVAL = 0.033f;
     private const float FORWARD_GAP = 25f;
     private const float ANGLE_SQUEEZE = 0.1388889f;
@@ -11,6 +15,9 @@ public sealed class ZombieIndicatorController : Component
     public required Image[] zombieIndicators;
 
     public required Camera FPSCamera;
+
+    /// <summary>Not applied: nearness changes an arrow's alpha only.</summary>
+    public Color closestColor;
 
     private static bool AreIndicatorsWanted => !Managers.MissionManager.IsBonusStageSelected
         || Managers.StageController.GetCurrentBonusStage().options.zombieIndicatorEnabled;

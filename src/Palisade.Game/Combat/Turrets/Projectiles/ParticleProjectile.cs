@@ -22,7 +22,7 @@ public sealed class ParticleProjectile : ProjectileBase
 
         m_ParticleSystem.Stop();
         var impact = target.ZombieAimCenter;
-        if (IsStanding(target))
+        if (target.IsStanding)
         {
             target.TakeDamage(
                 new Zombie.ZombieHitInfo(damage, BodyPart.LOWER_BODY, impact, isChar: false, isExplosion: false, showDamage: true));

@@ -37,8 +37,6 @@ public abstract class ProjectileBase : Component
 
     public void Deactivate() => Entity.SetActive(false);
 
-    protected static bool IsStanding(Mob enemy) => enemy is { IsDestroyed: false, Entity.IsActive: true, IsAlive: true };
-
     protected abstract IEnumerator<Wait> AttackRoutine(Mob target);
 
     protected void Finish(Vector3 impactPoint)
@@ -47,8 +45,6 @@ public abstract class ProjectileBase : Component
         this.WaitAndPerform(LINGER_TIME, Deactivate);
     }
 
-    protected void Blast(Mob enemy) => enemy.TakeExplosionDamage(
-        Transform.Position,
-        new Zombie.ZombieHitInfo(
-            damage, BodyPart.UPPER_BODY, enemy.ZombieAimCenter, isChar: false, isExplosion: true, showDamage: true));
+    protected void HitWithBlast(Mob enemy) =>
+        enemy.TakeExplosionDamage(Transform.Position, Blast.HitOn(enemy, damage, showDamage: true));
 }

@@ -8,13 +8,13 @@ public sealed class SingleGuidedMissile : ProjectileBase
     protected override IEnumerator<Wait> AttackRoutine(Mob target)
     {
         var lastSeen = target.ZombieAimCenter;
-        while (IsStanding(target))
+        while (target.IsStanding)
         {
             lastSeen = target.ZombieAimCenter;
             FlyTowards(lastSeen);
             if (Vector3.Distance(Transform.Position, lastSeen) < IMPACT_DISTANCE)
             {
-                Blast(target);
+                HitWithBlast(target);
                 Finish(Transform.Position);
                 yield break;
             }

@@ -13,6 +13,7 @@ public sealed class SwarmGuidedMissile : ProjectileBase
     private const int NEIGHBOUR_REACH = 4;
     private const float FLOCK_RADIUS = 15;
     private const float SEPARATION_RADIUS = 10;
+    private const int MAX_VICTIMS = 20;
 
     public float m_TargetSteerWeight = 1000;
     public float m_AlignmentSteerWeight = 7;
@@ -20,7 +21,7 @@ public sealed class SwarmGuidedMissile : ProjectileBase
     public float m_CohesionSteerWeight = 5;
     public int index;
 
-    private readonly List<Collider> m_Caught = [];
+    private readonly EnemyQuery m_Victims = new(MAX_VICTIMS);
     private Vector3 velocity;
 
     public Swarm m_Swarm { get; set; } = null!;
@@ -34,7 +35,11 @@ public sealed class SwarmGuidedMissile : ProjectileBase
         yield return Wait.For(Steer(peak, up: true));
         yield return Wait.For(Steer(attackPoint, up: false));
 
-        HurtEnemiesNearby();
+        foreach (var enemy in m_Victims.Within(Transform.Position, Data.blastRadius))
+        {
+            HitWithBlast(enemy);
+        }
+
         Finish(Transform.Position);
     }
 
@@ -91,18 +96,5 @@ public sealed class SwarmGuidedMissile : ProjectileBase
         // The missile counts itself, so neither count is zero.
         return m_SeperationSteerWeight * away / crowding
             + (m_CohesionSteerWeight * offsets + m_AlignmentSteerWeight * headings) / neighbours;
-    }
-
-    private void HurtEnemiesNearby()
-    {
-        m_Caught.Clear();
-        Collisions.OverlapSphere(Transform.Position, Data.blastRadius, Layers.ZOMBIE_CHARACTER_LAYER, m_Caught);
-        foreach (var collider in m_Caught)
-        {
-            if (collider.GetInParent<Mob>() is { } enemy && IsStanding(enemy))
-            {
-                Blast(enemy);
-            }
-        }
     }
 }

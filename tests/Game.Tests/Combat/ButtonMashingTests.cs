@@ -1,0 +1,83 @@
+namespace Palisade.Game.Tests;
+
+public class ButtonMashingTests
+{
+    /// <summary>A pistol, a scoped rifle, a belt gun, a rocket launcher, a minigun and an assault rifle.</summary>
+    private static readonly int[] Weapons = [0, 7, 18, 20, 26, 10];
+
+    private static readonly Key[] Keys = [Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.MouseRight, Key.R, Key.G, Key.H, Key.A];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Whatever_is_pressed_the_gun_the_zoom_and_the_sights_end_up_agreeing(int seed)
+    {
+        using var game = GameDriver.Boot(new GameSetup { FrameTime = 1f / 30 }).OpenRange();
+        var random = new SeededRandom(seed);
+        Array.ForEach(Weapons, id => game.Arm(id));
+        for (int round = 0; round < 40; round++)
+        {
+            Managers.BoosterManager.AddBooster(BoosterType.GRENADE, 1);
+            string[] done = [.. Enumerable.Range(0, 5).Select(_ => DoSomething(game, random))];
+            game.RunFor(2);
+            game.RunUntil(() => !game.Weapon.Reloading && !Managers.BoosterManager.IsUsingBooster, 6);
+            game.RunFor(1.2f);
+            Assert.True(Wanted(game) == Seen(game), $"{string.Join(", ", done)}: {Seen(game)} instead of {Wanted(game)}");
+        }
+    }
+
+    private static string DoSomething(GameDriver game, SeededRandom random)
+    {
+        int choice = random.Range(0, Keys.Length + 3);
+        if (choice < Keys.Length)
+        {
+            game.Hold(Keys[choice], random.Range(0.03f, 0.8f));
+            return $"{Keys[choice]}";
+        }
+
+        bool visitsArmory = choice > Keys.Length;
+        game.PressWhenReady(visitsArmory ? Key.Tab : Key.Escape);
+        game.RunFor(0.6f);
+        string done = visitsArmory ? ChangeLoadout(game, random) : "pause";
+        game.PressWhenReady(Key.Escape);
+        game.RunUntil(() => Clock.Scale == 1, 3);
+        return done;
+    }
+
+    private static string ChangeLoadout(GameDriver game, SeededRandom random)
+    {
+        WeaponInfo info = game.Weapon.WeaponInfo;
+        var slot = (WeaponAttachmentType)random.Range(0, (int)WeaponAttachmentType.COUNT);
+        if (info.supportedAttachmentIDs[(int)slot] is var id and not Weapon.NO_ATTACHMENT)
+        {
+            int fitted = game.Weapon.PluggablePartIds[(int)slot] == id ? Weapon.NO_ATTACHMENT : id;
+            Managers.InventoryManager.ChangeAttachmentOfWeapon(info, slot, fitted);
+            return $"{slot} {fitted} on {info.weaponName}";
+        }
+
+        Managers.InventoryManager.Equip(Weapons[random.Range(0, Weapons.Length)]);
+        return game.Weapon.WeaponName;
+    }
+
+    private static Picture Wanted(GameDriver game)
+    {
+        Weapon weapon = game.Weapon;
+        bool isScoped = weapon.Aiming && Character.Main.Gun.CurrentGunFire is FullScopedGun;
+        float fieldOfView = (int)(60 - (weapon.Aiming ? weapon.FieldOfViewChange : 0));
+        return new Picture(fieldOfView, weapon.Aiming, !weapon.Aiming, isScoped, !isScoped, 0);
+    }
+
+    private static Picture Seen(GameDriver game)
+    {
+        Quillmark.Crosshair crosshair = World.FindAll<CrosshairController>().Single().Current;
+        return new Picture(
+            MathF.Round(game.View.FieldOfView, 1),
+            Vector3.Distance(Character.Main.Gun.Transform.LocalPosition, game.Weapon.WeaponPosition) > 0.001f,
+            crosshair is { Active: true, Entity.IsActive: true, reload.Enabled: false },
+            game.IsShown("Combat overlay/Scope"),
+            SceneObjects.Require(SceneObjects.WEAPON_CAMERA).Require<Camera>().Enabled,
+            (int)Quaternion.Angle(Arms.Instance.Transform.LocalRotation, Quaternion.Identity));
+    }
+
+    private sealed record Picture(float FieldOfView, bool SightsRaised, bool Crosshair, bool Scope, bool GunDrawn, int ArmsTilt);
+}
