@@ -66,7 +66,7 @@ public sealed class CrosshairController : Component
         if (wanted)
         {
             Current.Entity.SetActive(true);
-            Current.Toggle(true);
+            Current.Toggle(Character.Main.CurrentEquippedWeapon is not { Aiming: true });
         }
     }
 

@@ -9,15 +9,12 @@ public sealed class FullScopedGun : GunFireBase
 
     public override void AimToggled(bool newAim)
     {
-        weaponCamera.Enabled = !newAim;
+        ShowGun(!newAim);
         EventManager.NotifyEvent(newAim ? GunEvents.OPEN_SCOPE : GunEvents.CLOSE_SCOPE);
     }
 
-    public override void OnUnequip()
-    {
-        if (Managers.MissionManager.InGame)
-        {
-            weaponCamera.Enabled = true;
-        }
-    }
+    public override void OnUnequip() => ShowGun(true);
+
+    // A reload can leave the scope during a cinematic, over which the gun must not be drawn.
+    private void ShowGun(bool shown) => weaponCamera.Enabled = shown && m_ShootCamera.Enabled;
 }

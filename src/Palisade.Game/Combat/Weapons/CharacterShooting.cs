@@ -18,7 +18,9 @@ public sealed class CharacterShooting : Component
     public event Action? OnReloadStarts;
     public event Action? OnToggleAim;
 
-    public bool IsScopedWeaponEquippedAndAiming => m_EquippedWeapon is { Aiming: true, WeaponClass: WeaponClass.FULL_SCOPED };
+    /// <summary>Goes by the sight that is fitted, since a scoped weapon's scope can be taken off.</summary>
+    public bool IsScopedWeaponEquippedAndAiming =>
+        m_EquippedWeapon is { Aiming: true } && Character.Main.Gun.CurrentGunFire is FullScopedGun;
 
     private static bool IsBoosterCasting => Managers.BoosterManager.IsBoosterCasting;
 

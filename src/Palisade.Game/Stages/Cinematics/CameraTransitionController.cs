@@ -33,6 +33,10 @@ public sealed class CameraTransitionController : Component
         EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_STARTED, DisableAll);
         EventManager.AddListener(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED, TransitionToGameFromAnimation);
         EventManager.AddListener(CameraEvents.SHAKE_CAMERA, ShakeCamera);
+
+        // A reload may leave the scope, or go back into it, while an entrance has the screen.
+        EventManager.AddListener(GunEvents.OPEN_SCOPE, () => m_WasWeaponCameraActive = false);
+        EventManager.AddListener(GunEvents.CLOSE_SCOPE, () => m_WasWeaponCameraActive = true);
     }
 
     public void TransitionToGame() => Switch(menu: false, firstPerson: true, weapon: true);

@@ -1,9 +1,11 @@
 namespace Palisade.Game.Tests;
 
-public class ButtonMashingTests
+public class FirstPersonViewTests
 {
+    private const int ScopedRifle = 7;
+
     /// <summary>A pistol, a scoped rifle, a belt gun, a rocket launcher, a minigun and an assault rifle.</summary>
-    private static readonly int[] Weapons = [0, 7, 18, 20, 26, 10];
+    private static readonly int[] Weapons = [0, ScopedRifle, 18, 20, 26, 10];
 
     private static readonly Key[] Keys = [Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.MouseRight, Key.R, Key.G, Key.H, Key.A];
 
@@ -26,9 +28,49 @@ public class ButtonMashingTests
         }
     }
 
+    [Fact]
+    public void A_sniper_rifle_without_its_scope_stays_in_view_after_a_visit_to_the_armory()
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        Weapon rifle = game.Arm(ScopedRifle);
+        Managers.InventoryManager.ChangeAttachmentOfWeapon(rifle.WeaponInfo, WeaponAttachmentType.SCOPE, Weapon.NO_ATTACHMENT);
+        game.Press(Key.MouseRight);
+        game.PressWhenReady(Key.Tab);
+        game.PressWhenReady(Key.Escape);
+        game.RunFor(1);
+        Assert.True(rifle.Aiming);
+        Assert.Equal(Wanted(game), Seen(game));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reload_through_the_scope_neither_shows_in_a_boss_entrance_nor_spoils_the_view_after_it(bool beginsBefore)
+    {
+        using var game = GameDriver.BootAtStage(3);
+        game.StartStage();
+        Weapon rifle = game.Arm(ScopedRifle);
+        game.PressWhenReady(Key.MouseRight);
+        game.Press(Key.MouseLeft);
+        game.KillUntil(() => game.Boss is not null);
+        if (!beginsBefore)
+        {
+            game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_STARTED);
+        }
+
+        EventManager.NotifyEvent(InputEvents.RELOAD_COMMAND);
+        game.RunFor(1.3f);
+        Assert.Equal((true, false, false), (rifle.Reloading, game.View.Enabled, Seen(game).GunDrawn));
+
+        game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED);
+        game.Step();
+        Assert.True(rifle.Aiming);
+        Assert.Equal(Wanted(game), Seen(game));
+    }
+
     private static string DoSomething(GameDriver game, SeededRandom random)
     {
-        int choice = random.Range(0, Keys.Length + 3);
+        int choice = random.Range(0, Keys.Length + 4);
         if (choice < Keys.Length)
         {
             game.Hold(Keys[choice], random.Range(0.03f, 0.8f));
@@ -38,7 +80,7 @@ public class ButtonMashingTests
         bool visitsArmory = choice > Keys.Length;
         game.PressWhenReady(visitsArmory ? Key.Tab : Key.Escape);
         game.RunFor(0.6f);
-        string done = visitsArmory ? ChangeLoadout(game, random) : "pause";
+        string done = choice > Keys.Length + 1 ? ChangeLoadout(game, random) : visitsArmory ? "armory" : "pause";
         game.PressWhenReady(Key.Escape);
         game.RunUntil(() => Clock.Scale == 1, 3);
         return done;
