@@ -63,7 +63,7 @@ public sealed class ShootingTests : IDisposable
         int Tracers() => World.FindAll<BulletTracer>().Count(tracer => tracer.BeingUsed());
         game.Arm(RowShotgun);
         game.Press(Key.MouseLeft);
-        Assert.Equal(7, Tracers());
+        Assert.Equal(game.Weapon.WeaponShootMode.FiredRoundCount(), Tracers());
 
         game.Arm(HeavySniper);
         game.Press(Key.MouseRight);
