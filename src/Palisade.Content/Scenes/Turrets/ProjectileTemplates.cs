@@ -36,7 +36,7 @@ public static class ProjectileTemplates
             SwarmMembers = [.. members.Select(member => Missile(member, new SwarmGuidedMissile(), small: true))],
             m_SpawnCenter = entity.Child("Spawn centre").Transform,
             m_FireClips = SoundBank.Variants("turret/missile"),
-            m_AudioSource = entity.Add(new SoundSource { Volume = 0.05f, Spatial = 0.5f, MinDistance = 15 }),
+            m_AudioSource = entity.Add(new SoundSource { Volume = 0.15f, Spatial = 0.5f, MinDistance = 15 }),
         });
     }
 

@@ -9,6 +9,10 @@ public static class TurretSlots
     // Each faces away from the post and covers everything but the post itself.
     private const float SweepAngle = 320;
 
+    // Some 6 to 10 dB under the player's gun. The looped clip is the louder, and never pauses.
+    private const float ShotVolume = 0.5f;
+    private const float LoopVolume = 0.18f;
+
     public static TurretPlacer Build(MainSceneParts scene, Transform interfaceRoot)
     {
         foreach (var turret in TurretInfo.dict.Values)
@@ -104,6 +108,7 @@ public static class TurretSlots
             },
         };
         turret.m_SweepingAreaAngle = SweepAngle;
+        turret.m_DefaultVolume = kind == FireType.CONTINUOUS ? LoopVolume : ShotVolume;
         TurretView.Attach(body.Add(turret));
         return turret;
     }
