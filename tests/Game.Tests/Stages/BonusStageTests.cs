@@ -69,6 +69,17 @@ public sealed class BonusStageTests : IDisposable
     }
 
     [Fact]
+    public void A_blow_that_would_bring_the_base_down_while_the_horde_is_being_left_does_not_hold_the_fade()
+    {
+        game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
+        EventManager.AddListener(LoadingEvents.FADE_IN_SCREEN, () => EventManager.NotifyAttackBase(100));
+
+        game.LeaveBonusStage();
+
+        Assert.Equal(0, game.Count(MissionEvents.GAME_OVER));
+    }
+
+    [Fact]
     public void Wanderers_walk_across_and_start_again_and_their_number_stays_capped()
     {
         game.StartBonusStage(FillableResourceType.SNIPER_TICKET);

@@ -49,6 +49,9 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
     public TurretInfo[] PurchasedTurretArray => [.. m_PurchasedTurrets];
 
     private static int MaxBaseHealth => Managers.SceneController.CurrentSceneData.baseHealth;
+    /// <summary>A game over stops time, and with it the sequence that leaves the stage, behind a black screen for ever.</summary>
+    private static bool IsBaseOutOfReach => CinematicManager.IsCinematicActive;
+
     private static int StageNumber => Managers.StageController.GetCurrentStageIndex() + 1;
 
     public IEnumerator<Wait> Init()
@@ -218,7 +221,7 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
 
     private void OnBaseAttacked(int damage)
     {
-        if (m_BaseHealth <= 0)
+        if (m_BaseHealth <= 0 || IsBaseOutOfReach)
         {
             return;
         }
@@ -242,6 +245,11 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
     // The zombie that brings the base down stays in the wave, to be fought after a second chance.
     private void OnZombiePassedBorder(Zombie zombie)
     {
+        if (IsBaseOutOfReach)
+        {
+            return;
+        }
+
         m_BaseHealth -= zombie.Damage;
         if (m_BaseHealth <= 0)
         {

@@ -12,11 +12,8 @@ public sealed class StageView : StageDependantObjects
     {
         base.Show();
         ChangeMenuObjectsVisibility(true);
-        if (Managers.StageController.GetCurrentStageIndex() < StageController.PREDEFINED_STAGE_COUNT)
-        {
-            mapAgents.ForEach(agent => agent.Entity.SetActive(true));
-        }
-
+        bool isAuthoredStage = Managers.StageController.GetCurrentStageIndex() < StageController.PREDEFINED_STAGE_COUNT;
+        mapAgents.ForEach(agent => agent.Entity.SetActive(isAuthoredStage));
         ambienceSources.ForEach(source => source.Stop());
     }
 
