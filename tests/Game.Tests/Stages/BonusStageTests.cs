@@ -72,7 +72,9 @@ public sealed class BonusStageTests : IDisposable
     public void A_blow_that_would_bring_the_base_down_while_the_horde_is_being_left_does_not_hold_the_fade()
     {
         game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
-        EventManager.AddListener(LoadingEvents.FADE_IN_SCREEN, () => EventManager.NotifyAttackBase(100));
+        EventManager.AddListener(
+            LoadingEvents.FADE_IN_SCREEN,
+            () => Managers.Instance.WaitAndPerform(0.5f, () => EventManager.NotifyAttackBase(100)));
 
         game.LeaveBonusStage();
 
