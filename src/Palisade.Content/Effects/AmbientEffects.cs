@@ -133,6 +133,10 @@ public static class AmbientEffects
         return emitter;
     }
 
+    /// <summary>The steady shine round a lamp after dark.</summary>
+    public static ParticleEmitter LampHalo(Transform parent, Vector3 position, uint color, float scale = 1) =>
+        Place("LampHalo", parent, position, scale, [Flicker(Halo(color, 5, 3), 0.4f) with { Mottle = 0 }]);
+
     private static ParticleLayer Plume(uint color, float opacity, float size, float seconds, float rate, float speed) => new()
     {
         Shape = ParticleShape.Puff,

@@ -1,7 +1,7 @@
 namespace Palisade.Content.Models;
 
 /// <summary>A red fuel drum with a hazard band, whole and in scorched pieces.</summary>
-internal static class BarrelModel
+public static class BarrelModel
 {
     public const float Height = 1.7f;
     public const float Radius = 0.58f;

@@ -159,7 +159,7 @@ public static class Clutter
 
         private void Crate(Vector3 foot, float yaw, float size, Paint paint)
         {
-            using var frame = s.At(foot, new(0, yaw, 0), size);
+            using var frame = s.Tilted(foot, new(0, yaw, 0), size);
             s.Fine.Block(default, Vector3.One, paint);
             s.Walls(1, 1, (_, _) =>
             {

@@ -82,7 +82,7 @@ public static class Dressing
 
         private void Scrap(Vector3 spot, float size, Paint paint)
         {
-            using var frame = s.At(spot + Vector3.Up * 0.04f, new(s.Random.Range(-12f, 12f), s.Random.Range(0f, 360f), 0));
+            using var frame = s.Tilted(spot + Vector3.Up * 0.04f, new(s.Random.Range(-12f, 12f), s.Random.Range(0f, 360f), 0));
             s.Fine.Decal(default, Outline.Rectangle(size, size * 0.72f), Vector3.Up, paint);
         }
 

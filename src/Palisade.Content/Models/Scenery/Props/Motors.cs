@@ -28,7 +28,7 @@ public static class Motors
         public void Wreck(float x, float z, float yaw, bool isBurning = false)
         {
             s.Blot(x, z, 4.2f, 0x45403E);
-            using var frame = s.At(new(x, -0.2f, z), new(3, yaw, 5));
+            using var frame = s.Tilted(new(x, -0.2f, z), new(3, yaw, 5));
             s.Fine.Group(() => s.Saloon(Hues.Rust, Hues.Black, -2)).Jitter(0.11f)
                 .Recolor((point, color) => Color.Lerp(color, Color.Hex(0x35302F), Mottle.At(point.XZ, 1.6f) * 1.1f - 0.1f));
             s.Fine.Beam(new(0, 1.55f, 1.5f), new(0, 2.5f, 2.8f), 2.3f, 0.08f, Hues.Rust);

@@ -111,7 +111,7 @@ public static class Paving
 
         public void GroundText(string text, float x, float z, float height, uint paint = Hues.White)
         {
-            using var frame = s.At(new(x, MarkLevel, z), new(90, 0, 0));
+            using var frame = s.Tilted(new(x, MarkLevel, z), new(90, 0, 0));
             s.Fine.Legend(text, 0, 0, 0, height, paint);
         }
 

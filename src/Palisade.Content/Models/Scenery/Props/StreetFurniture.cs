@@ -39,7 +39,7 @@ public static class StreetFurniture
         {
             if (s.IsDark)
             {
-                s.Effect((parent, place, size) => AmbientEffects.LampHalo(parent, place, Color.Hex(color), size), position, scale);
+                s.Effect((parent, place, size) => AmbientEffects.LampHalo(parent, place, color, size), position, scale);
             }
         }
 
@@ -64,7 +64,7 @@ public static class StreetFurniture
             foreach (var spot in Outline.Of(pairs))
             {
                 bool isDown = s.Random.Chance(0.3f);
-                using var frame = s.At(new(spot.X, isDown ? 0.3f : 0, spot.Y), new(isDown ? 103 : 0, s.Random.Range(0f, 360f), 0));
+                using var frame = s.Tilted(new(spot.X, isDown ? 0.3f : 0, spot.Y), new(isDown ? 103 : 0, s.Random.Range(0f, 360f), 0));
                 s.Fine.Box(new(0, 0.02f, 0), new(0.75f, 0.12f, 0.75f), Hues.Orange);
                 s.Fine.Banded(default, 0.3f, 0.06f, 1.05f, 3, 0xFF7A28, Hues.White, 6);
             }
@@ -114,7 +114,7 @@ public static class StreetFurniture
         /// <summary>A rowing boat pulled up on land, or with a lower level afloat.</summary>
         public void Dinghy(float x, float z, float yaw, Paint paint, float y = 0)
         {
-            using var frame = s.At(new(x, y, z), new(0, yaw, 9));
+            using var frame = s.Tilted(new(x, y, z), new(0, yaw, 9));
             var plan = Outline.Of(-1.1f, -3, 1.1f, -3, 1.45f, 0, 1, 2.2f, 0, 3.6f, -1, 2.2f, -1.45f, 0);
             s.Solid(default, new(2.6f, 1.3f, 6), Substance.Wood);
             s.Fine.Stack(paint, (Vector3.Down * 0.2f, Outline.Inset(plan, 0.6f)), (Vector3.Up * 1.1f, plan));

@@ -46,9 +46,9 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     public List<(Mesh Mesh, Vector3 Position, Quaternion Turn, Vector3 DegreesPerSecond)> Rotors { get; } = [];
 
     /// <summary>Moves the frame of both builders until the result is disposed.</summary>
-    public Scope At(float x, float z, float yaw = 0, float scale = 1, float y = 0) => At(new(x, y, z), new(0, yaw, 0), scale);
+    public Scope At(float x, float z, float yaw = 0, float scale = 1, float y = 0) => Tilted(new(x, y, z), new(0, yaw, 0), scale);
 
-    public Scope At(Vector3 position, Vector3 euler, float scale = 1) =>
+    public Scope Tilted(Vector3 position, Vector3 euler, float scale = 1) =>
         new(Bulk.At(position, euler, new Vector3(scale)), Fine.At(position, euler, new Vector3(scale)));
 
     /// <summary>From the current frame to the site.</summary>

@@ -55,7 +55,7 @@ public sealed class AbbeyRuins : Place
 
     private static void Grave(Site s, float x, float z)
     {
-        using var frame = s.At(new(x, 0, z), new(s.Random.Range(-8f, 8f), 0, s.Random.Range(-8f, 8f)));
+        using var frame = s.Tilted(new(x, 0, z), new(s.Random.Range(-8f, 8f), 0, s.Random.Range(-8f, 8f)));
         bool isCross = s.Random.Chance(0.35f);
         s.Fine.Box(new(0, 0.7f, 0), isCross ? new(0.35f, 3, 0.3f) : new(1.3f, 1.9f, 0.35f), Hues.Concrete, 0.12f);
         s.Fine.Box(new(0, isCross ? 1.5f : 0, 0), new(1.5f, 0.35f, isCross ? 0.28f : 0.7f), Hues.Concrete);

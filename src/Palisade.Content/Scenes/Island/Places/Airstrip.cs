@@ -26,7 +26,7 @@ public sealed class Airstrip : Place
         s.Lorry(30, 34, 140, Hues.Red, Hues.Red);
         s.Crates(-16, 21, 20, Hues.Steel);
         s.Crates(19, 40, -20, Hues.Steel);
-        using (s.At(new(14, 1.7f, 25), new(8, 40, 0)))
+        using (s.Tilted(new(14, 1.7f, 25), new(8, 40, 0)))
         {
             Engine(s);
         }
@@ -47,7 +47,7 @@ public sealed class Airstrip : Place
         s.Solid(default, new(8, 9, 58), Substance.Metal);
         s.Effect(AmbientEffects.Fire, new(-9, 3, -2), 3);
         s.Effect(AmbientEffects.SmokeColumn, new(4, 6, -6));
-        using var listing = s.At(new(0, 5.2f, 0), new(5, 0, -10));
+        using var listing = s.Tilted(new(0, 5.2f, 0), new(5, 0, -10));
         var hull = Outline.Of(0.6f, -34, 3, -24, 4.5f, -13, 4.5f, 18, 3.9f, 23, 2.2f, 27.5f, 0.4f, 29.5f);
         s.Bulk.Lathe(default, hull, Paint.Metal(0xF2F0EA, 0.3f), 12, Vector3.Forward);
         s.Fine.Box(new(0, 1.7f, 24), new(5.4f, 1, 3.2f), Hues.Glass, 0.3f);
@@ -63,7 +63,7 @@ public sealed class Airstrip : Place
             s.Fine.Repeat(17, new(1.7f, 0, 0), _ => s.Fine.Plate(-13.6f, 0.55f, -0.02f, 0.8f, 0.95f, Hues.Glass));
         });
         s.Flanks(1, -30.5f, () => s.Fine.Decal(new(0, 12, 0), Outline.Ellipse(2.2f, 2.2f, 10), Vector3.Back, Hues.White));
-        using var pod = s.At(new(12, -3.2f, 4), default);
+        using var pod = s.Tilted(new(12, -3.2f, 4), default);
         Engine(s);
 
         static Vector3[] Chord(float x, float y, float front, float back) => [new(x, y, front), new(x, y + 0.9f, front - 2), new(x, y, back)];
@@ -89,7 +89,7 @@ public sealed class Airstrip : Place
     private static void Windsock(Site s, float x, float z)
     {
         s.Fine.Rod(new(x, 0, z), new(x, 9, z), 0.14f, Hues.White, 5);
-        using var frame = s.At(new(x, 8.4f, z), new(0, 0, 104));
+        using var frame = s.Tilted(new(x, 8.4f, z), new(0, 0, 104));
         s.Fine.Banded(default, 0.75f, 0.3f, 4.5f, 5, Hues.Orange, Hues.White, 7);
     }
 }

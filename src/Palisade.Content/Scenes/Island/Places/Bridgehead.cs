@@ -92,7 +92,7 @@ public sealed class Bridgehead : Place
         s.Bulk.Roof(new(0, 5, 0), new(6, 1.6f, 6.6f), Hues.Teal, 3);
         s.Walls(4.4f, 5, (_, length) => s.Glazing(length - 1, 2.8f, 1.5f, 1.6f));
         s.Fascia("TOLL", new(0, 4.4f, -2.7f), 0.6f, Hues.Teal);
-        using var raised = s.At(new(-MathF.Sign(x) * 4.2f, 4, -2), new(0, 0, -MathF.Sign(x) * 55));
+        using var raised = s.Tilted(new(-MathF.Sign(x) * 4.2f, 4, -2), new(0, 0, -MathF.Sign(x) * 55));
         s.Fine.Stripes(default, 7, 0.4f, Hues.White, Hues.Red);
     }
 }

@@ -58,12 +58,12 @@ public sealed class Farm : Place
             s.Fine.Rod(new(-3.2f, 8, -7.6f), new(3.2f, 8, -7.6f), 0.12f, Hues.White);
             s.Fine.Rod(new(3.2f, 6, -7.6f), new(3.2f, 8, -7.6f), 0.12f, Hues.White);
         });
-        using (s.At(new(0, 0, -6.5f), new(4, 0, 0)))
+        using (s.Tilted(new(0, 0, -6.5f), new(4, 0, 0)))
         {
             s.Door(0, Hues.Green);
         }
 
-        using (s.At(new(0, 10, -4.85f), new(10, 0, 0)))
+        using (s.Tilted(new(0, 10, -4.85f), new(10, 0, 0)))
         {
             s.Window(0, 0, 1.2f, 1.6f, Hues.Green);
         }
@@ -128,7 +128,7 @@ public sealed class Farm : Place
 
     private static void Scarecrow(Site s, float x, float z)
     {
-        using var frame = s.At(new(x, 0, z), new(0, -30, 5));
+        using var frame = s.Tilted(new(x, 0, z), new(0, -30, 5));
         s.Fine.Rod(default, new(0, 4, 0), 0.12f, Hues.DarkWood);
         s.Fine.Box(new(0, 3.4f, 0), new(3, 0.4f, 0.4f), Hues.Blue);
         s.Fine.Box(new(0, 2.8f, 0), new(1.2f, 1.5f, 0.5f), Hues.Blue).Taper(0.8f, 1);

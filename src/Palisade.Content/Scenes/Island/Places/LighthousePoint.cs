@@ -73,7 +73,7 @@ public sealed class LighthousePoint : Place
     /// <summary>A fishing boat on the rocks.</summary>
     private static void Trawler(Site s, float x, float z)
     {
-        using var frame = s.At(new(x, -1.5f, z), new(-9, -65, 14));
+        using var frame = s.Tilted(new(x, -1.5f, z), new(-9, -65, 14));
         var deck = Outline.Of(-3.4f, -11, 3.4f, -11, 4, 3, 0, 13, -4, 3);
         s.Bulk.Stack(Hues.Rust, (default, Outline.Inset(deck, 1.6f)), (Vector3.Up * 5.5f, deck));
         s.Bulk.Prism(Vector3.Up * 5.5f, deck, 0.7f, Hues.White);

@@ -63,7 +63,7 @@ public sealed class Roadblock : Place
         Span(s, new(22, 13.8f, 0), new(7, 2, 0));
         s.Fine.Repeat(6, new(0, 0, 2), i => s.Fine.Rod(new(-4, 14.2f, -5), new(-1, 13 + i % 3, -5), 0.1f, Hues.Rust));
         s.Fascia("NO WAY OUT", new(-21, 14.6f, -6.6f), 1.5f, Hues.White, Hues.Red);
-        using var teetering = s.At(new(-6, 14.7f, -2), new(0, 0, -13));
+        using var teetering = s.Tilted(new(-6, 14.7f, -2), new(0, 0, -13));
         s.Lorry(0, 0, 90, Hues.Red, Hues.Cream, "HAULAGE");
     }
 
