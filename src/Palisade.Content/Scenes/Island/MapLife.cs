@@ -19,7 +19,7 @@ public static class MapLife
         {
             wayPoints = route,
             agent = tank.Add(new NavAgent { Speed = 3.5f, TurnSpeed = 60, Radius = 1.2f }),
-            vehicleAudioSource = tank.Add(new SoundSource { Loop = true, Volume = 0.5f, Spatial = 1, MinDistance = 20, MaxDistance = 110 }),
+            vehicleAudioSource = tank.Add(Engine(0.5f)),
             vehicleAudioClip = Catalog.Get<SoundClip>("vehicle/tank"),
         });
     }
@@ -51,7 +51,7 @@ public static class MapLife
         {
             rotorBladeTransform = rotor,
             propellerTransform = tailRotor,
-            helicopterAudioSource = body.Add(new SoundSource { Volume = 0.3f, Spatial = 1, MinDistance = 25, MaxDistance = 120 }),
+            helicopterAudioSource = body.Add(Engine(0.3f)),
             helicopterPropellerClip = Catalog.Get<SoundClip>("vehicle/helicopter"),
             m_PathCycleDuration = 26,
             m_MovementManager = new Entity("MapHelicopterPath").Add(new MovementManager
@@ -61,4 +61,7 @@ public static class MapLife
             }),
         });
     }
+
+    private static SoundSource Engine(float volume) =>
+        new() { Loop = true, PlayOnEnable = true, Volume = volume, Spatial = 1, MinDistance = 25, MaxDistance = 120 };
 }

@@ -127,8 +127,8 @@ public class SaveFileTests
     public void A_run_quit_in_wave_two_continues_where_it_was()
     {
         using var game = new GameDriver(new GameSetup { Stage = 2 });
-        ExplosiveBarrelScript barrel = AddBarrel();
         game.RunToMenu();
+        ExplosiveBarrelScript barrel = FirstBarrel();
         EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[2], true);
         game.StartStage();
         game.KillUntil(game.Next(MissionEvents.WAVE_CLEARED));
@@ -138,21 +138,15 @@ public class SaveFileTests
         App.Shutdown();
 
         using var again = new GameDriver(new GameSetup { DataFolder = game.DataFolder });
-        barrel = AddBarrel();
         again.RunToMenu().PressWhenReady(Key.Enter);
         again.RunUntilEvent(MissionEvents.WAVE_COUNTDOWN_TIMER_UPDATE);
 
         Assert.Equal(before, RunState());
         Assert.Matches("^wave 4, health 65, .* barrels 0$", before);
-        Assert.False(barrel.meshRenderer.Enabled);
+        Assert.False(FirstBarrel().meshRenderer.Enabled);
     }
 
-    /// <summary>A barrel that no zombie is near, under a manager that the run finds before the map's.</summary>
-    private static ExplosiveBarrelScript AddBarrel()
-    {
-        var barrels = new Entity("Test barrels").Add(new BarrelManager());
-        return Barrels.Place(barrels, barrels.Transform, new Vector3(0, 0, 900), stageIndex: 1);
-    }
+    private static ExplosiveBarrelScript FirstBarrel() => World.FindAll<ExplosiveBarrelScript>().First(barrel => barrel.stageID == 1);
 
     private static string RunState() =>
         $"wave {Managers.MissionManager.CurrentPlayedWave}, health {Managers.MissionManager.BaseHealth}, money {Money}, "
