@@ -8,6 +8,7 @@ public static class ProgressRig
         Entity root = scene.Root;
         var notices = ui.Root.Overlay("Progress notices", Depth.Notices).With(new UIAchievementsCanvas());
         TrophyRows.Toast(notices);
+        TrophyRows.Trackers(notices);
         TrophyScreen.Build(ui);
 
         root.Add(new DataManager { m_Notice = SaveNoticeStrip.Build(notices) });

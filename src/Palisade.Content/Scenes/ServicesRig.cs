@@ -18,6 +18,7 @@ public static class ServicesRig
         var notifications = services.Add(new LocalNotificationService { m_File = new("notifications.jsonl") });
         services.Add(new NotificationController { m_Service = notifications });
         services.Add(new RateUs { m_Service = services.Add(new LocalReviewService { m_File = new("reviews.jsonl") }) });
+        RatingSheet.Build(Canvas.Create("Rating", services.Transform, Depth.Services));
     }
 
     private static void AddSound(Entity audio)

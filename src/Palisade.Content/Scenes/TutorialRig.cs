@@ -6,11 +6,6 @@ namespace Palisade.Content.Scenes;
 /// </summary>
 public sealed class TutorialRig
 {
-    private const int BlockerAlpha = 160;
-
-    /// <summary>A popup has dimmed the screen already.</summary>
-    private const int OverPopupAlpha = 50;
-
     private readonly InterfaceParts ui;
     private readonly TutorialOverlay overlay;
     private readonly UIArmoryCanvas armory;
@@ -42,6 +37,14 @@ public sealed class TutorialRig
     private static Image Cover(Entity control) =>
         control.Layout.Blocker("Tutorial cover", 0).Floating().With(new Button { Interactable = false }).Hidden();
 
+    /// <summary>A popup has dimmed the screen already, and in a fight the zombies must stay in sight.</summary>
+    private static int BlockerAlphaOf(TutorialStep step) => step switch
+    {
+        StartGameTutorialStep or ConfirmPurchaseTutorialStep => 50,
+        FightTutorialStep => TutorialStep.BLOCKER_DEFAULT_ALPHA,
+        _ => 160,
+    };
+
     private void AddManager(Entity owner, bool isForTablet)
     {
         int nextId = 0;
@@ -54,7 +57,7 @@ public sealed class TutorialRig
                 step.id = nextId++;
                 step.nextTutorialStep = steps.ElementAtOrDefault(index + 1);
                 step.standaloneTutorialSaveKey = isStandalone ? "TUTORIAL_" + step.localizationKey.Split('.')[1] : null;
-                step.blockerTargetAlpha = step is StartGameTutorialStep or ConfirmPurchaseTutorialStep ? OverPopupAlpha : BlockerAlpha;
+                step.blockerTargetAlpha = BlockerAlphaOf(step);
                 owner.Add(step);
             }
 

@@ -44,12 +44,17 @@ public sealed class TutorialRun(GameDriver game, bool byTouch = false)
         }
         else if (Managers.TutorialManager.IsControllerTutorialActive())
         {
-            Use(World.FindAll<AimTutorialStep>().Any(step => TutorialManager.Progress >= step.Id - 1) ? Hotkey.FindReachable(Key.MouseLeft) : null);
+            // Once shooting has been taught, the next lessons wait for the magazine to run down.
+            bool mayShoot = World.Find<ShootTutorialStep>() is { IsCompleted: true };
+            Use(mayShoot ? Hotkey.FindReachable(Key.MouseLeft) : null);
         }
         else if (game.Enemies.FirstOrDefault() is { } enemy)
         {
             game.Kill(enemy);
-            if (Managers.MissionManager is { CurrentPlayedWave: 2, BaseHealth: 100 } && Managers.BoosterManager.GetBoosterAmount(BoosterType.MEDKIT) > 0)
+
+            // No zombie lives to reach the base, so the medkit's lesson needs a blow of its own.
+            if (Managers.MissionManager is { CurrentPlayedWave: 2, BaseHealth: 100 }
+                && World.Find<UseMedkitTutorialStep>() is { IsCompleted: false })
             {
                 EventManager.NotifyEvent(MissionEvents.ATTACK_BASE, 45);
             }

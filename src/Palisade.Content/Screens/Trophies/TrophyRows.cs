@@ -23,7 +23,6 @@ public static class TrophyRows
         row.Image("Background", Skin.Panel);
         var middle = row.Element("Middle").Inset(TextLeft, 0, RightColumns, 0).Height(96);
         var heading = middle.Row("Heading", 14).DockTop(44);
-        var bar = middle.Bar("Progress", height: 16).DockBottom(16);
         var claim = ClaimButton(row, "Claim");
         var slot = row.Add(new UIAchievementSlot
         {
@@ -32,7 +31,7 @@ public static class TrophyRows
             m_LevelText = hasLevels ? heading.Text("", 26, Theme.Accent).Hug() : null,
             m_AchievementDescriptionText = middle.Caption().AlignLeft().Inset(0, 40, 220, 18),
             m_AchievementProgressText = middle.Text("", 30).AlignRight().At(Anchor.BottomRight, 0, 18, 220),
-            m_ProgressBar = bar.Add(new UIProgressBar { m_BackgroundImage = bar.Track, m_FillImage = bar.Fill, m_ActualFill = bar.Fill }),
+            m_ProgressBar = ProgressBar(middle),
             m_PrizeSlots = PrizeSlots(row, PrizeInset),
             m_FinishText = row.Title("trophy.finished", 30, Theme.Money).At(Anchor.Right, 24, 0, 204),
             m_ClaimButton = claim.Button,
@@ -56,6 +55,19 @@ public static class TrophyRows
         });
     }
 
+    /// <summary>Two progress cards that wait beyond the right edge until they are asked to slide in.</summary>
+    public static UIIngameAchievementTrackManager Trackers(Canvas canvas)
+    {
+        const float width = 760;
+        var panel = canvas.Column("Trackers", 8).At(Anchor.TopRight, -width - Theme.Margin, 290, width, 2 * RowHeight + 8);
+        return panel.Add(new UIIngameAchievementTrackManager
+        {
+            m_AchievementTrackers = [Tracker(panel), Tracker(panel)],
+            m_StartAnchoredPosition = panel.Layout.AnchoredPosition,
+            m_EndAchoredPosition = panel.Layout.AnchoredPosition - new Vector2(width + 2 * Theme.Margin, 0),
+        });
+    }
+
     public static ButtonView ClaimButton(IElement parent, string name) =>
         parent.Button(name, "word.Claim", ButtonStyle.Positive, textSize: 34).At(Anchor.Right, 24, 0, 204, 76).Silent();
 
@@ -73,6 +85,28 @@ public static class TrophyRows
             };
         }),
     ];
+
+    private static UIIngameAchievementTracker Tracker(IElement panel)
+    {
+        var card = panel.Image("Tracker", Skin.Glass).Height(RowHeight);
+        var middle = card.Element("Middle").Inset(20, 8, 2 * PrizeWidth + 40, 16);
+        var tracker = card.Add(new UIIngameAchievementTracker
+        {
+            m_Background = card,
+            m_AchievementDescription = middle.Text("", 30).AlignLeft().DockTop(40),
+            m_ProgressText = middle.Caption().AlignLeft().DockBottom(34, 18),
+            m_AchievementProgressDisplay = ProgressBar(middle),
+            m_PrizeSlots = PrizeSlots(card, 16),
+        });
+        tracker.UnloadAchievement();
+        return tracker;
+    }
+
+    private static UIProgressBar ProgressBar(IElement parent)
+    {
+        var bar = parent.Bar("Progress", height: 16).DockBottom(16);
+        return bar.Add(new UIProgressBar { m_BackgroundImage = bar.Track, m_FillImage = bar.Fill, m_ActualFill = bar.Fill });
+    }
 
     private static Image Emblem(IElement parent)
     {

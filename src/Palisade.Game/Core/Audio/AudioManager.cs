@@ -16,7 +16,8 @@ public sealed class AudioManager : ManagerBase, IGameManager
 
     public bool IsMusicOn => m_MusicSource.Volume > 0;
 
-    public bool IsAmbianceOn => m_AmbianceSource.Volume > 0;
+    /// <summary>The switch, not the source's volume: that is also 0 after every wave, which must not silence the locations.</summary>
+    public bool IsAmbianceOn => PlayerPrefsManager.IsOn(PlayerPrefsManager.AMBIANCE_ENABLED_KEY);
 
     public IEnumerator<Wait> Init()
     {

@@ -44,13 +44,14 @@ public abstract class SoundController : Component
         {
             if (CanPlay && !m_AudioSource.IsPlaying && m_PlayList.Length > 0)
             {
-                SoundClip clip = NextClip;
-                PlayNewClip(clip);
-                yield return Wait.Seconds(clip.Length + RandomGap);
+                // Clips play in real time: waiting out their length in game time would leave a silence after every pause.
+                PlayNewClip(NextClip);
+                yield return Wait.Until(() => !m_AudioSource.IsPlaying);
+                yield return Wait.RealSeconds(RandomGap);
             }
             else
             {
-                yield return Wait.Seconds(waitForReady);
+                yield return Wait.RealSeconds(waitForReady);
             }
         }
     }

@@ -27,6 +27,24 @@ public sealed class MaxManager : SingletonBehaviour<MaxManager>, AdProvider
         failed,
     }
 
+    /// <summary>Names for the placements of rewarded ads; nothing reads them yet.</summary>
+    public enum RewardType
+    {
+        Hint,
+        Show,
+        SecondChance,
+    }
+
+    /// <summary>Names for the placements of interstitials; nothing reads them yet.</summary>
+    public enum InterAdType
+    {
+        c_interstitial_statistics_newgame,
+        c_interstitial_finishscene_newgame,
+        c_interstitial_mainscene_newgame,
+        c_interstitial_mainscene_continuegame,
+        c_interstitial_mainscene_restartlevel,
+    }
+
     public void Initialize()
     {
         statusOfBanner = LoadStatus.failed;

@@ -5,6 +5,7 @@ public sealed class NotificationController : Component
 {
     public const string ICON_SMALL = "icon_small";
     public const string ICON_LARGE = "icon_large";
+    public const string ChannelId = "game_channel0";
 
     public required INotificationService m_Service;
 

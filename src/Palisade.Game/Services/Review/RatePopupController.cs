@@ -3,6 +3,10 @@ namespace Palisade.Game.Services;
 /// <summary>A five-star rating popup. No flow opens it, and the rating is sent nowhere.</summary>
 public sealed class RatePopupController : Component
 {
+    public const string APP_URL = "";
+    public const int MAX_NUMBER_OF_DISPLAY_COUNT = 3;
+    public const int MIN_NUMBER_OF_STARS_REQUIRED_TO_REDIRECT_TO_STORE = 4;
+
     public required Button submitButton;
     public required Button cancelButton;
     public required Canvas m_Canvas;

@@ -20,6 +20,17 @@ public sealed class TankMapAgent : WanderingMapAgent
         vehicleAudioSource.Pause();
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+
+        // Back from a stage; the first time, there is no clip yet.
+        if (vehicleAudioSource.Clip != null)
+        {
+            vehicleAudioSource.Play();
+        }
+    }
+
     protected override void OnStart()
     {
         vehicleAudioSource.Clip = vehicleAudioClip;

@@ -4,6 +4,8 @@ public class SoundSwitchTests
 {
     private static AudioManager Audio => Managers.AudioManager;
 
+    private static (bool, bool, bool) Audible => (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.m_AmbianceSource.Volume > 0);
+
     [Theory]
     [InlineData(UIEvents.UI_TOGGLE_SOUND, false, true, true)]
     [InlineData(UIEvents.UI_TOGGLE_MUSIC, true, false, true)]
@@ -12,14 +14,14 @@ public class SoundSwitchTests
     {
         using var game = GameDriver.Boot();
         EventManager.NotifyEvent(toggle, false);
-        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+        Assert.Equal((sound, music, ambiance), Audible);
 
         game.RestartWithoutSaving();
-        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+        Assert.Equal((sound, music, ambiance), Audible);
 
         game.StartStage();
         game.RunFor(8);
-        Assert.Equal((sound, music, ambiance), (Audio.IsVolumeOn, Audio.IsMusicOn, Audio.IsAmbianceOn));
+        Assert.Equal((sound, music, ambiance), Audible);
     }
 
     [Fact]
@@ -38,9 +40,10 @@ public class SoundSwitchTests
         game.ConfirmStageEnd();
 
         Assert.Same(music.m_MenuPlaylist[0], Audio.m_MusicSource.Clip);
-        Assert.True(Audio.IsMusicOn);
+        Assert.True(Audio.IsMusicOn && Audio.IsAmbianceOn);
         Assert.Equal(0, Audio.m_AmbianceSource.Volume);
-        game.RunFor(music.m_MenuPlaylist[0].Length);
+        Clock.Scale = 0;
+        game.RunFor(music.m_MenuPlaylist[0].Length + 0.5f);
         Assert.Same(music.m_MenuPlaylist[1], Audio.m_MusicSource.Clip);
     }
 }

@@ -30,9 +30,15 @@ public sealed class TrophyShots : ShotSet
         game.Press(Key.Escape);
 
         BillingManager.Instance.Purchase(new BillingProduct("sample", "Supply pack", "$4.99"), () => { });
-        World.FindAll<UISaveNotice>().Single().Show("prompt.saveFromBackup");
         Save("billing");
         game.Press(Key.Escape);
+        RatePopupController.Instance?.Show();
+        game.Step();
+        game.Tap("Star 4");
+        Save("rating");
+        game.Press(Key.Escape);
+        World.FindAll<UISaveNotice>().Single().Show("prompt.saveFromBackup");
+        Save("save-notice");
         game.RunFor(12);
         AdManager.Instance.ShowRewarded(null);
         Save("ad-card");
@@ -41,6 +47,7 @@ public sealed class TrophyShots : ShotSet
         game.StartStage();
         game.RunFor(6);
         EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
+        World.Find<UIIngameAchievementTrackManager>()?.ActivateSlots(Managers.AchievementManager.GetMostFinishedGameplayRelatedTracks(2));
         Save("toast-and-banner");
     }
 

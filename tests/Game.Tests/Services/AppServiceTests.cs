@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Palisade.Game.Tests;
 
-public class AnalyticsTests
+public class AppServiceTests
 {
     [Fact]
     public void A_played_stage_with_a_purchase_reaches_both_services()
@@ -117,6 +117,24 @@ public class AnalyticsTests
         Assert.Empty(Lines("reviews.jsonl"));
         game.RunFor(1);
         Assert.Equal(requests, Lines("reviews.jsonl").Length);
+    }
+
+    [Fact]
+    public void The_rating_popup_can_be_submitted_once_a_star_is_chosen_and_opens_empty_again()
+    {
+        using var game = GameDriver.Boot();
+        var popup = World.FindAll<RatePopupController>().Single();
+        popup.Show();
+        game.Step();
+        Assert.False(game.CanTap("Rate"));
+
+        game.Tap("Star 3");
+        Assert.Equal(3, popup.GetAllInChildren<RateStarButtonController>().Count(star => star.buttonImage.Color == star.m_SelectedColor));
+        game.Tap("Rate");
+        Assert.False(popup.IsVisible);
+
+        popup.Show();
+        Assert.Equal(0, popup.StarCount);
     }
 
     private static string NameOf(string line) => line.Split(' ')[0];
