@@ -33,8 +33,11 @@ public class CatalogueTests
         var forSale = WeaponInfo.GroupedDict[0];
         Assert.Equal(Enumerable.Range(0, 36), WeaponInfo.dict.Keys.Order());
         Assert.Equal(0, forSale[0].ID);
-        Assert.True(forSale[1] is { weaponClassGroup: WeaponClassGroup.HANDGUN, purchaseMethodType: PurchaseMethodType.COINAD,
-            weaponFeature: null });
+        Assert.True(forSale[1] is
+        {
+            weaponClassGroup: WeaponClassGroup.HANDGUN, purchaseMethodType: PurchaseMethodType.COINAD,
+            weaponFeature: null
+        });
         Assert.Equal(WeaponClassGroup.MG, WeaponInfo.dict[UIPacksCanvas.MACHINE_GUN_ID].weaponClassGroup);
         Assert.DoesNotContain(forSale, weapon => weapon.purchaseMethodType == PurchaseMethodType.INAPP);
         Assert.All(forSale.Where(weapon => !weapon.IsFeatureUnlocked),
