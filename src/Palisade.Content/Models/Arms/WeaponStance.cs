@@ -4,12 +4,12 @@ namespace Palisade.Content.Models;
 internal sealed record WeaponStance(BonePose Gun, BonePose[] Left, BonePose[] Right)
 {
     private const float HandgunEyeRelief = 0.34f;
-    private const float LongGunEyeRelief = 0.2f;
+    private const float LongGunEyeRelief = 0.25f;
 
     // From the hip the sights stand this far right of and below the eye, and the grip this far ahead of it.
     private static readonly Vector3 HandgunHip = new(0.14f, -0.056f, 0.39f);
-    private static readonly Vector3 LongGunHip = new(0.16f, -0.06f, 0.32f);
-    private static readonly Quaternion HipTurn = Quaternion.Euler(-1, -4.5f, 2);
+    private static readonly Vector3 LongGunHip = new(0.175f, -0.062f, 0.35f);
+    private static readonly Quaternion HipTurn = Quaternion.Euler(-1, -7.5f, 2);
     private static readonly Quaternion TrueHipTurn = Quaternion.Euler(-1.5f, -0.2f, 2);
 
     // Where the right arm's elbow and shoulder tend, seen from the eye; the left's are mirrored.

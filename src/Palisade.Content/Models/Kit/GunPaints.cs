@@ -10,19 +10,19 @@ internal static class GunPaints
     public static readonly Paint Blued = Paint.Metal(0x414A58);
     public static readonly Paint Gunmetal = Paint.Metal(0x565C64, 0.5f);
     public static readonly Paint Steel = Paint.Metal(0x858D96, 0.7f);
-    public static readonly Paint Nickel = Paint.Metal(0xB4BAC0, 0.9f);
-    public static readonly Paint Brass = Paint.Metal(0xC2963E, 0.8f);
+    public static readonly Paint Nickel = Paint.Metal(0xA3AAB2, 0.9f);
+    public static readonly Paint Brass = Paint.Metal(0xAE8A42, 0.8f);
     public static readonly Paint Copper = Paint.Metal(0xB5623A, 0.8f);
-    public static readonly Paint Gold = Paint.Metal(0xE2AE35, 1);
+    public static readonly Paint Gold = Paint.Metal(0xD19E30, 1);
 
-    public static readonly Paint Walnut = Paint.Metal(0x70452A, 0.2f);
-    public static readonly Paint Maple = Paint.Metal(0xA9733E, 0.2f);
-    public static readonly Paint Redwood = Paint.Metal(0x8E3F24, 0.25f);
+    public static readonly Paint Walnut = Paint.Metal(0x5A3A27, 0.2f);
+    public static readonly Paint Maple = Paint.Metal(0x7C5E3A, 0.2f);
+    public static readonly Paint Redwood = Paint.Metal(0x723826, 0.25f);
     public static readonly Paint Ivory = Paint.Metal(0xE4DAC0, 0.3f);
 
-    public static readonly Paint Olive = Paint.Metal(0x5F6B3C, 0.15f);
+    public static readonly Paint Olive = Paint.Metal(0x58633F, 0.15f);
     public static readonly Paint Forest = Paint.Metal(0x3F5240, 0.15f);
-    public static readonly Paint Tan = Paint.Metal(0xB0956A, 0.15f);
+    public static readonly Paint Tan = Paint.Metal(0x9E8A66, 0.15f);
     public static readonly Paint Slate = Paint.Metal(0x66727F, 0.25f);
     public static readonly Paint White = Paint.Metal(0xD9DDE0, 0.35f);
     public static readonly Paint Midnight = Paint.Metal(0x2C3F72, 0.45f);

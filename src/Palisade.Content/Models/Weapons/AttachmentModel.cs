@@ -2,7 +2,7 @@ namespace Palisade.Content.Models;
 
 /// <summary>
 /// An attachment in metres, +Z forward, with its origin where it meets the weapon: the middle of a sight's foot, the top of
-/// a grip. A sight is open along its line of sight, with no glass: the reticle and the scope's picture are added in play.
+/// a grip. A sight that is looked through has no glass: the reticle and the scope's picture are added in play.
 /// </summary>
 /// <param name="Window">The middle of the opening nearest the eye. It must be high enough to clear the weapon's own sights.</param>
 /// <param name="WindowRadius">The radius of that opening.</param>

@@ -19,11 +19,12 @@ internal static class Attachments
     public static AttachmentModel Holo() => Sight(z: -10, y: 42, radius: 17, b =>
     {
         Foot(b, -36, 46, 10);
-        b.Hull(Polymer, 4, (-38, 8, 23, 38), (24, 8, 23, 38), (52, 8, 20, 32));
+        b.Hull(Polymer, 4, (-38, 8, 23, 38), (24, 8, 23, 38), (58, 8, 20, 32));
         b.Pair(9, () => b.Block(Steel, -40, -36, 12, 19, 11, 1));
-        b.Axle(Gunmetal, 36, 15, 8, 42);
-        Hood(b, Tan, -12, 20, bottom: 12, top: 61, halfWidth: 23, thickness: 3);
-        b.Pins(Steel, 49, [-4, 20, 12, 20], 2);
+        b.Axle(Gunmetal, 42, 15, 8, 42);
+        Hood(b, Gunmetal, -12, 30, bottom: 12, top: 61, halfWidth: 23, thickness: 2.6f);
+        b.Stripe(Red, -6, 24, 44, 47, 48.6f);
+        b.Pins(Steel, 49, [-4, 20, 22, 20], 2);
     });
 
     public static AttachmentModel Microdot() => Sight(z: 8, y: 22, radius: 11, b =>
@@ -57,7 +58,7 @@ internal static class Attachments
     {
         Foot(b, -32, 34, 10);
         b.Slab(Tan, 26, [-30, 8, -34, 25, 38, 25, 32, 8]);
-        Tube(b, Tan, 46, 20, [-44, 22, -30, 22, -24, 24.5f, 30, 24.5f, 52, 26], sides: 16);
+        Tube(b, Tan, 46, 20, [-44, 22, -30, 22, -24, 24.5f, 30, 24.5f, 52, 26]);
         b.Sleeve(Black, -45, -34, 46, 23, 20.4f, LensSides);
         b.Wire(AmberGlow, 1.8f, [-18, 71, 20, 72, 44, 72.5f]);
         b.Axle(Black, 2, 46, 9, 8, x: -27);
@@ -70,6 +71,7 @@ internal static class Attachments
         Tube(b, Black, 46, 11, [-112, 18, -72, 18, -56, 13, 62, 13, 104, 22, 140, 22]);
         b.Sleeve(Brass, -78, -72, 46, 18.8f, 14);
         b.Sleeve(Brass, 132, 138, 46, 22.8f, 20, LensSides);
+        Lenses(b, -107, 134, 46, 15.5f, 19.5f);
         Dials(b, Gunmetal, 0, 46, 13);
     });
 
@@ -81,6 +83,7 @@ internal static class Attachments
         b.Sleeve(Orange, -92, -87, 52, 21.8f, 18, LensSides);
         b.Sleeve(Black, 150, 200, 52, 29.5f, 26, LensSides);
         b.Sleeve(Black, -18, 18, 52, 20, 14);
+        Lenses(b, -125, 186, 52, 18.5f, 25);
         Dials(b, Black, 0, 52, 19);
     });
 
@@ -126,8 +129,19 @@ internal static class Attachments
     }
 
     /// <summary>A hollow body with an outside of (Z, radius) pairs.</summary>
-    private static void Tube(Workbench b, Paint paint, float y, float bore, float[] outside, int sides = LensSides) =>
-        b.Turned(paint, y, [outside[0], bore, .. outside, outside[^2], outside[^1] - 2, 0, bore, outside[0], bore], sides);
+    private static void Tube(Workbench b, Paint paint, float y, float bore, float[] outside)
+    {
+        float[] mouth = [outside[0], outside[1] - 2];
+        b.Turned(paint, y, [.. mouth, .. outside, outside[^2], outside[^1] - 2, 0, bore, .. mouth], LensSides);
+    }
+
+    /// <summary>Glass, for a scope whose picture fills the screen and which is therefore never looked through.</summary>
+    private static void Lenses(Workbench b, float back, float front, float y, float eyepiece, float objective)
+    {
+        var glass = new Paint(Color.Hex(0x1B4668), Gloss: 1, Glow: 0.35f);
+        b.Turned(glass, y, [back - 3, 0, back - 2, eyepiece * 0.6f, back, eyepiece]).Gradient(0.4f, 1.7f);
+        b.Turned(glass, y, [front, objective, front + 3, objective * 0.6f, front + 4, 0]).Gradient(0.4f, 1.7f);
+    }
 
     private static void Rings(Workbench b, Paint paint, float y, float radius)
     {

@@ -10,7 +10,7 @@ public static class WeaponPreview
 
     /// <summary>How much of the picture's width a handgun and a long gun fill.</summary>
     private const float ShortFill = 0.42f;
-    private const float LongFill = 0.8f;
+    private const float LongFill = 0.92f;
 
     private static readonly Atmosphere Lighting = new()
     {
@@ -33,7 +33,10 @@ public static class WeaponPreview
         stand.Transform.LocalScale = new Vector3(-1, 1, 1);
         var gun = stand.Child("Gun");
         var model = gun.Child("Model");
-        model.Transform.LocalEuler = new Vector3(0, -90, 0);
+        model.Transform.LocalEuler = new Vector3(0, -76, 0);
+
+        // Undoes the stand's mirroring, or the lettering on the weapon would read backwards.
+        model.Transform.LocalScale = new Vector3(-1, 1, 1);
 
         // Mirrored back, so that lettering reads the right way round.
         model.Transform.LocalScale = new Vector3(-1, 1, 1);
@@ -81,7 +84,7 @@ public static class WeaponPreview
         var bounds = whole.All.Bounds;
         var (center, size) = (bounds.Center * ShownScale, bounds.Size * ShownScale);
         var fill = Scalar.Lerp(ShortFill, LongFill, Scalar.InverseLerp(0.2f, 0.9f, bounds.Size.Z));
-        var halfHeight = MathF.Max(size.Z / fill / Aspect, size.Y * 1.35f) / 2;
+        var halfHeight = MathF.Max(size.Z / fill / Aspect, size.Y * 1.3f) / 2;
 
         // A little above the middle, which leaves room for a fitted sight.
         var position = new Vector3(center.Z, center.Y + halfHeight * 0.06f, -5);

@@ -8,16 +8,16 @@ internal static class CannonTurrets
     public static void Thumper(TurretBuilder t)
     {
         t.Stand(Tan, Red);
-        t.Yoke(Tan, 46, () => Handwheel(t, -38));
+        t.Yoke(Tan, 46, () => Handwheels(t, 38));
         Cradle(t, 46, 70);
         t.Sensor(-20, 22, 0, EmberGlow);
-        Cannon(t, 0, 140, 15);
+        Cannon(t, 0, 164, 13);
     }
 
     public static void Mastiff(TurretBuilder t)
     {
         t.Stand(Tan, Red);
-        t.Yoke(Tan, 48, () => Handwheel(t, -39));
+        t.Yoke(Tan, 48, () => Handwheels(t, 39));
         Cradle(t, 48, 104);
         t.Shield(Tan, 52, 48, 66, -46, 60);
         t.Sensor(-20, 22, 0, EmberGlow);
@@ -115,14 +115,14 @@ internal static class CannonTurrets
         t.Spot(Hole, tip, 0, radius * 0.7f);
     });
 
-    private static void Handwheel(TurretBuilder t, float x)
+    private static void Handwheels(TurretBuilder t, float x) => t.Pair(x, () =>
     {
-        using (t.Shapes.At(new Vector3(x, -28, -12), yaw: 90))
+        using (t.Shapes.At(new Vector3(0, -28, -12), yaw: -90))
         {
             t.Sleeve(Red, -6, -2, 0, 17, 13);
             t.Radial(3, 0, () => t.Block(Steel, -5, 2, 0, 14, 3));
         }
-    }
+    });
 
     private static void ShellRack(TurretBuilder t)
     {

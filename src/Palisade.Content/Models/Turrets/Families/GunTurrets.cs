@@ -10,7 +10,7 @@ internal static class GunTurrets
         t.Stand(Olive, Yellow);
         t.Yoke(Olive, 32);
         Receiver(t, 32, 36);
-        AmmoBox(t, -1, 16);
+        AmmoBox(t, 1, 16);
         t.Sensor(-20, 20, 0, EmberGlow);
         MachineGun(t, 0, 0, 176);
     }

@@ -12,7 +12,8 @@ internal static class PlasmaTurrets
         t.Stand(White, BlueGlow);
         t.Yoke(Slate, 50);
         Reactor(t, Midnight, BlueGlow, 25);
-        Emitter(t, BlueGlow, 0, 130, 15);
+        t.Sensor(-44, 24, 0, BlueGlow);
+        Emitter(t, BlueGlow, 0, 160, 16);
     }
 
     public static void ArcCaster(TurretBuilder t)
@@ -21,8 +22,8 @@ internal static class PlasmaTurrets
         t.Yoke(Slate, 62);
         Reactor(t, Midnight, CyanGlow, 31);
         Cells(t, CyanGlow, 22, 34);
-        Emitter(t, CyanGlow, 0, 180, 21);
-        Prongs(t, 2, Midnight, CyanGlow, 30, 196, roll: 90);
+        Emitter(t, CyanGlow, 0, 188, 21);
+        Prongs(t, 2, Midnight, CyanGlow, 30, 210, roll: 90);
     }
 
     public static void EmberLance(TurretBuilder t)
@@ -87,6 +88,7 @@ internal static class PlasmaTurrets
         t.Rod(glow, -26, -12, 0, radius * 0.88f);
         t.Radial(8, 0, () => t.Block(Black, -28, -10, radius * 0.8f, radius, 5));
         t.Turned(White, 0, [-12, radius, 32, radius, 52, radius * 0.72f], sides: 14);
+        t.Radial(4, 0, () => t.Block(Slate, -8, 10, radius - 4, radius + 1, radius * 0.5f, 1), roll: 45);
         t.Rod(trim, 14, 26, 0, radius + 1.5f, sides: 14);
         t.Rod(trim, -54, -46, 0, radius + 1.5f, sides: 14);
         t.Sleeve(glow, -76, -72, 0, radius * 0.68f, radius * 0.56f, sides: 14);
@@ -95,9 +97,10 @@ internal static class PlasmaTurrets
 
     private static void Coil(TurretBuilder t, Paint glow, float tip, float radius)
     {
-        t.Rod(glow, 40, tip - 30, 0, radius * 0.72f);
-        t.Bands(Blued, 58, tip - 48, (int)(tip / 32), 0, radius, 8);
-        t.Turned(Nickel, 0, [tip - 36, radius * 1.1f, tip - 24, radius * 1.1f, tip - 12, radius * 0.5f]);
+        t.Rod(glow, 40, tip - 30, 0, radius * 0.78f);
+        t.Bands(Blued, 58, tip - 48, (int)(tip / 36), 0, radius * 0.92f, 5);
+        t.Turned(Blued, 0, [tip - 36, radius * 0.9f, tip - 30, radius * 1.1f, tip - 18, radius * 1.1f, tip - 12, radius * 0.8f]);
+        t.Radial(3, 0, () => t.Slab(Nickel, 6, [tip - 34, radius, tip - 28, radius * 1.35f, tip + 6, radius * 0.8f], 1));
         t.Shapes.Sphere(new(0, 0, tip - 6), radius * 0.6f, glow);
     }
 

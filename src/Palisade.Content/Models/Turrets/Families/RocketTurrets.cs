@@ -69,8 +69,8 @@ internal static class RocketTurrets
         SwarmBox(t, -78, 22, 84, 116, rows: 3);
         SwarmBox(t, 78, 22, 84, 116, rows: 3);
         t.Sensor(36, 34, 0, EmberGlow);
-        t.Block(Gunmetal, -34, -22, 34, 88, 12, 2);
-        using (t.At(-26, 92, pitch: -24))
+        t.Block(Gunmetal, -34, -22, 34, 78, 12, 2);
+        using (t.At(-26, 80, pitch: -24))
         {
             t.Turned(White, 0, [-8, 6, 0, 22, 12, 35, 14, 33, 3, 20, -2, 0], sides: 14);
             t.Rod(Black, -2, 28, 0, 2, sides: 5);

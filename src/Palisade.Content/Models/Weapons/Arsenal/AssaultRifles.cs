@@ -14,7 +14,7 @@ internal static class AssaultRifles
         g.Stripe(Black, 108, 156, 50, 60, 38);
         g.Pins(Steel, 38, [178, 50, 192, 50, 192, 70, -32, 72]);
         g.Block(Blued, 162, 210, 76, 106, 30, 3);
-        g.Magazine(Paint.Metal(0x9A5526, 0.3f), 132, 42, 190, 60, curve: 52);
+        g.Magazine(Paint.Metal(0x7A4526, 0.3f), 132, 42, 190, 60, curve: 52);
         g.Handguard(Redwood, 206, 356, 46, 84, 46, 12).Smooth();
         g.Turned(Redwood, 94, [212, 14, 222, 16, 316, 15, 324, 12]);
         g.Slots(Hole, 236, 310, 3, 78, 83, 39);
@@ -24,10 +24,11 @@ internal static class AssaultRifles
         g.Rod(Steel, 356, 530, 57, 2.5f, sides: 6);
         g.Cone(Black, 12, 26);
         g.FixedStock(Redwood, -46, 84, 16);
+        g.BackPlate(Blued, Steel, -44, 87, -22, 104, 14);
         g.ChargingHandle(Steel, 140, 86, 36, 75);
         g.Port(120, 86, 36);
         g.Rail(30, 130, 103, 76);
-        g.NotchSight(-6, 103);
+        g.NotchSight(2, 103);
         g.FrontSight(530, 76);
     }
 
@@ -37,7 +38,7 @@ internal static class AssaultRifles
         Lower(g, Tan);
         g.Magazine(Polymer, 128, 14, 130, 58, curve: 20, floor: Tan);
         g.Hull(Tan, 8, (-40, 66, 104, 36), (176, 66, 104, 36));
-        g.Block(Black, -52, -34, 94, 102, 44, 2.5f);
+        g.Block(Black, -50, -34, 95, 102, 34, 2.5f);
         g.Stamp(Black, "WARDEN", 20, 84, 7, 36);
         g.Rod(Black, 174, 190, 82, 23);
         g.Handguard(Tan, 186, 400, 56, 104, 44);
@@ -72,6 +73,7 @@ internal static class AssaultRifles
         g.Barrel(Gunmetal, 250, 400, 80, 10);
         g.Bands(Black, 286, 330, 4, 80, 13, 6);
         g.FlashHider(Black, 13);
+        g.TopStripe(Polymer, -240, -44, 98, 20);
         g.ChargingHandle(Orange, 196, 91, 38, 70);
         g.Port(-110, 74, 48);
         g.Rail(-10, 198, 122, 70);
@@ -96,6 +98,7 @@ internal static class AssaultRifles
         g.Barrel(Blued, 450, 660, 76, 10);
         g.FlashHider(Steel, 13, 76);
         g.FixedStock(Walnut, -48, 90, 6);
+        g.BackPlate(Black, Brass, -48, 91, -30, 106, 24);
         g.ChargingHandle(Brass, 184, 86, 42, 80);
         g.Port(134, 86, 42, 70);
         g.Rail(4, 190, 106, 72);
@@ -121,6 +124,8 @@ internal static class AssaultRifles
         g.Slab(White, 40, [-50, 96, -250, 96, -270, 76, -270, -26, -236, -26, -196, 38, -50, 56], 6);
         g.Inlay(Polymer, 40, [-80, 84, -230, 84, -248, 66, -248, 4, -206, 52, -80, 66]);
         g.Block(Orange, -280, -266, -26, 78, 38, 4);
+        g.BackPlate(Polymer, AmberGlow, -48, 90, -39, 108, 26);
+        g.TopStripe(Polymer, -240, -52, 96, 18);
         g.ChargingHandle(Orange, 176, 86, 46);
         g.Port(134, 84, 46);
         g.Rail(-34, 400, 106, 64, Polymer);
@@ -136,22 +141,22 @@ internal static class AssaultRifles
         g.Hull(Nickel, 13, (-66, 70, 92, 30), (-36, 62, 108, 52), (160, 62, 108, 52), (196, 56, 108, 58));
         g.Stripe(Midnight, -26, 150, 76, 94, 52);
         g.Slots(CyanGlow, -18, 70, 8, 80, 90, 52.6f, slant: 3);
-        g.Spot(CyanGlow, -66, 81, 6, facesBack: true);
+        g.BackPlate(Midnight, CyanGlow, -66, 91, -36, 108, 20);
         using (g.At(138, 30, pitch: 80))
         {
             g.Coil(CyanGlow, Black, 0, 84, 4, 0, 25);
             g.Rod(Nickel, 84, 98, 0, 27);
         }
 
-        g.Coil(BlueGlow, Copper, 200, 440, 9, 80, 23);
+        g.Coil(CyanGlow, Blued, 200, 440, 9, 80, 23);
         g.Slab(Nickel, 24, [186, 108, 440, 108, 520, 96, 470, 94, 440, 100, 186, 100]);
         g.Handguard(Midnight, 184, 400, 34, 62, 46, 9);
         g.Slab(Nickel, 24, [390, 42, 450, 50, 520, 64, 470, 66, 440, 60, 390, 60]);
         g.Turned(Black, 80, [440, 20, 466, 14, 470, 8]);
         g.Turned(CyanGlow, 80, [468, 7, 504, 1]);
         g.MuzzleAt(510, 80);
-        g.SkeletonStock(Nickel, Midnight, -52, 88);
-        g.ChargingHandle(CyanGlow, 138, 85, 52.6f, 46);
+        g.SkeletonStock(Blued, Midnight, -52, 88);
+        g.ChargingHandle(Midnight, 138, 85, 52.6f, 46);
         g.Port(120, 85, 53, 30);
         g.Rail(-30, 170, 108, 64, Black);
         g.PeepSight(-18, 114);

@@ -29,12 +29,14 @@ internal static class Launchers
         g.PistolGrip(Polymer, Tan);
         g.Slab(Tan, 38, [-36, 38, -44, 70, -20, 122, 96, 122, 96, -24, 84, -24, 82, 38], 4);
         g.Controls(38);
+        g.BackPlate(Black, Orange, -33, 96, -20, 122, 24);
         g.Stamp(Black, "GL 6", 34, 96, 13, 38);
-        g.Turned(Tan, 46, [88, 40, 96, 66, 104, 66], sides: 18);
+        g.Turned(Black, 46, [88, 30, 94, 44, 104, 44], sides: 18);
         g.Index(160, 46, new Vector3(0, 0, 60), () => g.Radial(6, 46, () =>
         {
             g.Rod(Gunmetal, 108, 232, 44, 24);
             g.Rod(Brass, 102, 112, 44, 25);
+            g.Spot(Copper, 102, 50, 7, facesBack: true);
             g.Rod(Orange, 204, 214, 44, 24.6f);
         }));
         g.Turned(Tan, 46, [232, 68, 242, 68, 248, 40], sides: 18);

@@ -67,7 +67,7 @@ internal static class MachineGuns
         g.Handguard(Forest, 250, 400, 32, 66, 52, 11);
         g.Barrel(Black, 600, 660, 80, 13);
         g.Cone(Black, 25, 70);
-        g.Bipod(500, 42, 180);
+        g.Bipod(500, 46, 180);
         CarryHandle(g, Walnut, 300, 100);
         g.FixedStock(Forest, -54, 96, 6);
         g.FrontSight(584, 104);
@@ -94,7 +94,7 @@ internal static class MachineGuns
 
     public static void Maelstrom(GunBuilder g)
     {
-        Rotary(g, Black, EmberGlow, "MAEL");
+        Rotary(g, Black, EmberGlow, "MK 3");
         g.Coil(EmberGlow, Crimson, 236, 320, 4, 76, 48);
         g.Radial(3, 76, () => g.Slab(Crimson, 20, [150, 44, 190, 60, 340, 58, 410, 46, 330, 48], 3), roll: 60);
         g.RotaryBarrels(Gunmetal, Crimson, 3, 300, 680, 76, 16, () => g.Radial(3, 76, () =>
@@ -113,6 +113,7 @@ internal static class MachineGuns
         g.Hull(metal, 5, (-56, 38, 96, width), (front, 38, 96, width));
         g.Hull(metal.Shade(1.25f), 7, (-40, 92, 106, width - 8), (-20, 92, 112, width - 4), (80, 92, 112, width - 4), (96, 96, 112, width + 8),
             (front - 30, 96, 112, width + 8));
+        g.BackPlate(Black, Steel, -40, 105, -20, 112, width - 24);
         g.Axle(Steel, front - 22, 102, 7, width);
         g.Controls(width);
         g.Pins(Steel, width, [-44, 84, -44, 50, front - 14, 50, front - 14, 82], 3.2f);
@@ -125,7 +126,7 @@ internal static class MachineGuns
     /// <summary>A handle folded down to the right, off the line of sight.</summary>
     private static void CarryHandle(GunBuilder g, Paint paint, float z, float y)
     {
-        using (g.At(z, y, roll: -48))
+        using (g.At(z, y, roll: -72))
         {
             g.Wire(Steel, 4, [70, 0, 66, 42, 50, 52, 0, 52]);
             g.Turned(paint, 52, [-44, 7, -38, 11, 40, 11, 46, 7], sides: 8);

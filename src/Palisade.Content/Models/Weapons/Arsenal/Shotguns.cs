@@ -11,6 +11,7 @@ internal static class Shotguns
         g.Hull(Blued, 9, (36, 38, 84, 36), (70, 36, 98, 38), (226, 40, 98, 38));
         g.Inlay(Steel, 38, [84, 52, 84, 82, 196, 82, 210, 67, 196, 52]);
         g.Stamp(Black, "12 GA", 142, 67, 11, 38);
+        g.BackPlate(Black, Steel, 38, 84, 70, 98, 17);
         g.Pins(Brass, 38, [62, 54, 62, 72]);
         g.Barrel(Blued, 220, 650, 85, 11.5f);
         g.Turned(Gunmetal, 57, [220, 11, 540, 11, 540, 13, 562, 13, 568, 7]);
@@ -27,7 +28,7 @@ internal static class Shotguns
     public static void Coachman(GunBuilder g)
     {
         g.WristStock(Walnut, Brass, top: 80);
-        g.Hull(Brass, 9, (34, 38, 80, 38), (84, 36, 94, 54), (104, 36, 94, 54), (108, 36, 72, 50), (170, 42, 72, 48));
+        g.Hull(Brass, 12, (34, 38, 80, 38), (84, 36, 94, 54), (104, 36, 94, 54), (108, 36, 72, 50), (170, 42, 72, 48));
         g.Inlay(Blued, 52, [112, 46, 112, 62, 156, 62, 162, 55, 156, 48]);
         g.Axle(Steel, 160, 54, 7, 53);
         g.Slab(Blued, 9, [40, 82, 44, 90, 92, 99, 94, 92], 1);
@@ -51,6 +52,7 @@ internal static class Shotguns
         g.Hull(Black, 7, (-36, 40, 88, 36), (-10, 38, 102, 40), (200, 38, 102, 40));
         g.SpareShells(Red, 76, 5, 66, 40);
         g.Pins(Steel, 40, [0, 54, 34, 54]);
+        g.BackPlate(Gunmetal, Red, -36, 88, -10, 102, 20);
         g.Stamp(Chalk, "SW 7", 24, 80, 9, 40);
         g.Barrel(Black, 196, 520, 86, 11);
         g.Rod(Gunmetal, 200, 440, 86, 16);
@@ -85,6 +87,8 @@ internal static class Shotguns
         g.Pins(Steel, 52, [250, 64, 380, 64]);
         g.Barrel(Gunmetal, 400, 466, 74, 13);
         g.Brake(Black, 42, 36, 58);
+        g.BackPlate(Polymer, Yellow, -52, 93, -32, 107, 28);
+        g.TopStripe(Polymer, -250, -54, 94, 24);
         g.ChargingHandle(Yellow, 196, 88, 48, 80);
         g.Port(140, 80, 48, 70);
         g.Rail(-20, 200, 106, 70);
@@ -104,7 +108,7 @@ internal static class Shotguns
         g.Handguard(charred, 212, 470, 42, 104, 52, 12);
         g.Slots(EmberGlow, 232, 436, 8, 70, 90, 52, slant: 12);
         g.Stripe(Crimson, 222, 446, 56, 64, 52);
-        g.Pair(0.1f, () => g.Slab(Crimson, 6, [430, 50, 450, 98, 530, 94, 500, 80, 540, 62], 2, x: 24));
+        g.Pair(24, () => g.Slab(Crimson, 6, [430, 50, 450, 98, 530, 94, 500, 80, 540, 62], 2));
         g.Rod(Copper, 466, 500, 54, 10);
         g.Barrel(Copper, 466, 520, 80, 14);
         g.Cone(charred, 21, 40);
@@ -112,6 +116,7 @@ internal static class Shotguns
         g.Slab(charred, 38, [-36, 94, -110, 84, -130, 92, -272, 92, -258, 30, -276, -36, -226, -30, -160, 30, -36, 50], 6);
         g.Inlay(Crimson, 38, [-128, 78, -252, 78, -242, 30, -252, -18, -232, -16, -168, 44]);
         g.Slots(EmberGlow, -232, -170, 3, 52, 70, 38.6f, slant: 8);
+        g.BackPlate(charred, EmberGlow, -37, 86, -29, 107, 24);
         g.ChargingHandle(Copper, 176, 82, 44.6f, 70);
         g.Port(140, 80, 45, 66);
         g.Rail(-22, 196, 104, 70, Black);

@@ -18,7 +18,7 @@ internal static class SniperRifles
     public static void TowerRifle(GunBuilder g)
     {
         Sporter(g, Olive, Black);
-        foreach (var (z, y, width) in ((float, float, float)[])[(-240, 10, 36), (-170, 30, 36), (-120, 20, 36), (90, 56, 42), (200, 58, 42)])
+        foreach (var (z, y, width) in ((float, float, float)[])[(-250, 10, 36), (-190, 36, 36), (-134, 28, 36), (90, 56, 42), (200, 58, 42)])
         {
             g.Inlay(Tan, width + 0.4f, [z - 26, y - 6, z - 8, y + 10, z + 22, y + 7, z + 6, y - 1, z + 12, y - 9]);
             g.Inlay(Forest, width + 0.8f, [z + 14, y - 8, z + 28, y + 8, z + 52, y + 3, z + 40, y - 8]);
@@ -28,7 +28,7 @@ internal static class SniperRifles
         g.Barrel(Black, 200, 660, 84, 11);
         g.Suppressor(Forest, Tan, 18, 150);
         g.Bands(Tan, 480, 560, 4, 84, 14, 14);
-        g.Bipod(430, 40);
+        g.Bipod(424, 44);
         g.BladeSight(640, 94);
     }
 
@@ -72,6 +72,7 @@ internal static class SniperRifles
         g.Brake(Gunmetal, 78, 40, 84);
         g.Bipod(540, 42, 210);
         g.MountGrip(440, 55);
+        g.BackPlate(Black, Orange, -70, 96, -40, 112, 20);
         g.ChargingHandle(Orange, 232, 87, 54, 110);
         g.Port(160, 87, 54, 110);
         g.Rail(-34, 290, 112, 96, Black);
@@ -103,6 +104,7 @@ internal static class SniperRifles
         g.Handguard(Black, 226, 420, 36, 70, 46);
         g.MuzzleAt(850, 84);
         g.SkeletonStock(plum, Black, -54, 92);
+        g.BackPlate(Black, VioletGlow, -54, 88, -40, 110, 28);
         g.ChargingHandle(Gold, 186, 90, 52);
         g.Port(150, 88, 52, 40);
         g.Rail(-32, 230, 110, 92, Black);

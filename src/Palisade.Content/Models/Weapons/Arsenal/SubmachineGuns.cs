@@ -27,8 +27,9 @@ internal static class SubmachineGuns
         g.WireStock(Steel, -62, 66);
         g.ChargingHandle(Yellow, 112, 83, 42);
         g.Port(80, 80, 42, 44);
-        g.Rail(-10, 90, 96, 44);
-        g.NotchSight(-48, 96);
+        g.Rail(10, 110, 96, 60);
+        g.BackPlate(Black, Yellow, -62, 76, -62, 96, 30);
+        g.NotchSight(-22, 96);
         g.FrontSight(188, 96);
     }
 
@@ -39,6 +40,7 @@ internal static class SubmachineGuns
         g.Controls(30, 48);
         g.Turned(Gunmetal, 78, [-70, 12, -64, 22, -44, 22, -44, 20, 350, 20, 358, 14]);
         g.Perforate(Hole, 206, 334, 7, 78, 20);
+        g.Rod(Steel, -74, -68, 78, 8, sides: 6);
         g.Bands(Brass, -40, 190, 2, 78, 21.5f, 7);
         g.Barrel(Steel, 350, 392, 78, 8);
         g.Rod(Blued, 128, 182, 78, 23);
@@ -56,7 +58,7 @@ internal static class SubmachineGuns
         g.ChargingHandle(Steel, 84, 80, 39);
         g.Port(150, 78, 45, 40);
         g.Rail(10, 90, 97, 50);
-        g.NotchSight(-30, 97);
+        g.NotchSight(-18, 97);
         g.FrontSight(344, 97);
     }
 
@@ -78,6 +80,7 @@ internal static class SubmachineGuns
         g.Pair(20, () => g.Block(Gunmetal, -210, -10, 68, 78, 5, 1.5f));
         g.Carved(Rubber, 44, [-196, 90, -226, 90, -218, 40, -226, -16, -204, -16, -192, 50], 5);
         g.Hull(Polymer, 10, (-72, 52, 96, 38), (-48, 46, 103, 44));
+        g.BackPlate(Black, Red, -72, 95, -48, 103, 20);
         g.ChargingHandle(Polymer, 256, 95, 20);
         g.Port(124, 80, 36, 42);
         g.Rail(0, 130, 102, 60);
@@ -101,6 +104,7 @@ internal static class SubmachineGuns
         g.MuzzleAt(314, 76);
         g.Suppressor(Black, Nickel, 23, 190);
         g.SkeletonStock(Black, Midnight, -48, 86);
+        g.BackPlate(Black, CyanGlow, -58, 93, -34, 104, 22);
         g.ChargingHandle(Nickel, 160, 86, 42);
         g.Port(130, 84, 42, 42);
         g.Rail(-30, 310, 104, 60);
@@ -119,8 +123,13 @@ internal static class SubmachineGuns
         g.Pins(Nickel, 52, [-60, 72, 60, 72, 190, 72], 3.2f);
         g.Foregrip(Teal, 158, 40, rake: 10);
         g.MountGrip(206, 46);
-        g.Hull(Paint.Metal(0x6B4A22), 5, (-96, 86, 104, 44), (176, 86, 104, 44));
+        g.Hull(Paint.Metal(0x40342A), 5, (-96, 86, 104, 44), (176, 86, 104, 44));
         g.Slots(Gold, -86, 166, 24, 91, 99, 44);
+        foreach (var z in Workbench.Spaced(-86, -30, 6))
+        {
+            g.TopStripe(Brass, z - 3, z + 3, 104, 28);
+        }
+
         g.Slab(Polymer, 50, [168, 80, 150, 116, 196, 116, 220, 80], 4);
         g.Slab(Polymer, 50, [-22, 82, -14, 116, 12, 116, 22, 82], 4);
         g.Block(Polymer, -10, 170, 108, 116, 24, 2);

@@ -18,12 +18,12 @@ internal sealed partial class GunBuilder
     /// <summary>A sporting stock, held by its wrist. It meets the receiver at Z = 40.</summary>
     public void WristStock(Paint paint, Paint? pad = null, float top = 84)
     {
-        Carved(paint, 36, [46, top, 8, top - 8, -40, 42, -66, 58, -280, 52, -280, -68, -84, -8, -60, -30, -24, -30, 0, 10, 22, 36, 46, 38]);
-        Inlay(paint.Shade(0.8f), 36, [-90, 36, -180, 31, -262, 33, -176, 27]);
-        Inlay(paint.Shade(0.82f), 36, [-100, 12, -190, -2, -266, -6, -196, -8]);
-        Inlay(paint.Shade(0.68f), 36, [14, 58, -30, 22, -42, -10, -26, -14, -4, 22, 20, 46]);
-        Block(pad ?? Rubber, -294, -276, -68, 53, 38, 6);
-        Trigger(Black);
+        Carved(paint, 36, [62, top, 8, top - 8, -44, 46, -70, 64, -280, 60, -280, -46, -84, 8, -58, -20, -24, -20, 2, 14, 24, 36, 62, 38]);
+        Inlay(paint.Shade(0.8f), 36, [-90, 44, -180, 41, -262, 43, -176, 37]);
+        Inlay(paint.Shade(0.82f), 36, [-100, 24, -190, 12, -266, 8, -196, 6]);
+        Inlay(paint.Shade(0.68f), 36, [10, 58, -30, 28, -44, -2, -28, -8, -6, 24, 18, 46]);
+        Block(pad ?? Rubber, -294, -276, -46, 61, 38, 6);
+        Trigger(Black, from: 4);
         grip = HandHold.Upright(Point(-10, 18), rake: 36, width: 0.034f);
     }
 
@@ -44,6 +44,7 @@ internal sealed partial class GunBuilder
         Slab(paint, 24, [z - 110, y - 18, z - 196, y - 92, z - 220, y - 96, z - 220, y - 18]);
         Inlay(Hole, 24, [z - 146, y - 34, z - 196, y - 74, z - 204, y - 34]);
         Slab(Black, 14, [z - 84, y - 16, z - 92, y - 32, z - 130, y - 38, z - 130, y - 16]);
+        Block(Rubber, z - 204, z - 104, y + 16, y + 21, 19, 2);
         Slots(paint.Shade(0.6f), z - 200, z - 118, 3, y - 6, y + 2, 44);
         Block(Rubber, z - 234, z - 218, y - 98, y + 20, 40, 5);
     }
@@ -102,6 +103,23 @@ internal sealed partial class GunBuilder
 
     public void MountGrip(float z, float y) => gripMount = Point(z, y);
 
+    /// <summary>A ribbed plate on the slope at a receiver's back, which fills the view when aiming, with a pair of studs.</summary>
+    public void BackPlate(Paint paint, Paint studs, float lowZ, float lowY, float highZ, float highY, float width)
+    {
+        var slope = new Vector2(highZ - lowZ, highY - lowY);
+        var half = slope.Length() / 2 - 3;
+        using (At((lowZ + highZ) / 2, (lowY + highY) / 2, pitch: -MathF.Atan2(slope.Y, slope.X) / Scalar.DegToRad))
+        {
+            Block(paint, -half, half, -3, 2, width, 1.5f);
+            foreach (var z in Spaced(4 - half, half - 4, (int)(half / 3)))
+            {
+                TopStripe(paint.Shade(0.5f), z - 1, z + 1, 2, width * 0.4f);
+            }
+
+            Pair(width * 0.34f, () => Block(studs, 3 - half, half - 3, 1, 2.5f, 1.6f));
+        }
+    }
+
     /// <summary>A pair of legs folded forward from a hinge.</summary>
     public void Bipod(float z, float y, float length = 170)
     {
@@ -114,9 +132,9 @@ internal sealed partial class GunBuilder
         });
     }
 
-    private void Trigger(Paint guard)
+    private void Trigger(Paint guard, float from = 20)
     {
-        Strap(guard, 11, 3.5f, [22, 8, 40, 3, 68, 4, 78, 14, 79, 42]);
+        Strap(guard, 11, 3.5f, [from, 12, 38, 3, 68, 4, 78, 14, 79, 42]);
         Slab(Steel, 6, [42, 42, 43, 24, 49, 13, 55, 10, 50, 24, 52, 42], 0);
     }
 }

@@ -32,28 +32,31 @@ internal sealed partial class GunBuilder
     public void PeepSight(float z, float foot)
     {
         var line = SightLine;
-        Slab(Black, 22, [z - 11, foot - 2, z + 14, foot - 2, z + 10, line - 13, z - 7, line - 11], 2);
-        Block(Black, z - 2, z + 2, line - 13, line - 6.5f, 6);
-        Sleeve(Black, z - 1.5f, z + 1.5f, line, 7.6f, 6.2f, sides: 16);
-        Axle(Gunmetal, z + 2, line - 17, 4.5f, 29);
+        Slab(Black, 19, [z - 11, foot - 2, z + 14, foot - 2, z + 10, line - 16, z - 7, line - 15], 2);
+        Block(Black, z - 2, z + 2, line - 16, line - 7.6f, 5);
+        Sleeve(Black, z - 1, z + 1, line, 8.6f, 7.4f, sides: 20);
+        Axle(Steel, z + 2, line - 20, 3.4f, 25);
         rearSight = Point(z, line);
     }
 
     /// <summary>An open notch between two dots, standing on a surface. The sight mount comes first.</summary>
     public void NotchSight(float z, float foot)
     {
-        Slab(Black, 20, [z - 3, foot - 2, z + 34, foot - 2, z + 30, foot + 3, z + 3, SightLine - 6, z - 3, SightLine - 6], 1.5f);
-        Axle(Steel, z + 10, foot + 3, 3, 24, sides: 6);
-        Notch(z, SightLine - 7, SightLine);
+        var line = SightLine;
+        Block(Black, z - 6, z + 26, foot - 2, foot + 5, 18, 2);
+        Slab(Gunmetal, 7, [z - 2, foot, z + 22, foot, z + 3, line - 8, z - 2, line - 8], 1);
+        Axle(Steel, z + 6, foot + 3, 2.6f, 22, sides: 6);
+        Block(Black, z - 2, z + 3, line - 9, line - 6.4f, 15, 0.8f);
+        Notch(z, line - 8, line);
     }
 
-    /// <summary>A post between guards, on a tower that reaches the line of sight from a surface.</summary>
+    /// <summary>A post between guards, on a tower that stands on a surface. The further off it is, the thicker.</summary>
     public void FrontSight(float z, float foot, Paint? tip = null)
     {
         var line = SightLine;
-        Slab(Black, 13, [z - 10 - (line - foot) * 0.3f, foot - 4, z + 10, foot - 4, z + 7, line - 13, z - 7, line - 13], 1.5f);
-        Pair(6, () => Shapes.Beam(new(-1, line - 16, z), new(4, line + 1, z), 2, 9, Black));
-        Post(z, line - 14, line, 3.4f, tip ?? AmberGlow);
+        Slab(Black, 11, [z - 10 - (line - foot) * 0.3f, foot - 4, z + 10, foot - 4, z + 7, line - 15, z - 7, line - 15], 1.5f);
+        Pair(5, () => Shapes.Beam(new(-1, line - 18, z), new(3, line - 8, z), 1.8f, 10, Black));
+        Post(z, line - 16, line, 2 + (z - rearSight.Z / Unit) / 180, tip ?? AmberGlow);
     }
 
     /// <summary>A bare blade, as on a sporting gun.</summary>
@@ -67,7 +70,7 @@ internal sealed partial class GunBuilder
     public void PistolSights(float rear, float front, float top)
     {
         var line = top + 8;
-        Block(Black, rear - 3, rear + 7, top - 1, top + 2.5f, 19);
+        Block(Black, rear - 3, rear + 7, top - 1, top + 2.5f, 17);
         Notch(rear, top + 2, line);
         Post(front, top - 1, line, 3.8f, AmberGlow);
         MountSight(rear + 32, top);
@@ -78,10 +81,10 @@ internal sealed partial class GunBuilder
 
     private void Notch(float z, float bottom, float line)
     {
-        Pair(6.4f, () =>
+        Pair(6.6f, () =>
         {
-            Block(Black, z - 2, z + 3, bottom, line, 6, 0.8f);
-            Spot(GreenGlow, z - 2, line - 2.8f, 1.15f, facesBack: true);
+            Block(Black, z - 2, z + 3, bottom, line, 3.8f, 0.6f);
+            Spot(GreenGlow, z - 2, line - 2.2f, 1.1f, facesBack: true);
         });
         rearSight = Point(z, line);
     }

@@ -60,7 +60,7 @@ internal sealed partial class GunBuilder() : Workbench(Millimetre)
     /// <summary>A handle on the left flank that runs back in its slot.</summary>
     public void ChargingHandle(Paint paint, float z, float y, float width, float travel = 60)
     {
-        Stripe(Hole, z - travel - 6, z + 8, y - 2.5f, y + 2.5f, width + 0.4f);
+        Block(Hole, z - travel - 6, z + 8, y - 2.5f, y + 2.5f, 1.4f, x: -width / 2);
         Bolt(travel, () =>
         {
             Block(Steel, z - 22, z + 6, y - 2, y + 2, 3, x: -width / 2);
