@@ -14,6 +14,7 @@ public static class GameContent
         if (!World.IsStepped)
         {
             SoundBank.WarmUp();
+            ArsenalWarmUp.Start();
         }
 
         SceneLoader.Load(MainSceneName);

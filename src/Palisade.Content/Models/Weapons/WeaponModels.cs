@@ -14,11 +14,14 @@ public static class WeaponModels
         Shotguns.Farmhand, Shotguns.Coachman, Shotguns.Sweeper, Shotguns.Breaker, Shotguns.Cinder,
         AssaultRifles.Militia, AssaultRifles.Warden, AssaultRifles.Bulldog, AssaultRifles.Ironwood, AssaultRifles.Tempest,
         AssaultRifles.Arclight,
-        SniperRifles.Deerstalker, SniperRifles.Longwatch, SniperRifles.Heron, SniperRifles.Verdict, SniperRifles.TowerRifle,
         MachineGuns.Skillet, MachineGuns.Harvester, MachineGuns.Bastion, MachineGuns.Whirlwind, MachineGuns.Maelstrom,
         MachineGuns.DoorGun,
         Launchers.Doorknock, Launchers.Carousel, Launchers.Stovepipe, Launchers.Sunburst,
     ];
+
+    // These come with a scope, and are pictured with one.
+    private static readonly Action<GunBuilder>[] ScopedWeapons =
+        [SniperRifles.Deerstalker, SniperRifles.Longwatch, SniperRifles.Heron, SniperRifles.Verdict, SniperRifles.TowerRifle];
 
     private static readonly Func<AttachmentModel>[] Fittings =
     [
@@ -26,18 +29,12 @@ public static class WeaponModels
         Attachments.StubGrip, Attachments.CombatScope, Attachments.PrismScope, Attachments.HuntingScope, Attachments.LongScope,
     ];
 
-    public static IEnumerable<string> Ids => Weapons.Select(IdOf);
+    public static IEnumerable<string> Ids => Weapons.Concat(ScopedWeapons).Select(IdOf);
 
     public static void Register()
     {
-        foreach (var describe in Weapons)
-        {
-            var key = WeaponModel.KeyOf(IdOf(describe));
-            Catalog.Register(key, () => GunBuilder.Build(describe));
-            Catalog.Register(key, () => Icon(key, silhouette: null));
-            Catalog.Register(key + "/silhouette", () => Icon(key, Color.White));
-        }
-
+        Array.ForEach(Weapons, describe => Add(describe, isScoped: false));
+        Array.ForEach(ScopedWeapons, describe => Add(describe, isScoped: true));
         Array.ForEach(Fittings, build => Catalog.Register(AttachmentModel.KeyOf(IdOf(build)), build));
         Catalog.Register("ammo/belt-case", Ammunition.BeltCase);
         Catalog.Register("ammo/belt-tip", Ammunition.BeltTip);
@@ -47,8 +44,8 @@ public static class WeaponModels
         Catalog.Register("ammo/hand-grenade", Ammunition.HandGrenade);
     }
 
-    /// <summary>A weapon at rest as one mesh, with its belt.</summary>
-    public static Mesh Whole(WeaponModel model)
+    /// <summary>A weapon at rest as one mesh, with its belt and perhaps a sight.</summary>
+    public static Mesh Whole(WeaponModel model, AttachmentModel? sight = null)
     {
         var m = new MeshBuilder();
         m.Add(model.Body);
@@ -59,11 +56,27 @@ public static class WeaponModels
             m.Add(Catalog.Get<Mesh>("ammo/belt-tip")).Move(position);
         }
 
+        if (sight != null)
+        {
+            m.Add(sight.Mesh).Move(model.SightMount);
+        }
+
         return m.Build();
     }
 
     private static string IdOf(Delegate description) => description.Method.Name.ToLowerInvariant();
 
-    private static Sprite Icon(string key, Color? silhouette) => Sprite.FromTexture(
-        MeshIcon.Render(Whole(Catalog.Get<WeaponModel>(key)), IconWidth, IconHeight, Quaternion.Euler(0, 90, 0), silhouette));
+    private static void Add(Action<GunBuilder> describe, bool isScoped)
+    {
+        var key = WeaponModel.KeyOf(IdOf(describe));
+        Catalog.Register(key, () => GunBuilder.Build(describe));
+        Catalog.Register(key, () => Icon(silhouette: null));
+        Catalog.Register(key + "/silhouette", () => Icon(Color.White));
+
+        Sprite Icon(Color? silhouette)
+        {
+            var mesh = Whole(Catalog.Get<WeaponModel>(key), isScoped ? Attachments.HuntingScope() : null);
+            return Sprite.FromTexture(MeshIcon.Render(mesh, IconWidth, IconHeight, Quaternion.Euler(0, 90, 0), silhouette));
+        }
+    }
 }

@@ -35,9 +35,6 @@ public static class WeaponPreview
         var model = gun.Child("Model");
         model.Transform.LocalEuler = new Vector3(0, -76, 0);
 
-        // Undoes the stand's mirroring, or the lettering on the weapon would read backwards.
-        model.Transform.LocalScale = new Vector3(-1, 1, 1);
-
         // Mirrored back, so that lettering reads the right way round.
         model.Transform.LocalScale = new Vector3(-1, 1, 1);
 

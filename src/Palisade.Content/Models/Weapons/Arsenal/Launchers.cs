@@ -63,22 +63,22 @@ internal static class Launchers
         g.Controls(26, 48);
         g.Turned(Blued, 82, [-470, 42, -400, 23, -380, 21, 330, 21, 332, 25, 352, 25]);
         g.Spot(Hole, -470, 82, 37, facesBack: true);
-        g.Turned(Redwood, 82, [-300, 24, -286, 31, -60, 31, -40, 24]);
-        g.Bands(Steel, -270, -76, 3, 82, 32, 9);
-        g.Bands(Black, -10, 200, 3, 82, 24, 16);
+        g.Turned(Redwood, 82, [-300, 22, -286, 28, -80, 28, -60, 22]);
+        g.Bands(Gunmetal, -270, -96, 4, 82, 29, 7);
+        g.Bands(Black, -24, 194, 3, 82, 24, 16);
         g.Block(Blued, 170, 220, 46, 66, 24, 3);
         g.Foregrip(Redwood, 196, 46, rake: 4);
         g.MountGrip(290, 62);
         g.Round(() =>
         {
-            using (g.At(470, 82))
+            using (g.At(490, 82, scale: 1.2f))
             {
                 Ammunition.Warhead(g);
             }
         });
         g.MuzzleAt(360, 82);
         g.Port(0, 82, 20, 10);
-        SideSights(g, 20, 300, 82, AmberGlow);
+        SideSights(g, -30, 196, 94, AmberGlow);
     }
 
     public static void Sunburst(GunBuilder g)
@@ -89,7 +89,12 @@ internal static class Launchers
         g.Hull(White, 18, (-330, 62, 112, 50), (-280, 48, 122, 68), (-60, 54, 122, 68), (70, 58, 122, 68));
         g.Stripe(Black, -250, 50, 78, 100, 68);
         g.Slots(AmberGlow, -236, 36, 12, 83, 95, 68.6f, slant: 5);
-        g.TopStripe(Orange, -270, 60, 122, 12);
+        g.TopStripe(AmberGlow, -270, 60, 122, 8);
+        foreach (var z in Workbench.Spaced(-230, 30, 4))
+        {
+            g.Hull(Slate, 19, (z, 49, 124, 72), (z + 16, 49, 124, 72));
+        }
+
         g.Block(Rubber, -230, -110, 26, 56, 44, 9);
         g.Turned(Black, 87, [-370, 36, -330, 22]);
         g.Spot(AmberGlow, -370, 87, 28, facesBack: true);
@@ -112,17 +117,17 @@ internal static class Launchers
         g.Foregrip(Black, 212, 38, rake: 4);
         g.MountGrip(320, 44);
         g.Port(0, 90, 60, 10);
-        SideSights(g, 20, 220, 104, AmberGlow);
+        SideSights(g, -30, 220, 108, AmberGlow);
         g.ShiftAtHip(z: 20, x: 10);
     }
 
     /// <summary>Sights on brackets to the left, so that the tube passes beside the head.</summary>
     private static void SideSights(GunBuilder g, float rear, float front, float y, Paint tip)
     {
-        const float Reach = 52;
+        const float Reach = 76;
         foreach (var z in (float[])[rear + 6, front - 4])
         {
-            g.Shapes.Beam(new(-10, y + 2, z), new(-Reach, y + 20, z), 20, 8, Black);
+            g.Shapes.Beam(new(-10, y - 8, z), new(-Reach, y + 20, z), 20, 8, Black);
         }
 
         using (g.At(x: -Reach))
