@@ -1,6 +1,6 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>The three bonus scenes, and the helicopter that the first is played from. Their grounds are part of the island.</summary>
+/// <summary>The three bonus scenes, and the helicopter of the first. Their grounds are part of the island.</summary>
 public static class BonusScenes
 {
     private const int Helicopter = 0;

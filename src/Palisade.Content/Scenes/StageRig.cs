@@ -54,7 +54,13 @@ public static class StageRig
             m_StageBossStartPoints = bossStarts,
             m_StageBossTargetPoints = bossTargets,
         });
-        points.Add(new SpawnTargetController { spawnPoints = spawns, targetPoints = targets, charRef = player, charCollider = border });
+        points.Add(new SpawnTargetController
+        {
+            spawnPoints = spawns,
+            targetPoints = targets,
+            charRef = player,
+            charCollider = border,
+        });
 
         Transform[] Points(string name, int count) => [.. Enumerable.Range(0, count).Select(i => points.Child(name + i).Transform)];
     }

@@ -169,7 +169,8 @@ public sealed class RunTests
         game.RunFor(2);
 
         Assert.Equal((9, 3), (Mission.CurrentPlayedWave, Managers.StageController.GetCurrentStageIndex()));
-        Assert.True(Vector3.Distance(StageController.LocationOf(3).cameraPosition, game.Find("MenuCamera").Transform.Position) < 0.01f);
+        var camera = game.Find("MenuCamera").Transform;
+        Assert.True(Vector3.Distance(StageController.LocationOf(3).cameraPosition, camera.Position) < 0.01f);
 
         game.StartStage();
         game.WinStage();

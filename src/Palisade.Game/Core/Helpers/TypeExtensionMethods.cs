@@ -12,5 +12,6 @@ public static class TypeExtensionMethods
             .OrderBy(field => field.MetadataToken),
     ];
 
-    public static T[] GetConstantValues<T>(this Type type) => [.. type.GetConstants().Select(field => field.GetValue(null)).OfType<T>()];
+    public static T[] GetConstantValues<T>(this Type type) =>
+        [.. type.GetConstants().Select(field => field.GetValue(null)).OfType<T>()];
 }

@@ -1,6 +1,6 @@
 namespace Palisade.Game.Stages;
 
-/// <summary>A pooled zombie: walks, chases or wanders to its target and attacks the base. Its wounds are in Zombie.Damage.cs.</summary>
+/// <summary>A pooled zombie: walks, chases or wanders to its target and attacks the base.</summary>
 public sealed partial class Zombie : Mob, IFrequentPoolableObject
 {
     public const int RUN_SPEED = 5;

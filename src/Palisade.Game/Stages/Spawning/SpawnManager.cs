@@ -100,7 +100,8 @@ public sealed class SpawnManager : ManagerBase, IGameManager
 
     protected override void OnStart() => FindSpawner();
 
-    private static Quaternion Facing(Vector3 position, Transform target) => Quaternion.LookRotation((target.Position - position).Flat);
+    private static Quaternion Facing(Vector3 position, Transform target) =>
+        Quaternion.LookRotation((target.Position - position).Flat);
 
     private void BeginSpawning(IEnumerator<Wait> routine)
     {

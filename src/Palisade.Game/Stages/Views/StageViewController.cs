@@ -49,7 +49,8 @@ public sealed class StageViewController : Component
         HideCurrentStageView();
         currentStageView?.SetAmbienceOn(false);
         currentStageView = null;
-        yield return Wait.For(Managers.SceneController.UnloadCurrentAndLoadNew(loadedScene, newStageSceneName, responsibleForLoading));
+        yield return Wait.For(
+            Managers.SceneController.UnloadCurrentAndLoadNew(loadedScene, newStageSceneName, responsibleForLoading));
 
         FindCurrentStageView();
         ShowCurrentStageView();
