@@ -36,6 +36,30 @@ public class MapAgentTests
         Assert.True(walker.Entity.IsActive);
     }
 
+    [Fact]
+    public void The_helicopter_hangs_still_under_a_screen_and_every_engine_runs_again_after_a_flight_in_it()
+    {
+        using var game = GameDriver.BootAtStage(3);
+        var helicopter = game.Find(SceneObjects.MAP_HELICOPTER).Require<AIHelicopterController>();
+        (bool Moves, bool Sounds) Flight()
+        {
+            Vector3 start = helicopter.Transform.Position;
+            game.RunFor(0.5f);
+            return (helicopter.Transform.Position != start, helicopter.helicopterAudioSource.IsPlaying);
+        }
+
+        game.StartBonusStage(FillableResourceType.HELICOPTER_TICKET);
+        Assert.False(helicopter.Entity.IsActive);
+        game.LeaveBonusStage();
+        Assert.Equal((true, true), Flight());
+        Assert.All(World.FindAll<TankMapAgent>(), tank => Assert.True(tank.vehicleAudioSource.IsPlaying));
+
+        game.Tap("Trophies");
+        Assert.Equal((false, false), Flight());
+        game.PressWhenReady(Key.Escape);
+        Assert.Equal((true, true), Flight());
+    }
+
     private static WanderingMapAgent Walker(Vector3 start)
     {
         var entity = new Entity("Walker");
