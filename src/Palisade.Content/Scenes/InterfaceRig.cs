@@ -42,7 +42,7 @@ public static class InterfaceRig
         m_FilledActiveButtonBackground = Skin.SelectedCard,
         m_InactiveButtonBackground = Skin.PlainButton,
         m_ActiveFrame = Skin.SelectedCard,
-        m_InactiveFrame = Skin.Glass,
+        m_InactiveFrame = Skin.Card,
         mobHealthbarColors = new()
         {
             [HealthBarColor.GREEN] = Color.Hex(0x5FD35F),
