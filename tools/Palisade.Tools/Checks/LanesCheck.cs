@@ -11,6 +11,9 @@ public sealed class LanesCheck : DataCheck
     /// <summary>A lane this much longer than the straight line keeps the player waiting.</summary>
     private const float LongestDetour = 1.8f;
 
+    /// <summary>Enemies may set out behind cover, but must be in the open for most of the way.</summary>
+    private const float LeastShareInSight = 0.6f;
+
     private readonly List<Vector3> corners = [];
 
     public override IEnumerable<string> Run()
@@ -68,6 +71,19 @@ public sealed class LanesCheck : DataCheck
             }
         }
 
+        for (int i = 0; i < path.startPositions.Length; i++)
+        {
+            if (ShareInSight(location.stageCenter + Vector3.Up * EyeHeight, path.startPositions[i], path.targetPositions[i]) is var share and < LeastShareInSight)
+            {
+                yield return $"lane {i} can be shot at for only {share:0%} of its length";
+            }
+        }
+
+        if (Island.Model.At(location.stageCenter).Place is var place && place.Origin != location.stageCenter)
+        {
+            yield return $"is not at the post of any place; the nearest is {place.GetType().Name} at {place.Origin}";
+        }
+
         foreach (var (type, entrance) in AnimationController.instance.animationMap)
         {
             entrance.Transform.Position = path.BossStart;
@@ -113,6 +129,14 @@ public sealed class LanesCheck : DataCheck
 
         float length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
         return length > LongestDetour * Vector3.Distance(start, target) ? $"makes a detour of {length:0} units" : null;
+    }
+
+    private float ShareInSight(Vector3 eye, Vector3 start, Vector3 target)
+    {
+        NavMap.TryFindPath(start, target, corners);
+        Vector3[] steps = [.. corners.Zip(corners.Skip(1)).SelectMany(leg =>
+            Enumerable.Range(0, (int)Vector3.Distance(leg.First, leg.Second)).Select(step => Vector3.MoveTowards(leg.First, leg.Second, step)))];
+        return steps.Length == 0 ? 1 : (float)steps.Count(step => Obstacle(eye, step) is null) / steps.Length;
     }
 
     /// <summary>What stops a bullet on its way to the chest of someone who stands at a point.</summary>

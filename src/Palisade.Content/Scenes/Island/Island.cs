@@ -24,7 +24,7 @@ public sealed class Island
         Parallel.For(0, Plan.Length, i =>
         {
             sites[i] = (Plan[i].Center, Survey(Plan[i]));
-            models[i] = new PlaceModel(Plan[i], sites[i].Site);
+            models[i] = new PlaceModel(Plan[i], sites[i].Site, sites[i].Site.Finish());
         });
         Places = models;
 
@@ -33,7 +33,7 @@ public sealed class Island
         var woods = Task.Run(landscape.BuildWoods);
         Land = landscape.BuildLand();
         Sea = landscape.BuildSea();
-        Highways = country.Finish(country.Bulk);
+        Highways = country.Finish().Bulk;
         Woods = woods.Result;
     }
 
@@ -55,6 +55,7 @@ public sealed class Island
     private static Site Survey(Place place)
     {
         var site = new Site((int)(place.Center.X * 7 + place.Center.Y), place.Biome, place.IsDark);
+        site.Paved.Add((site.Measure(new(0, 0, HighwayOffset), new(200, 0, 12), Substance.Earth), Hues.Asphalt));
         place.Build(site);
         if (place.HasPost)
         {
@@ -70,7 +71,7 @@ public sealed class Island
     {
         var country = new Site(1, Biome.Meadow, isDark: false);
         using var beneathOtherRoads = country.At(0, 0, y: -0.016f);
-        foreach (var row in Plan.GroupBy(place => place.Center.Y + HighwayOffset))
+        foreach (var row in Plan.Where(place => place.HasPost).GroupBy(place => place.Center.Y + HighwayOffset))
         {
             country.Road(10, row.Min(place => place.Center.X) - 20, row.Key, row.Max(place => place.Center.X) + 20, row.Key);
         }

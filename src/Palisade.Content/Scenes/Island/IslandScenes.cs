@@ -6,6 +6,8 @@ public static class IslandScenes
     /// <summary>From farther than this a place is lost behind its hills and the haze.</summary>
     private const float PlaceDrawDistance = 230;
 
+    private static readonly Place[] Patrolled = [new Roadblock(), new Stadium(), new Bridgehead()];
+
     public static void Register()
     {
         SceneLoader.Register(SceneController.MAP_SCENE_NAME, BuildMap, prepare: () => _ = Island.Model);
@@ -49,12 +51,12 @@ public static class IslandScenes
 
         AddBarrels(root);
         MapLife.Helicopter(root.Add(new PlaceKeeper()));
-        root.Add(new MapAgentController { mapAgents = [.. new Place[] { new Farm(), new ArmyCamp() }.Select(place => Patrol(root, place))] });
+        root.Add(new MapAgentController { mapAgents = [.. Patrolled.Select(place => Patrol(root, place))] });
     }
 
-    /// <summary>A tank on the open ground behind a post.</summary>
+    /// <summary>A tank on the middle lane, which every place keeps clear for the boss.</summary>
     private static WanderingMapAgent Patrol(Entity root, Place place) =>
-        MapLife.Tank(root.Transform, place.Origin + new Vector3(-36, 0, -15), place.Origin + new Vector3(36, 0, -15));
+        MapLife.Tank(root.Transform, place.Origin + new Vector3(0, 0, 18), place.Origin + new Vector3(0, 0, 42));
 
     private static void AddSolid(Entity parent, Vector3 origin, Footprint solid)
     {
@@ -97,6 +99,7 @@ public static class IslandScenes
             loopedParticleSystems = [AmbientEffects.SmokeColumn(root.Transform, place.Origin + new Vector3(id % 2 == 0 ? 62 : -62, 0, 84), 1.3f)],
             ambienceSources = [root.Add(new SoundSource { Clip = Catalog.Get<SoundClip>(place.Ambience), Loop = true, Volume = 0.5f })],
         };
+        AddFeast(view, root.Child("Feast", place.Origin + new Vector3(-9, 0, 15)));
         if (id % 3 == 2)
         {
             view.mapAgents.Add(MapLife.Prowler(root.Transform, path.BossStart, Vector3.Lerp(path.BossStart, path.BossTarget, 0.6f)));
@@ -105,7 +108,7 @@ public static class IslandScenes
         root.Add(view);
     }
 
-    /// <summary>One zombie drifts along each lane, and a pair feeds near the post.</summary>
+    /// <summary>One zombie drifts along each lane.</summary>
     private static IEnumerable<StageViewZombie> Stragglers(Transform parent, Vector3 origin, CustomZombiePath path, int firstModel)
     {
         Vector3 Along(int lane, float share)
@@ -119,8 +122,15 @@ public static class IslandScenes
             Vector3[] haunts = [Along(lane, 0.25f), Along(lane, 0.45f), Along(lane, 0.7f)];
             yield return ZombieTemplates.Decorative(parent, haunts[0], 180, firstModel + lane, StageViewZombieAnimationType.IDLE, haunts);
         }
+    }
 
-        yield return ZombieTemplates.Decorative(parent, origin + new Vector3(-2, 0, 17), 110, 1, StageViewZombieAnimationType.BITING);
-        yield return ZombieTemplates.Decorative(parent, origin + new Vector3(1.2f, 0, 16.4f), 280, 4, StageViewZombieAnimationType.BITING);
+    /// <summary>Two zombies with their heads in a sack of rations.</summary>
+    private static void AddFeast(StageView view, Entity spot)
+    {
+        var m = new MeshBuilder();
+        PostModel.Sandbags(m, default, 2);
+        view.objectsToDisableInGameplayView.Add(spot.Add(new MeshRenderer { Mesh = m.Build() }));
+        view.stageViewZombies.Add(ZombieTemplates.Decorative(spot.Transform, new(-1.6f, 0, 0), 90, 1, StageViewZombieAnimationType.BITING));
+        view.stageViewZombies.Add(ZombieTemplates.Decorative(spot.Transform, new(1.6f, 0, 0), 270, 4, StageViewZombieAnimationType.BITING));
     }
 }

@@ -3,7 +3,7 @@ namespace Palisade.Content.Scenes;
 /// <summary>What moves on the map: a tank, a prowling boss and the helicopter.</summary>
 public static class MapLife
 {
-    private const float CircleRadius = 30;
+    private const float CircleRadius = 24;
     private const float CircleHeight = 21;
 
     /// <summary>How far a curve's control points lie from its ends, in radii, to make a quarter circle.</summary>
@@ -53,7 +53,7 @@ public static class MapLife
             propellerTransform = tailRotor,
             helicopterAudioSource = body.Add(Engine(0.3f)),
             helicopterPropellerClip = Catalog.Get<SoundClip>("vehicle/helicopter"),
-            m_PathCycleDuration = 26,
+            m_PathCycleDuration = 22,
             m_MovementManager = new Entity("MapHelicopterPath").Add(new MovementManager
             {
                 TargetPoints = [.. quarters.Select(Point)],

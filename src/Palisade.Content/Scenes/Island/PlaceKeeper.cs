@@ -5,6 +5,8 @@ public sealed class PlaceKeeper : Component
 {
     private const float ChangeSeconds = 0.7f;
 
+    private static readonly Material LightBeam = new() { Blend = Blend.Additive, Unlit = true };
+
     private Vector3? center;
     private Entity? details;
     private Atmosphere from = Atmosphere.Current;
@@ -29,12 +31,15 @@ public sealed class PlaceKeeper : Component
             var mount = details.Child("Mount", position);
             mount.Transform.LocalRotation = turn;
             var rotor = mount.Child("Rotor");
-            rotor.Add(new MeshRenderer { Mesh = mesh, Material = mesh.Vertices[0].Color.A < 1 ? new() { Blend = Blend.Additive, Unlit = true } : Material.Default });
+            bool isLightBeam = mesh.Vertices[0].Color.A < 1;
+            rotor.Add(new MeshRenderer { Mesh = mesh, Material = isLightBeam ? LightBeam : Material.Default });
             rotor.Transform.TweenLocalRotate(speed.Normalized * 360, 360 / speed.Length()).Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever);
         }
 
         return details;
     }
+
+    protected override void OnCreate() => EventManager.AddListener<int>(UIEvents.UI_BONUS_STAGE_SELECTED, _ => FaceBonusGround());
 
     protected override void OnLateUpdate()
     {
@@ -50,6 +55,10 @@ public sealed class PlaceKeeper : Component
             Atmosphere.Current = change < 1 ? Atmosphere.Lerp(from, to, change) : to;
         }
     }
+
+    /// <summary>The menu camera climbs high over a bonus ground; at a location's shallow pitch it would show only haze from there.</summary>
+    private static void FaceBonusGround() => SceneObjects.Require(SceneObjects.MENU_CAMERA).Transform
+        .TweenRotate(Quaternion.LookRotation(Vector3.Forward * 14 - StageController.CameraLookupOffset), ChangeSeconds);
 
     private void Visit(Vector3 selected)
     {

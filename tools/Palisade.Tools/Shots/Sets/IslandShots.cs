@@ -7,6 +7,15 @@ public sealed class IslandShots : ShotSet
 
     public override void Take(Studio studio)
     {
+        Places(studio);
+        if (studio.Wants("menus"))
+        {
+            Menus(studio);
+        }
+    }
+
+    private static void Places(Studio studio)
+    {
         studio.NewWorld(1600, 900);
         IslandScenes.BuildScenery();
         var camera = new Entity("Camera").Add(new Camera { Near = 0.15f });
@@ -42,6 +51,26 @@ public sealed class IslandShots : ShotSet
         (camera.Near, camera.Far) = (100, 3000);
         Aim(camera, new Vector3(0, 720, -760), Quaternion.Euler(46, 0, 0), 45);
         studio.Save("overview");
+    }
+
+    /// <summary>The living map behind the menu: a tank's place, a prowling boss's, and the three bonus grounds.</summary>
+    private static void Menus(Studio studio)
+    {
+        using var game = GameDriver.BootAtStage(9);
+        using var sheet = studio.Sheet("menus", columns: 2);
+        foreach (int stage in (int[])[8, 1, 5])
+        {
+            EventManager.NotifyEvent(UIEvents.UI_STAGE_SELECTED, stage);
+            game.RunFor(3);
+            sheet.Add();
+        }
+
+        foreach (var bonus in Managers.StageController.bonusStageDatas)
+        {
+            EventManager.NotifyEvent(UIEvents.UI_BONUS_STAGE_SELECTED, bonus.index);
+            game.RunFor(3);
+            sheet.Add();
+        }
     }
 
     private static Entity Dress(PlaceModel model, CustomZombiePath path)

@@ -54,7 +54,8 @@ public static class TreeModels
     private static void Broadleaf(MeshBuilder m, Paint bark, Paint leaves, Vector3 crown, float height, int boughs)
     {
         m.Rod(Vector3.Down, new(0, height, 0), crown.X * 0.14f, bark, boughs > 0 ? 5 : 3);
-        m.Ellipsoid(new(0, height, 0), crown, leaves, boughs > 0 ? 7 : 5).Jitter(0.55f).Gradient(0.62f, 1.15f);
+        var canopy = boughs > 0 ? m.Ellipsoid(new(0, height, 0), crown, leaves, 7) : Globe(m, new(0, height, 0), crown, leaves);
+        canopy.Jitter(0.5f).Gradient(0.62f, 1.15f);
         m.Around(boughs, Vector3.Up, _ =>
         {
             var end = new Vector3(crown.X * 0.75f, height + crown.Y * m.Random.Range(-0.5f, 0.3f), 0);
@@ -62,6 +63,19 @@ public static class TreeModels
             m.Ellipsoid(end, crown * m.Random.Range(0.48f, 0.62f), leaves.Shade(m.Random.Range(0.9f, 1.12f)), 6).Jitter(0.35f).Gradient(0.65f, 1.12f);
         });
     }
+
+    /// <summary>The roundest shape that twenty faces can make.</summary>
+    private static Piece Globe(MeshBuilder m, Vector3 center, Vector3 radii, Paint paint) => m.Group(() =>
+    {
+        Vector3 Corner(int i) => center + Quaternion.Euler(i % 2 == 0 ? -27 : 27, i * 36, 0) * Vector3.Forward * radii * 1.1f;
+
+        for (int i = 0; i < 10; i++)
+        {
+            var pole = center + Vector3.Up * radii.Y * (i % 2 == 0 ? 1 : -1);
+            m.Face(paint, Corner(i + 1) - center, Corner(i), Corner((i + 1) % 10), Corner((i + 2) % 10));
+            m.Face(paint, pole - center, Corner(i), Corner((i + 2) % 10), pole);
+        }
+    });
 
     private static void Pine(MeshBuilder m, int tiers, int sides, bool isSnowy)
     {

@@ -14,9 +14,10 @@ public static class Dressing
                 s.SandbagWall(side * 16.5f, -3, side * 100, 6);
                 s.Crates(side * 15, -8.5f, side * 30);
                 s.RazorWire(side * 19.5f, -4, side * 100, 9);
-                s.Hedgehog(side * s.Random.Range(9f, 12f), s.Random.Range(13f, 16f));
-                s.Planks(side * s.Random.Range(3f, 5f), s.Random.Range(9f, 14f));
+                s.Hedgehog(side * s.Random.Range(15f, 17f), s.Random.Range(5f, 9f));
             }
+
+            s.Scatter(3, 10, 24, spot => s.Planks(spot.X, spot.Z));
         }
 
         public void Overgrow()
@@ -24,8 +25,8 @@ public static class Dressing
             s.Scatter(26, 8, 60, spot => s.Blot(spot.X, spot.Z, s.Random.Range(1.5f, 4.5f), s.GroundPatch(), isUnderPaving: true));
             s.Scatter(420, 7, 34, s.Weed);
             s.Scatter(200, 30, 62, s.Weed);
-            s.Scatter(110, 7, 40, s.Litter);
-            s.Scatter(60, 8, 50, s.Wear);
+            s.Scatter(90, 7, 40, s.Litter);
+            s.Scatter(70, 8, 42, s.Wear);
             s.Scatter(34, 26, 66, s.Shrub);
         }
 
@@ -54,14 +55,14 @@ public static class Dressing
         {
             // Grass gathers in drifts, and only a little of it gets through paving.
             bool isPaved = s.IsPaved(spot);
-            if (!s.Random.Chance(isPaved ? 0.05f : 0.25f + Mottle.At(spot.XZ, 6)))
+            if (!s.Random.Chance((isPaved ? 0.04f : 0.25f + Mottle.At(spot.XZ, 6)) * s.Biome.Lushness))
             {
                 return;
             }
 
             float height = s.Random.Range(0.4f, 0.85f) + spot.Length() * 0.008f;
-            s.Tuft(spot, height, ((Paint)s.Biome.Blades).Mix(0xA8A050, s.Random.Value * 0.5f), 5);
-            if (!isPaved && s.Biome.Blades == s.Biome.Turf && s.Random.Chance(0.14f))
+            s.Tuft(spot, height, ((Paint)(s.Biome.Blades ?? s.Biome.Turf)).Mix(0xA8A050, s.Random.Value * 0.5f), 5);
+            if (!isPaved && s.Biome.Lushness == 1 && s.Random.Chance(0.14f))
             {
                 var bloom = Paint.Light(s.Random.Pick<uint>(Hues.White, Hues.Yellow, 0xE8664C), 0.2f);
                 s.Fine.Decal(spot + Vector3.Up * height * 0.8f, Outline.Ellipse(0.13f, 0.13f, 5), Vector3.Up - spot.Normalized, bloom);
@@ -77,7 +78,7 @@ public static class Dressing
             }
 
             float size = s.Random.Range(0.12f, 0.32f);
-            s.Fine.Ellipsoid(spot, new(size * 1.3f, size * 0.9f, size), s.Biome.Rock, 4).Jitter(size * 0.35f);
+            s.Fine.Prism(spot + Vector3.Down * 0.1f, Outline.Ellipse(size * 1.2f, size, 5), size * 0.6f + 0.1f, s.Biome.Rock).Taper(0.6f, 0.6f).Jitter(size * 0.3f);
         }
 
         private void Scrap(Vector3 spot, float size, Paint paint)
@@ -86,20 +87,38 @@ public static class Dressing
             s.Fine.Decal(default, Outline.Rectangle(size, size * 0.72f), Vector3.Up, paint);
         }
 
-        /// <summary>A crack or a stain, where the ground is hard.</summary>
+        /// <summary>A stain, a drain or a crack, where the ground is hard.</summary>
         private void Wear(Vector3 spot)
         {
-            if (!s.Solids.Exists(solid => solid.Substance == Substance.Paving && solid.DistanceTo(spot) == 0) && !s.IsPaved(spot))
+            if (s.HardGroundAt(spot) is not { } paving)
             {
                 return;
             }
 
+            float kind = s.Random.Value;
+            if (kind < 0.3f)
+            {
+                s.Blot(spot.X, spot.Z, s.Random.Range(0.6f, 2), paving.Shade(s.Random.Range(0.76f, 0.9f)));
+            }
+            else if (kind < 0.34f)
+            {
+                s.Fine.Decal(spot + Vector3.Up * 0.012f, Outline.Ellipse(0.85f, 0.85f, 10), Vector3.Up, paving.Shade(1.15f));
+                s.Fine.Decal(spot + Vector3.Up * 0.016f, Outline.Ellipse(0.68f, 0.68f, 10), Vector3.Up, Hues.Iron);
+            }
+            else
+            {
+                s.Crack(spot, paving.Shade(0.58f));
+            }
+        }
+
+        private void Crack(Vector3 spot, Paint paint)
+        {
             var heading = s.Random.OnSphere.Flat.Normalized;
             for (int i = 0; i < 4; i++)
             {
                 var next = spot + (heading + s.Random.OnSphere.Flat * 0.9f) * 0.7f;
                 var across = Vector3.Cross(Vector3.Up, next - spot).Normalized * 0.06f;
-                s.Fine.Face(0x4A4642, Vector3.Up, spot - across, spot + across, next + across * 0.4f, next - across * 0.4f);
+                s.Fine.Face(paint, Vector3.Up, spot - across, spot + across, next + across * 0.4f, next - across * 0.4f);
                 spot = next;
             }
         }

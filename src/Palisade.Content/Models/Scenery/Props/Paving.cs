@@ -24,7 +24,7 @@ public static class Paving
                     s.Bulk.Decal(center, tile, Vector3.Up, paint);
                 }
             });
-            s.Paved.Add(s.Measure(default, new(width, 0, depth), Substance.Paving));
+            s.Paved.Add((s.Measure(default, new(width, 0, depth), Substance.Paving), paint));
             s.Solid(Vector3.Down, new(width, 1, depth), Substance.Paving);
             var half = new Vector3(MathF.Max(0, width - depth), 0, MathF.Max(0, depth - width)) / 2;
             s.Clearings.Add(new Swath(s.Locate(-half).XZ, s.Locate(half).XZ, MathF.Min(width, depth) * 0.62f));
@@ -33,7 +33,7 @@ public static class Paving
         /// <summary>A marked tarmac road that curves through pairs of x and z.</summary>
         public void Road(float width, params ReadOnlySpan<float> pairs)
         {
-            var line = s.Lay(width, Outline.Of(pairs));
+            var line = s.Lay(width, Outline.Of(pairs), Substance.Paving);
             float level = s.NextPavingLevel();
             Paint tarmac = Hues.Asphalt;
             s.Worn(0, () =>
@@ -54,8 +54,8 @@ public static class Paving
         /// <summary>A road between kerbs and pavements.</summary>
         public void Street(float width, params ReadOnlySpan<float> pairs)
         {
+            var line = s.Lay(width + 7, Outline.Of(pairs), Substance.Earth);
             s.Road(width, pairs);
-            var line = s.Lay(width + 7, Outline.Of(pairs));
             foreach (int side in (int[])[-1, 1])
             {
                 s.Strip(line, side * (width / 2 + 0.4f), side * (width / 2 + 3.6f), 0.02f, Hues.Concrete);
@@ -70,7 +70,7 @@ public static class Paving
         /// <summary>An earth track with two ruts.</summary>
         public void Track(float width, params ReadOnlySpan<float> pairs)
         {
-            var line = s.Lay(width, Outline.Of(pairs));
+            var line = s.Lay(width, Outline.Of(pairs), Substance.Earth);
             float level = s.NextPavingLevel();
             Paint soil = s.Biome.Soil;
             s.Worn(0.015f, () =>
@@ -83,7 +83,7 @@ public static class Paving
 
         public void Rails(params ReadOnlySpan<float> pairs)
         {
-            var line = s.Lay(5, Outline.Of(pairs));
+            var line = s.Lay(5, Outline.Of(pairs), Substance.Earth);
             s.Worn(0.02f, () => s.Strip(line, -2.7f, 2.7f, s.NextPavingLevel(), 0x6F6A66, ragged: 0.7f));
             for (int i = 1; i < line.Length; i++)
             {
@@ -118,6 +118,14 @@ public static class Paving
         public void Ring(float x, float z, float radius, float width, uint paint) =>
             s.Strip([.. Outline.Arc(new(x, z), radius, 0, 360, 28).Select(point => new Vector3(point.X, 0, point.Y))], 0, width, MarkLevel, paint);
 
+        /// <summary>A pair of black tyre marks that curve through pairs of x and z.</summary>
+        public void Skid(params ReadOnlySpan<float> pairs)
+        {
+            var line = Curve(Outline.Of(pairs));
+            s.Strip(line, -1.3f, -0.9f, MarkLevel + 0.001f, 0x4A4A50, ragged: 0.2f);
+            s.Strip(line, 0.9f, 1.3f, MarkLevel + 0.001f, 0x4A4A50, ragged: 0.2f);
+        }
+
         /// <summary>A ragged spot of another colour: mud, oil, sand, a puddle.</summary>
         public void Blot(float x, float z, float radius, Paint paint, bool isUnderPaving = false)
         {
@@ -135,7 +143,7 @@ public static class Paving
             s.Solid(Vector3.Down, new(radius * 2, 0.99f, Vector2.Distance(new(x, z), new(toX, toZ)) + radius), Substance.Water);
         }
 
-        private Vector3[] Lay(float width, Vector2[] points)
+        private Vector3[] Lay(float width, Vector2[] points, Substance substance)
         {
             for (int i = 1; i < points.Length; i++)
             {
@@ -147,7 +155,7 @@ public static class Paving
             {
                 var (from, to) = (line[i], line[Math.Min(i + 4, line.Length - 1)]);
                 var size = new Vector3(width, 0, Vector3.Distance(from, to));
-                s.Paved.Add(new Footprint((from + to) / 2, Quaternion.LookRotation(to - from), size, Substance.Paving));
+                s.Paved.Add((new Footprint((from + to) / 2, Quaternion.LookRotation(to - from), size, substance), Hues.Asphalt));
             }
 
             return line;

@@ -93,7 +93,7 @@ public static class Plants
         public void Field(float x, float z, float width, float depth, float spacing, Action<Vector3> plant)
         {
             Paint soil = ((Paint)s.Biome.Soil).Shade(0.72f);
-            s.Paved.Add(s.Measure(new(x, 0, z), new(width, 0, depth), Substance.Earth));
+            s.Paved.Add((s.Measure(new(x, 0, z), new(width, 0, depth), Substance.Earth), soil));
             for (float row = x - width / 2 + spacing / 2; row < x + width / 2; row += spacing)
             {
                 using (s.At(row, z, 90))

@@ -17,10 +17,10 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     public delegate ParticleEmitter EffectMaker(Transform parent, Vector3 position, float scale);
 
     /// <summary>What can be made out from other places: walls, roofs, trees, roads.</summary>
-    public MeshBuilder Bulk { get; } = new(seed);
+    public MeshBuilder Bulk { get; private set; } = new(seed);
 
     /// <summary>What is drawn only while the player is here.</summary>
-    public MeshBuilder Fine { get; } = new(seed + 1);
+    public MeshBuilder Fine { get; private set; } = new(seed + 1);
 
     public SeededRandom Random { get; } = new(seed + 2);
 
@@ -31,8 +31,8 @@ public sealed class Site(int seed, Biome biome, bool isDark)
 
     public List<Footprint> Solids { get; } = [];
 
-    /// <summary>Ground on which nothing grows.</summary>
-    public List<Footprint> Paved { get; } = [];
+    /// <summary>Ground on which little grows, in the order laid.</summary>
+    public List<(Footprint Area, Paint Paint)> Paved { get; } = [];
 
     /// <summary>Ground that the hills must leave level.</summary>
     public List<Swath> Clearings { get; } = [];
@@ -91,27 +91,21 @@ public sealed class Site(int seed, Biome biome, bool isDark)
         Rotors.Add((m.Build(), pose.Foot, pose.Turn, degreesPerSecond));
     }
 
-    public bool IsOpenGround(Vector3 point, float margin = 0) =>
-        !Solids.Exists(solid => solid.DistanceTo(point) <= margin) && !Waters.Exists(water => water.DistanceTo(point.XZ) < 7);
+    public bool IsOpenGround(Vector3 point) =>
+        DistanceToSolid(point) > 0 && !Waters.Exists(water => water.DistanceTo(point.XZ) < 7);
 
-    public bool IsPaved(Vector3 point, float margin = 0) => Paved.Exists(paving => paving.DistanceTo(point) <= margin);
+    public bool IsPaved(Vector3 point, float margin = 0) => Paved.Exists(paving => paving.Area.DistanceTo(point) <= margin);
 
-    /// <summary>Builds one of the two meshes, stood firmly on the ground and with shade and lamplight painted in.</summary>
-    public Mesh Finish(MeshBuilder builder)
+    /// <summary>The paint of the topmost paving at a point, if that is a hard one.</summary>
+    public Paint? HardGroundAt(Vector3 point) =>
+        Paved.FindLast(paving => paving.Area.DistanceTo(point) == 0) is { Area.Substance: Substance.Paving } top ? top.Paint : default(Paint?);
+
+    /// <summary>Hands over both meshes and lets go of their builders, which are large.</summary>
+    public (Mesh Bulk, Mesh Fine) Finish()
     {
-        var mesh = builder.Build();
-        foreach (ref var vertex in mesh.Vertices.AsSpan())
-        {
-            if (vertex.Normal.Y < 0.95f && vertex.Glow == 0)
-            {
-                vertex.Color = vertex.Color.Shade(Scalar.Lerp(0.74f, 1, vertex.Position.Y / 1.8f));
-                vertex.Position.Y += MathF.Abs(vertex.Position.Y) < 0.001f ? GroundLevel : 0;
-            }
-
-            Illuminate(ref vertex, vertex.Position);
-        }
-
-        return mesh;
+        var meshes = (Settle(Bulk.Build()), Settle(Fine.Build()));
+        (Bulk, Fine) = (new(), new());
+        return meshes;
     }
 
     /// <summary>Darkens ground at the foot of solids, and adds the light of lamps.</summary>
@@ -128,12 +122,29 @@ public sealed class Site(int seed, Biome biome, bool isDark)
             float reach = 1 - toLamp.LengthSquared() / (range * range);
             if (reach > 0 && vertex.Glow < 0.95f)
             {
-                float share = 0.8f * reach * reach * Scalar.Clamp01(0.45f + 0.7f * Vector3.Dot(vertex.Normal, toLamp.Normalized));
-                var lit = Color.Lerp((vertex.Color * color).Shade(1.45f), color, 0.18f);
+                float share = 0.95f * reach * reach * Scalar.Clamp01(0.55f + 0.7f * Vector3.Dot(vertex.Normal, toLamp.Normalized));
+                var lit = Color.Lerp((vertex.Color * color).Shade(1.5f), color, 0.3f);
                 vertex.Color = Color.Lerp(vertex.Color, lit, share * (1 - vertex.Glow));
                 vertex.Glow += share * (0.9f - vertex.Glow);
             }
         }
+    }
+
+    /// <summary>Stands a mesh firmly on the ground, and paints in shade and lamplight.</summary>
+    private Mesh Settle(Mesh mesh)
+    {
+        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        {
+            if (vertex.Normal.Y < 0.95f && vertex.Glow == 0)
+            {
+                vertex.Color = vertex.Color.Shade(Scalar.Lerp(0.74f, 1, vertex.Position.Y / 1.8f));
+                vertex.Position.Y += MathF.Abs(vertex.Position.Y) < 0.001f ? GroundLevel : 0;
+            }
+
+            Illuminate(ref vertex, vertex.Position);
+        }
+
+        return mesh;
     }
 
     private float DistanceToSolid(Vector3 point)

@@ -15,7 +15,7 @@ public sealed class AbbeyRuins : Place
     {
         s.Clearings.Add(new Swath(default, default, 58));
         s.Yard(0, 0, 18, 26, Hues.Stone, slab: 2.2f);
-        s.Track(6, 0, -50, 0, -12);
+        s.Track(6, -152, -22, -100, -24, -60, -34, -34, -30, -4, -24, 0, -12);
         s.Track(6, 0, 12, 4, 40, -10, 70);
         s.Ring(0, 0, 4, 0.6f, Hues.Cream);
         for (int bay = -1; bay <= 1; bay++)
@@ -40,7 +40,7 @@ public sealed class AbbeyRuins : Place
         }
 
         s.Wreck(20, 20, 50, isBurning: true);
-        s.Pickup(-20, -20, 20);
+        s.Pickup(-20, -20, 70);
     }
 
     private static void Arch(Site s, float x, float z, float yaw, bool isWhole)

@@ -13,17 +13,18 @@ public sealed class Airstrip : Place
     {
         s.Yard(-38, 30, 40, 60, Hues.Concrete, slab: 6);
         s.Yard(0, 62, 36, 164, 0x74757C);
-        s.Lines(0, 15, 0, 9, 10, 3.2f, 1.5f);
+        s.Lines(0, 17, 0, 7, 10, 3.2f, 1.3f, 0xCFCBC2);
         s.Lines(0, 70, 0, 130, 2, 33, 0.6f);
-        s.GroundText("09", 0, 27, 8);
+        s.GroundText("09", 0, 28, 8, 0xCFCBC2);
         s.Lines(0, 42, 0, 10, width: 0.9f);
         Airliner(s, 8, 64, -112);
         ControlTower(s, -38, 62);
         s.Hangar(-54, 26, -75, Hues.Steel, 15, 24, "AIR 1");
         s.Hangar(50, 8, 85, Hues.Red, 9, 16, "FIRE");
         s.Tanker(-26, 36, 40, Hues.Yellow);
-        s.Van(-10, 48, 80, Hues.Yellow, "CREW", Hues.Black);
-        s.Lorry(30, 34, 140, Hues.Red, Hues.Red);
+        s.Skid(-4, 22, -4, 32, 0, 46, 8, 60);
+        s.Van(-10, 46, 80, Hues.Yellow, "CREW", Hues.Black);
+        s.Lorry(30, 34, 140, Hues.Red, Hues.White, "RESCUE");
         s.Crates(-16, 21, 20, Hues.Steel);
         s.Crates(19, 40, -20, Hues.Steel);
         using (s.Tilted(new(14, 1.7f, 25), new(8, 40, 0)))
@@ -50,7 +51,7 @@ public sealed class Airstrip : Place
         using var listing = s.Tilted(new(0, 5.2f, 0), new(5, 0, -10));
         var hull = Outline.Of(0.6f, -34, 3, -24, 4.5f, -13, 4.5f, 18, 3.9f, 23, 2.2f, 27.5f, 0.4f, 29.5f);
         s.Bulk.Lathe(default, hull, Paint.Metal(0xF2F0EA, 0.3f), 12, Vector3.Forward);
-        s.Fine.Box(new(0, 1.7f, 24), new(5.4f, 1, 3.2f), Hues.Glass, 0.3f);
+        s.Fine.Box(new(0, 1.7f, 24), new(6, 1.2f, 4), Hues.Glass, 0.3f).Taper(0.9f, 0.8f);
         s.Bulk.Extrude(Outline.Of(-20, 2, -31, 19, -36, 19, -32, 0.5f), 0.9f, Hues.Red, 0.3f);
         s.Bulk.Mirror(() =>
         {

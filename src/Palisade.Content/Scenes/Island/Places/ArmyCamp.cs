@@ -5,7 +5,7 @@ public sealed class ArmyCamp : Place
 {
     public override Vector2 Center => new(-170, 135);
 
-    public override Biome Biome => Biome.Snow with { Blades = 0x9C9270 };
+    public override Biome Biome => Biome.Snow;
 
     public override Atmosphere Hour => Hours.Morning with { SunHeading = 245, SunElevation = 22, SunStrength = 0.8f, Horizon = Color.Hex(0xDCE4F2), Zenith = Color.Hex(0x5C86C4) };
 
@@ -22,16 +22,16 @@ public sealed class ArmyCamp : Place
         s.Tent(36, 8, 75, Hues.Olive);
         s.Tent(24, 42, 30, 0x8C8A60, isMedical: true);
         s.Tent(-40, 0, -90, Hues.Olive);
-        s.Tank(17, 23, 305);
+        s.Tank(22, 19, 305);
         s.Tank(-24, 37, 130);
         s.ArmyTruck(-9, 51, 65);
         s.Containers(9, 50, 10, Hues.Olive);
         s.Crates(-13, 23, -20, Hues.Olive);
-        s.Crates(30, 24, 40, Hues.Olive);
+        s.Crates(32, 25, 40, Hues.Olive);
         s.Drums(-33, 26, Hues.Olive);
         s.Brazier(-8, 17);
         s.Flag(-17, 44, 15, Hues.Red);
-        s.Signboard(24, 14, 45, 0.85f, Hues.Red, Hues.White, "KEEP", "OUT");
+        s.Signboard(27, 11, 55, 0.85f, Hues.Red, Hues.White, "KEEP", "OUT");
         s.WireFence(-62, 46, -50, 72, -26, 82);
         s.WireFence(62, 30, 56, -6);
         s.Trees(-58, 10, -44, 76, 0, 86, 52, 70, 62, 16, -62, 56, 34, 86, 46, -8);

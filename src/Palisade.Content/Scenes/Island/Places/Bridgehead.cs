@@ -7,19 +7,18 @@ public sealed class Bridgehead : Place
 
     public override Biome Biome => Biome.Highland;
 
-    public override Atmosphere Hour => Hours.Dawn with { SunHeading = 230, SunElevation = 20, SunStrength = 1.1f, Zenith = Color.Hex(0x5C9CC0), Horizon = Color.Hex(0xF0DCCC), FogEnd = 380 };
+    public override Atmosphere Hour => Hours.Dawn with { SunHeading = 230, SunElevation = 28, SunStrength = 1.1f, Zenith = Color.Hex(0x5C9CC0), Horizon = Color.Hex(0xF0DCCC), FogEnd = 380 };
 
     public override string Ambience => "ambience/sea";
 
     public override void Build(Site s)
     {
-        s.Water(-80, 88, 80, 88, 30);
-        s.Water(-56, 60, -76, 44, 14);
+        s.Water(-62, 108, 90, 108, 50);
+        s.Water(-56, 64, -72, 50, 14);
         s.Water(56, 60, 76, 44, 14);
         s.Yard(0, 42, 50, 26, Hues.Concrete, slab: 4);
         s.Road(20, 0, -22, 0, 60);
         s.Lines(0, 14, 0, 5, 9, 2, 1);
-        s.Clearings.RemoveAll(swath => swath.To.Y > 58);
         Bridge(s);
         TollBooth(s, -14, 44);
         TollBooth(s, 14, 44);

@@ -18,7 +18,7 @@ public sealed class Fairground : Place
     public override void Build(Site s)
     {
         s.Clearings.Add(new Swath(default, default, 66));
-        s.Yard(0, 0, 50, 50, 0xA89888, slab: 2.8f);
+        s.Yard(0, 0, 56, 56, 0x98A49C, slab: 2.8f);
         s.Track(8, 0, 24, 0, 56);
         s.Ring(0, 0, 14, 0.8f, Hues.Red);
         s.Ring(0, 0, 15.5f, 0.5f, Hues.Yellow);
@@ -27,7 +27,7 @@ public sealed class Fairground : Place
         BigTop(s, 48, 40, 11, Hues.Blue);
         BigTop(s, 6, -60, 13, Hues.Teal);
         string[] booths = ["CANDY", "PRIZES", "DARTS", "TICKETS", "GHOSTS", "HOOPLA"];
-        float[] bearings = [78, 108, 140, 220, 252, 282];
+        float[] bearings = [70, 92, 140, 220, 268, 290];
         for (int i = 0; i < booths.Length; i++)
         {
             using var sector = s.At(0, 0, bearings[i]);
@@ -53,7 +53,7 @@ public sealed class Fairground : Place
         uint[] colors = [0xFF5FA8, 0xFFD84A, 0x5CF0E8];
         using var frame = s.At(x, z);
         s.Mass(default, new(22, 1.5f, 8), Hues.Red, Substance.Metal);
-        s.Bulk.Mirror(() => s.Bulk.Beam(new(10, 0, 2), new(0, Radius + 5, 2), 1, 1, Hues.White));
+        s.Bulk.Mirror(() => s.Bulk.Beam(new(10, 0, 2), new(0, Radius + 5, 2), 1.2f, 1.2f, Paint.Light(Hues.Cream, 0.6f)));
         s.Light(new(0, 6, -8), 0xFF9CC0, 22);
         s.Rotor(new(0, Radius + 5, 0), new(0, 0, 4), m => m.Around(12, Vector3.Forward, i =>
         {

@@ -32,14 +32,14 @@ public sealed class Farm : Place
         s.RailFence(-40, 52, -29, 56);
         s.RailFence(23, 9, 56, 9);
 
-        s.Tractor(13, 25, 235, Hues.Green);
+        s.Tractor(12.5f, 24, 250, Hues.Green);
         s.Pickup(-33, 25, 30, Hues.Sky);
         s.Bales(-9, 48, 10, rows: 2);
         s.Bales(24, 42, 35, rows: 3);
         s.Bales(9, 49, -20, rows: 2);
-        s.Bales(17, 16, 70);
-        s.Signboard(9.5f, 19, 20, 0.8f, Hues.DarkWood, Hues.Cream, "EGGS", "HONEY");
-        s.PowerLine(28, -14, 21, 33, 31, 52);
+        s.Bales(19, 13, 70);
+        s.Signboard(21, 18, 45, 0.8f, Hues.DarkWood, Hues.Cream, "EGGS", "HONEY");
+        s.PowerLine(58, -8, 57, 26, 50, 52);
         s.Trees(TreeKind.Oak, -40, 60, -58, 24, -34, 76, 56, 44, -36, -8, 34, -10, -62, 52);
         s.Trees(TreeKind.Poplar, -6, 82, 0, 86, 52, 66, 58, 58, 62, 36, 62, 20, 62, 4);
         s.Barrels(-8, 22, 7.5f, 32, -17, 33, 19, 31);

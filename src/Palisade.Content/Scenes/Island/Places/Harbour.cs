@@ -7,27 +7,27 @@ public sealed class Harbour : Place
 
     public override Biome Biome => Biome.Shore;
 
-    public override Atmosphere Hour => Hours.Golden with { SunHeading = 305, SunElevation = 16, Horizon = Color.Hex(0xFFBE7C), SkyLight = Color.Hex(0xA4A4C4), GroundLight = Color.Hex(0xA08470) };
+    public override Atmosphere Hour => Hours.Golden with { SunHeading = 248, SunElevation = 24, Horizon = Color.Hex(0xFFBE7C), SkyLight = Color.Hex(0x94A8CC) };
 
     public override string Ambience => "ambience/sea";
 
     public override void Build(Site s)
     {
         s.Water(-90, 92, 70, 92, 34);
-        s.Yard(0, 24, 116, 80, 0xA8A298, slab: 5);
+        s.Yard(0, 24, 116, 80, 0x9C9EA0, slab: 4);
         s.Bulk.Box(new(0, -2.1f, 61), new(116, 4, 6), Hues.Concrete);
         s.Lines(0, 62.5f, 90, 116, width: 0.8f, paint: Hues.Yellow);
         s.Lines(0, 30, 0, 46, 2, 12, 0.35f, Hues.Yellow);
-        s.GroundText("DOCK 4", 0, 16, 1.7f);
+        s.GroundText("DOCK 4", 0, 18, 1.7f);
         s.Fine.Repeat(10, new(12, 0, 0), _ => s.Fine.Lathe(new(-54, 0, 63), Outline.Of(0.5f, 0, 0.4f, 0.9f, 0.7f, 1.1f, 0.4f, 1.4f), Hues.Black, 6));
-        Ship(s, 20, 80);
-        Crane(s, -24, 57);
-        Crane(s, 40, 57);
+        Ship(s, 30, 80);
+        Crane(s, -30, 57);
+        Crane(s, 30, 57);
 
         s.Containers(-10, 47, -8, Hues.Blue);
         s.Containers(11, 46, 12, Hues.Orange);
-        s.Containers(-26, 34, -40, Hues.Red, Hues.Teal);
-        s.Containers(27, 33, 45, Hues.Green, Hues.Yellow);
+        s.Containers(-26, 34, -40, Hues.Teal);
+        s.Containers(27, 33, 45, Hues.Green);
         s.Containers(44, 20, 80, Hues.Rust, Hues.Blue, Hues.White);
         s.Containers(42, 6, 90, Hues.Teal, Hues.Red);
         s.Containers(50, 38, 70, Hues.White, Hues.Orange, Hues.Blue);
@@ -49,7 +49,7 @@ public sealed class Harbour : Place
         var deck = Outline.Of(-48, 0, -34, -9, 42, -9, 45, -5, 45, 5, 42, 9, -34, 9);
         var keel = Array.ConvertAll(deck, point => point * new Vector2(0.9f, 0.9f));
         s.Bulk.Prism(Vector3.Down * 3, keel, 4.5f, Hues.Red);
-        s.Bulk.Stack(0x2C4460, (Vector3.Up * 1.5f, keel), (Vector3.Up * 9, deck));
+        s.Bulk.Stack(0x2F5C8C, (Vector3.Up * 1.5f, keel), (Vector3.Up * 9, deck));
         s.Bulk.Prism(Vector3.Up * 9, deck, 0.8f, Hues.White);
         s.Fine.Legend("MARIGOLD", -21, 7, -9.05f, 1.8f, Hues.White);
         s.Solid(default, new(84, 9, 18), Substance.Metal);

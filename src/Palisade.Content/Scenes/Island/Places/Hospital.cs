@@ -29,20 +29,20 @@ public sealed class Hospital : Place
         s.Tent(-36, 10, -80, Hues.White, isMedical: true);
         s.Tent(27, 38, 35, Hues.Yellow, isMedical: true);
         s.Tent(35, 8, 80, Hues.Yellow);
-        s.Van(14, 25, 215, Hues.White, "MEDIC", Hues.Green);
+        s.Van(19, 19, 195, Hues.White, "MEDIC", Hues.Green);
         s.Van(-10, 48, 110, Hues.White, "MEDIC", Hues.Green);
         s.Van(10, 50, 60, Hues.White, "MEDIC", Hues.Green);
-        s.Light(new(14, 4, 22), 0x6CA0FF, 10);
+        s.Light(new(16, 4, 17), 0x6CA0FF, 10);
         s.Wreck(-23, 42, 70, isBurning: true);
         s.Car(31, 22, 10);
         Stretcher(s, -11, 21, 30);
         Stretcher(s, -15, 18, 55);
         Stretcher(s, 7, 19, -40);
-        s.Barriers(18, 15, 24, 12);
+        s.Barriers(23, 13, 29, 10);
         s.Signboard(-16, 29, -20, 0.9f, Hues.Yellow, Hues.Black, "QUARANTINE");
         s.Floodlight(-17, 37, -50, 11);
         s.Lamp(9, 41, 90);
-        s.Lamp(-9, 12, -90);
+        s.Lamp(-14, 13, -90);
         s.Cones(3, 13, 5, 23, -4, 24);
         s.Trees(-46, 54, 46, 50, -48, -4, 48, -2);
         s.Barrels(-7.5f, 27, 8, 33, -17, 33, 21, 29);
@@ -59,7 +59,7 @@ public sealed class Hospital : Place
         s.Bulk.Block(new(0, 7, -0.6f), new(9, 33, 2), Hues.Teal);
         s.Bulk.Plate(0, 34.5f, -1.7f, 7.4f, 2.4f, Paint.Light(Sign));
         s.Bulk.Plate(0, 34.5f, -1.75f, 2.4f, 7.4f, Paint.Light(Sign));
-        s.Bulb(new(0, 34.5f, -3), Sign, 4.5f);
+        s.Bulb(new(0, 34.5f, -3), Sign, 3.5f);
         for (int i = 0; i < 8; i++)
         {
             s.Fine.Legend("HOSPITAL"[i..(i + 1)], 0, 28.2f - i * 2.4f, -1.7f, 1.8f, Paint.Light(Hues.White));

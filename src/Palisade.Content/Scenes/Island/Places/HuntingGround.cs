@@ -14,8 +14,8 @@ public sealed class HuntingGround : Place
     public override void Build(Site s)
     {
         s.Clearings.Add(new Swath(new(-16, 44), new(16, 44), 44));
-        s.Road(9, -70, 36, -20, 44, 20, 38, 62, 46);
-        s.Track(6, 4, -22, 8, 14, 0, 38);
+        s.Road(9, -152, -22, -104, -20, -70, 36, -20, 44, 20, 38, 62, 46, 66, 80);
+        s.Track(6, 0, 4, 8, 14, 0, 38);
         s.House(-30, 74, -12, Hues.White, Hues.Red, floors: 2);
         s.Shop(-6, 76, 0, "GUNS", Hues.Brick, Hues.Green);
         s.Warehouse(22, 78, 10, Hues.Red, "FEED", 16, 16, 8);
@@ -28,7 +28,13 @@ public sealed class HuntingGround : Place
         s.Bales(12, 29, 30);
         s.Bales(-8, 32, -40);
         s.Bales(28, 18, 0, rows: 2);
-        s.Bales(2, 53, 70);
+
+        // Thickets, which stop no bullet, hide the places where the zombies come and go.
+        foreach (var thicket in Outline.Of(-7, 55, 1, 56, 8, 55, -35, 21, -38, 28, -37, 33, 35, 22, 38, 28, 38, 34))
+        {
+            s.Bush(thicket.X, thicket.Y, 3);
+        }
+
         s.RailFence(-40, 13, -8, 15);
         s.RailFence(16, 14, 44, 11);
         s.PowerLine(-56, 64, -18, 66, 18, 66, 52, 66);

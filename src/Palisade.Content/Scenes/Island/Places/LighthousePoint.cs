@@ -40,7 +40,7 @@ public sealed class LighthousePoint : Place
         s.Brazier(-8, 18);
         s.Brazier(17, 35);
         s.Lamp(-11, 38, -80);
-        s.Lamp(9, 14, 80);
+        s.Lamp(14, 13, 80);
         s.Trees(TreeKind.Dead, -36, 30, 38, 16);
         s.Barrels(-7.5f, 27, 8, 32, -18, 31, 21, 28);
     }

@@ -7,7 +7,7 @@ public sealed class LumberMill : Place
 
     public override Biome Biome => Biome.Highland with { Woods = 1 };
 
-    public override Atmosphere Hour => Hours.Mist with { SunHeading = 130, SunStrength = 0.85f, FogStart = 22, FogEnd = 210, Horizon = Color.Hex(0xC4D6CA) };
+    public override Atmosphere Hour => Hours.Mist with { SunHeading = 130, SunStrength = 0.85f, FogStart = 22, FogEnd = 250, Horizon = Color.Hex(0xC4D6CA) };
 
     public override string Ambience => "ambience/forest";
 
@@ -24,10 +24,10 @@ public sealed class LumberMill : Place
         s.Shed(-36, -4, -95, Hues.Rust, Hues.Slate);
         s.Heap(36, 38, 7, 0xDDB878);
 
-        s.Logs(-17, 25, -20);
+        s.Logs(-15, 24, -25, 2, 8);
         s.Logs(-9, 49, 15, 4, 7);
         s.Logs(21, 41, 40, 4, 8);
-        s.Logs(-31, 32, -50, 4);
+        s.Logs(-31, 32, -20, 4, 7);
         s.Logs(26, 14, 60);
         s.Pallets(8, 47, 9);
         s.Pallets(11, 48, 7);
@@ -57,7 +57,7 @@ public sealed class LumberMill : Place
         s.Bulk.Block(new(0, 12, 1.5f), new(1.2f, 9, 1.2f), Hues.DarkWood);
         s.Rotor(new(0, 21, 0), new(0, 0, -20), m =>
         {
-            m.Decal(default, teeth, Vector3.Back, Paint.Metal(0xD8DEE2));
+            m.Decal(default, teeth, Vector3.Back, Paint.Metal(0x66727E));
             m.Cylinder(new(0, 0, -0.2f), new(0, 0, 1), 2.4f, Hues.Red, 10);
         });
     }

@@ -7,7 +7,7 @@ public sealed class Motel : Place
 
     public override Biome Biome => Biome.Shore;
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 330, SunElevation = 25, SunStrength = 0.6f, SkyLight = Color.Hex(0x6C78B0) };
+    public override Atmosphere Hour => Hours.Night with { SunHeading = 338, SunElevation = 21, SunStrength = 0.6f, SkyLight = Color.Hex(0x6C78B0) };
 
     public override bool IsDark => true;
 
@@ -33,10 +33,11 @@ public sealed class Motel : Place
         s.PoliceCar(13, 26, 225);
         s.Wreck(28, 28, 140, isBurning: true);
         s.Dumpster(20, 40, 20);
+        s.Skid(2, 16, 8, 20, 13, 26);
         s.Luggage(4, 14);
-        s.Lamp(-11, 33, -70);
+        s.Lamp(-13, 33, -70);
         s.Lamp(11, 39, 70);
-        s.Lamp(13, 13, 70);
+        s.Lamp(15, 13, 70);
         s.Lamp(-22, 6, -110);
         s.Trees(TreeKind.Palm, -30, 14, -36, 56, 36, 58, 42, 48, 30, 10, 28, 70, -34, 72, 54, 16);
         s.Puddles(10);

@@ -5,7 +5,7 @@ public sealed class PetrolStation : Place
 {
     public override Vector2 Center => new(85, -345);
 
-    public override Biome Biome => Biome.Desert with { Blades = 0xA89A52 };
+    public override Biome Biome => Biome.Desert;
 
     public override Atmosphere Hour => Hours.Sunset with { SunHeading = 255, SunElevation = 17, SunStrength = 1.5f, SkyLight = Color.Hex(0x9A94BC) };
 
@@ -20,11 +20,12 @@ public sealed class PetrolStation : Place
         s.Shop(40, 40, 55, "DINER", Hues.Mint, Hues.Teal, width: 18);
         s.Warehouse(-48, 20, -70, Hues.Cream, "TYRES", 15, 14, 7);
         StarSign(s, 24, 54);
-        s.Crag(-44, 108, 26, 42, 7);
+        s.Crag(-42, 102, 24, 42, 7);
         s.Crag(52, 100, 17, 50, 8, 0.55f);
         s.Crag(78, 62, 20, 27);
         s.Crag(-82, 62, 20, 30);
 
+        s.Skid(-5, 8, -3, 18, 4, 24, 12, 25);
         s.Tanker(9, 54, 115, Hues.Red);
         s.Wreck(13, 25, 60, isBurning: true);
         s.Pickup(-14, 24, 140, Hues.Teal);
@@ -37,7 +38,7 @@ public sealed class PetrolStation : Place
         s.Drums(-27, 24, Hues.Yellow);
         s.Signboard(18, 16, 25, 0.9f, Hues.Yellow, Hues.Black, "LAST", "FUEL");
         s.Signboard(-40, -4, -100, 2.2f, Hues.Teal, Hues.Cream, "ICE COLD", "COLA");
-        s.PowerLine(16, -16, 22, 22, 31, 62, 28, 90);
+        s.PowerLine(30, -14, 38, 26, 36, 62, 30, 90);
         s.Trees(TreeKind.Cactus, -23, 9, 27, 9, 54, 22, -58, 44, 46, 62, -2, 72, -44, 62, 56, -2);
         s.Rock(-30, 4, 2);
         s.Rock(50, 14, 2.6f);

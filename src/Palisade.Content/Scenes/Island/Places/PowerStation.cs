@@ -11,10 +11,10 @@ public sealed class PowerStation : Place
     {
         SunHeading = 125,
         SunElevation = 24,
-        SunColor = Color.Hex(0xFFE8A0),
+        SunColor = Color.Hex(0xFFE4C0),
         Zenith = Color.Hex(0x3C6E6C),
         Horizon = Color.Hex(0xD4D488),
-        SkyLight = Color.Hex(0x88A8A4),
+        SkyLight = Color.Hex(0x8CA0B4),
         CloudColor = Color.Hex(0xC8C890),
         CloudCover = 0.65f,
         FogEnd = 320,
@@ -24,7 +24,7 @@ public sealed class PowerStation : Place
 
     public override void Build(Site s)
     {
-        s.Yard(0, 30, 88, 84, 0x9C9C90, slab: 6);
+        s.Yard(0, 30, 88, 84, 0x8E8C8C, slab: 4);
         s.Lines(0, 32, 0, 48, 2, 13, 0.4f, Hues.Yellow);
         CoolingTower(s, -30, 92);
         CoolingTower(s, 14, 104);
@@ -51,6 +51,9 @@ public sealed class PowerStation : Place
         }
 
         s.Effect(AmbientEffects.Sparks, new(11, 6, 46), 2);
+        s.Puddles(8);
+        s.Pallets(-20, 13);
+        s.Cones(5, 17, -5, 20, 7, 26);
         s.Barrels(-7.5f, 30, 8, 33, -19, 29, 19, 29);
     }
 

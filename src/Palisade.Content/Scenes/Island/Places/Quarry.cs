@@ -5,7 +5,7 @@ public sealed class Quarry : Place
 {
     public override Vector2 Center => new(85, -25);
 
-    public override Biome Biome => Biome.Chalk with { Blades = 0x9A9C58 };
+    public override Biome Biome => Biome.Chalk;
 
     public override Atmosphere Hour => Hours.Noon with { SunHeading = 130, SunElevation = 40, CloudCover = 0.15f, SunStrength = 0.8f };
 
@@ -15,12 +15,12 @@ public sealed class Quarry : Place
         s.Track(7, -40, 18, -16, 34, 2, 36);
         for (int i = 0; i < 9; i++)
         {
-            var spot = Quaternion.Euler(0, i * 25 - 100, 0) * Vector3.Forward * (112 - MathF.Abs(i - 4) * 8);
-            s.Crag(spot.X, spot.Z, 31, 40 - MathF.Abs(i - 4) * 5, 5, 0.55f);
+            var spot = Quaternion.Euler(0, i * 21 - 84, 0) * Vector3.Forward * (106 - MathF.Abs(i - 4) * 7);
+            s.Crag(spot.X, spot.Z, 27, 40 - MathF.Abs(i - 4) * 5, 5, 0.55f);
         }
 
         Excavator(s, 14, 68);
-        DumpTruck(s, -23, 31, 140);
+        DumpTruck(s, -31, 31, 150);
         DumpTruck(s, 42, 34, 250);
         s.Heap(-38, 54, 11, 0x8E8C90);
         s.Bulk.Truss(new(-58, 0, 34), new(-38, 14, 54), 2, 2, 9, Hues.Red);
@@ -33,13 +33,13 @@ public sealed class Quarry : Place
         s.Rock(-22, 47, 3);
         s.Rock(15, 22, 1.8f);
         s.Rock(27, 20, 2.4f);
-        s.Pickup(-18, 16, 60, Hues.White);
+        s.Pickup(-24, 12, 60, Hues.White);
         s.Blot(9, 27, 5, Paint.Metal(0x58C0C0, 1));
         s.Signboard(20, 15, 35, 0.9f, Hues.Red, Hues.White, "DANGER", "BLASTING");
         s.Crates(13, 31, 20, Hues.Orange);
         s.Cones(-5, 17, -7, 21, 6, 13);
         s.Floodlight(-33, 20, -60, 12);
-        s.Barrels(-8, 26, 8, 35, -14, 36, 20, 28, -30, 40);
+        s.Barrels(-8, 26, 8, 35, -14, 36, 20, 28, -20, 27);
     }
 
     private static void Excavator(Site s, float x, float z)

@@ -13,7 +13,7 @@ public sealed class RailYard : Place
 
     public override void Build(Site s)
     {
-        s.Yard(0, 36, 76, 104, 0x8F8678);
+        s.Yard(0, 36, 76, 104, 0x8F8A84);
         foreach (float x in (float[])[-24, -13, 13, 24])
         {
             s.Rails(x * 1.3f, -14, x * 1.2f, 20, x, 50, x * 0.8f, 92);
@@ -36,7 +36,7 @@ public sealed class RailYard : Place
         s.Warehouse(56, 14, 85, Hues.Slate, "DEPOT 2");
         s.Smokestack(38, 84, 40, Hues.Brick, Hues.Rust);
         s.Heap(46, 62, 9, 0x38383E);
-        s.Logs(10, 25, 20, 2, 4);
+        s.Pallets(10, 25, 3);
         s.Pallets(-21, 17);
         s.Drums(21, 18, Hues.Green);
         s.Brazier(-9, 20);

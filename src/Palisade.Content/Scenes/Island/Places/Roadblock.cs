@@ -13,8 +13,9 @@ public sealed class Roadblock : Place
     {
         s.Road(13, -7, -24, -7, 140);
         s.Road(13, 7, -24, 7, 140);
-        s.GroundText("STOP", -7, 15, 2.4f);
-        s.GroundText("STOP", 7, 15, 2.4f);
+        s.GroundText("STOP", -4, 15, 1.4f);
+        s.GroundText("STOP", 4, 15, 1.4f);
+        s.Skid(4, 44, 4, 34, 7, 30, 12, 29);
         s.Lines(0, 18.5f, 90, 25, width: 0.7f);
         Flyover(s, 66);
         Gantry(s, 43);
@@ -40,7 +41,7 @@ public sealed class Roadblock : Place
         s.Tent(-40, 14, -70, Hues.White, isMedical: true);
         s.Shed(-34, -3, -90, Hues.White, Hues.Blue);
         s.WireFence(46, 22, 60, 12, 58, -10);
-        s.Signboard(-19, 25, -20, 1.1f, Hues.Red, Hues.White, "TURN", "BACK");
+        s.Signboard(-21, 19, -45, 1f, Hues.Red, Hues.White, "TURN", "BACK");
         s.Trestle(6.5f, 21, 15);
         s.Cones(-4, 12, -2, 20, 3, 23, 4.5f, 11, -7, 25, 15, 13);
         s.Luggage(-5, 28);
@@ -58,8 +59,9 @@ public sealed class Roadblock : Place
             s.Bulk.Box(new(x, 12.6f, 0), new(3.6f, 1.6f, 12), Hues.Concrete);
         }
 
-        Span(s, new(-110, 14.2f, 0), new(-4, 14.2f, 0));
-        Span(s, new(23, 14.2f, 0), new(110, 14.2f, 0));
+        Span(s, new(-68, 14.2f, 0), new(-4, 14.2f, 0));
+        Span(s, new(23, 14.2f, 0), new(68, 14.2f, 0));
+        s.Bulk.Mirror(() => Span(s, new(67.7f, 14.2f, 0), new(104, -2, 0)));
         Span(s, new(22, 13.8f, 0), new(7, 2, 0));
         s.Fine.Repeat(6, new(0, 0, 2), i => s.Fine.Rod(new(-4, 14.2f, -5), new(-1, 13 + i % 3, -5), 0.1f, Hues.Rust));
         s.Fascia("NO WAY OUT", new(-21, 14.6f, -6.6f), 1.5f, Hues.White, Hues.Red);

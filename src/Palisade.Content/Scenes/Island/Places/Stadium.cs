@@ -24,14 +24,14 @@ public sealed class Stadium : Place
         }
 
         s.GroundText("GATE A", 0, 17, 2.2f, Hues.Yellow);
-        Bowl(s, 0, 98);
+        Bowl(s, 0, 94);
         s.Floodlight(-40, 66, -25, 38);
         s.Floodlight(40, 66, 25, 38);
         s.Bus(-25, 42, 70, Hues.Blue, "GO GULLS");
         s.Bus(48, 12, 10, Hues.White, "EVACUATION");
         s.Bus(-48, 10, -8, Hues.Red, "EVACUATION");
         s.Van(10, 48, 100, Hues.Yellow, "HOT DOGS");
-        s.Van(-8, 50, 70, Hues.White, "TV 9", Hues.Blue);
+        s.Van(-9, 48, 70, Hues.White, "TV 9", Hues.Blue);
         s.Van(23, 41, 130);
         foreach (var bay in Outline.Of(-16, 25.5f, -29, 18.5f, -33.5f, 25.5f, 16, 25.5f, 25, 18.5f, 33.5f, 25.5f, 38, 18.5f, 38, 43))
         {
@@ -42,7 +42,7 @@ public sealed class Stadium : Place
         s.Lamp(10, 21, 90, 0xE8F4FF);
         s.Lamp(-10, 35, -90, 0xE8F4FF);
         s.Lamp(28, 32, 60, 0xE8F4FF);
-        s.Lamp(-14, 6, -110, 0xE8F4FF);
+        s.Lamp(-15, 12, -80, 0xE8F4FF);
         s.Trestle(7, 24, -10);
         s.Cones(-4, 13, -6, 22, 5, 30);
         s.Trees(TreeKind.Poplar, -58, 44, -60, 30, 58, 44, 60, 30, -58, -6, 58, -6);

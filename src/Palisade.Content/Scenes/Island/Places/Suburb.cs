@@ -15,7 +15,7 @@ public sealed class Suburb : Place
     {
         s.Yard(-19, 31, 16, 6, Hues.Concrete, slab: 3);
         s.Yard(19, 35, 16, 6, Hues.Concrete, slab: 3);
-        s.Street(14, 0, -17, 0, 30, 0, 52, -22, 66, -30, 100, 0, 140);
+        s.Street(14, 0, -17, 0, 30, 0, 52, -22, 66, -22, 100, 16, 140);
         s.Lines(0, 16, 0, 4, 7, 1.8f, 0.9f);
         WaterTower(s, 14, 80);
         s.House(-32, 18, -80, Hues.Sky, Hues.Slate, floors: 2);
@@ -42,9 +42,10 @@ public sealed class Suburb : Place
         s.Signboard(-16, 18, -25, 0.75f, Hues.White, Hues.Red, "FOR", "SALE");
         s.Lamp(-9.5f, 27, -90);
         s.Lamp(9.5f, 45, 90);
-        s.PowerLine(11, -12, 14, 28, 17, 58);
+        s.PowerLine(24, -14, 24, 29, 19, 58);
         s.Trees(-22, 9, 25, 9, -21, 55, 23, 68, -46, 32, 46, 12, -50, 54, 42, 66, -12, 82, -50, 6, 32, 84);
         s.FallenLeaves(420);
+        s.Skid(3, 20, 2, 34, -2, 42, -8, 47);
         s.Barrels(-6, 26, 7, 36, -14, 35, 15, 31);
     }
 

@@ -17,7 +17,7 @@ public sealed class TrailerPark : Place
         s.Track(9, 0, -22, -2, 14, 3, 34, 0, 60);
         s.Track(7, -40, 26, -16, 38, 16, 38, 44, 24);
         CinemaScreen(s, 6, 76);
-        s.Caravan(-21, 23, 25, Hues.Teal);
+        s.Caravan(-24, 21, 15, Hues.Teal);
         s.Caravan(24, 24, -35, Hues.Orange);
         s.Caravan(-25, 45, 65, Hues.Red);
         s.Caravan(25, 46, 115, Hues.Blue);
