@@ -1,6 +1,6 @@
 namespace Palisade.Content.Models;
 
-/// <summary>Builds the turrets, the weapons and their icons ahead of need, so that neither start-up nor the armory waits for all.</summary>
+/// <summary>Builds the turrets, the weapons and their icons ahead of need, so that the armory opens without a wait.</summary>
 internal static class ArsenalWarmUp
 {
     public static void Start() => new Thread(Build) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();

@@ -29,11 +29,13 @@ public sealed class ArsenalModelTests
         foreach (WeaponAttachment sight in WeaponAttachment.dict.Values.Where(attachment => attachment.IsAimReplacer))
         {
             AttachmentModel fitted = WeaponOutfitter.ModelOf(sight);
-            Assert.All(sight.supportedWeaponIDS, id =>
+            WeaponInfo[] takers = [.. WeaponInfo.dict.Values.Where(info => info.supportedAttachmentIDs.Contains(sight.ID))];
+            Assert.NotEmpty(takers);
+            Assert.All(takers, info =>
             {
-                WeaponModel model = WeaponOutfitter.ModelOf(WeaponInfo.dict[id]);
+                WeaponModel model = WeaponOutfitter.ModelOf(info);
                 Vector3 lowInWindow = model.SightMount + fitted.Window + Vector3.Down * fitted.WindowRadius / 2;
-                Assert.False(Covers(WeaponModels.Whole(model), lowInWindow), $"Weapon {id} blocks {sight.Name}");
+                Assert.False(Covers(WeaponModels.Whole(model), lowInWindow), $"{info.weaponName} blocks {sight.Name}");
             });
         }
     }

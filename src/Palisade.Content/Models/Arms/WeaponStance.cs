@@ -6,10 +6,13 @@ internal sealed record WeaponStance(BonePose Gun, BonePose[] Left, BonePose[] Ri
     private const float HandgunEyeRelief = 0.34f;
     private const float LongGunEyeRelief = 0.25f;
 
+    // A long gun is turned in less, so that its muzzle keeps clear of the crosshair.
+    private const float MaxHipYaw = 8;
+    private const float MaxMuzzleSwing = 0.07f;
+
     // From the hip the sights stand this far right of and below the eye, and the grip this far ahead of it.
     private static readonly Vector3 HandgunHip = new(0.14f, -0.056f, 0.39f);
     private static readonly Vector3 LongGunHip = new(0.175f, -0.062f, 0.35f);
-    private static readonly Quaternion HipTurn = Quaternion.Euler(-1, -7.5f, 2);
     private static readonly Quaternion TrueHipTurn = Quaternion.Euler(-1.5f, -0.2f, 2);
 
     // Where the right arm's elbow and shoulder tend, seen from the eye; the left's are mirrored.
@@ -19,7 +22,8 @@ internal sealed record WeaponStance(BonePose Gun, BonePose[] Left, BonePose[] Ri
     /// <summary>A gun is turned in to show its side, unless its round follows the barrel and so needs it to point true.</summary>
     public static WeaponStance Hip(WeaponModel model, bool pointsTrue)
     {
-        var turn = pointsTrue ? TrueHipTurn : HipTurn;
+        var yaw = MathF.Min(MaxHipYaw, MaxMuzzleSwing / model.Muzzle.Z * Scalar.RadToDeg);
+        var turn = pointsTrue ? TrueHipTurn : Quaternion.Euler(-1, -yaw, 2);
         var anchor = new Vector3(0, model.RearSight.Y, model.Grip.Center.Z);
         var place = (model.Support == null ? HandgunHip : LongGunHip) + model.HipOffset;
         return Hold(model, new BonePose(place - turn * anchor, turn));

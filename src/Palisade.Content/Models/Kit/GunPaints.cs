@@ -5,9 +5,9 @@ internal static class GunPaints
 {
     public static readonly Paint Hole = 0x111316;
     public static readonly Paint Rubber = 0x232529;
-    public static readonly Paint Polymer = Paint.Metal(0x34373D, 0.15f);
-    public static readonly Paint Black = Paint.Metal(0x2B2F36, 0.45f);
-    public static readonly Paint Blued = Paint.Metal(0x414A58);
+    public static readonly Paint Polymer = Paint.Metal(0x3A3D44, 0.15f);
+    public static readonly Paint Black = Paint.Metal(0x33373F, 0.45f);
+    public static readonly Paint Blued = Paint.Metal(0x485261);
     public static readonly Paint Gunmetal = Paint.Metal(0x565C64, 0.5f);
     public static readonly Paint Steel = Paint.Metal(0x858D96, 0.7f);
     public static readonly Paint Nickel = Paint.Metal(0xA3AAB2, 0.9f);

@@ -11,6 +11,9 @@ internal class Workbench
     // Markings float this far over their surface.
     private const float Lift = 0.3f;
 
+    // Keeps dark steel readable at night.
+    private const float OwnLight = 0.12f;
+
     public Workbench(float unit)
     {
         Unit = unit;
@@ -101,9 +104,11 @@ internal class Workbench
     }
 
     /// <summary>A profile of (Z, radius) pairs turned about the line along Z at a height.</summary>
-    public Piece Turned(Paint paint, float y, float[] profile, int sides = RoundSides) =>
-        Shapes.Lathe(new(0, y, 0), Array.ConvertAll(Outline.Of(profile), point => new Vector2(point.Y, point.X)), paint, sides, Vector3.Forward)
-            .Smooth();
+    public Piece Turned(Paint paint, float y, float[] profile, int sides = RoundSides)
+    {
+        var radii = Array.ConvertAll(Outline.Of(profile), point => new Vector2(point.Y, point.X));
+        return Shapes.Lathe(new(0, y, 0), radii, paint, sides, Vector3.Forward).Smooth();
+    }
 
     public Piece Rod(Paint paint, float back, float front, float y, float radius, int sides = RoundSides) =>
         Turned(paint, y, [back, radius, front, radius], sides);
@@ -152,18 +157,22 @@ internal class Workbench
         Shapes.Decal(new(0, y + Lift, (back + front) / 2), Outline.Rectangle(width, front - back), Vector3.Up, paint);
 
     /// <summary>A round spot on a face that looks forward, or back.</summary>
-    public void Spot(Paint paint, float z, float y, float radius, bool facesBack = false) => Shapes.Decal(
-        new(0, y, z + (facesBack ? -Lift : Lift)), Outline.Ellipse(radius, radius, 8), facesBack ? Vector3.Back : Vector3.Forward, paint);
+    public void Spot(Paint paint, float z, float y, float radius, bool facesBack = false)
+    {
+        var facing = facesBack ? Vector3.Back : Vector3.Forward;
+        Shapes.Decal(new Vector3(0, y, z) + facing * Lift, Outline.Ellipse(radius, radius, 8), facing, paint);
+    }
 
     /// <summary>Six rows of holes round a turned jacket.</summary>
-    public void Perforate(Paint paint, float back, float front, int count, float y, float radius, float stretch = 1.2f) => Radial(6, y, () =>
+    public void Perforate(Paint paint, float back, float front, int count, float y, float radius, float stretch = 1.2f)
     {
         var hole = Outline.Ellipse(radius * 0.25f, radius * 0.25f * stretch, 6);
+        var flat = radius * MathF.Cos(MathF.PI / RoundSides) + Lift;
         foreach (var z in Spaced(back, front, count))
         {
-            Shapes.Decal(new(0, radius * MathF.Cos(MathF.PI / RoundSides) + Lift, z), hole, Vector3.Up, paint);
+            Radial(6, y, () => Shapes.Decal(new(0, flat, z), hole, Vector3.Up, paint));
         }
-    });
+    }
 
     /// <summary>The heads of pins through a body, at (Z, Y) pairs.</summary>
     public void Pins(Paint paint, float width, float[] places, float radius = 2.6f)
@@ -199,6 +208,7 @@ internal class Workbench
     {
         var slant = 1 - MathF.Abs(2 * vertex.Normal.X * vertex.Normal.X - 1);
         var wear = slant * Scalar.Clamp01(vertex.Normal.Y * 1.2f + 0.45f) * (1 - vertex.Glow);
-        return vertex with { Color = Color.Lerp(vertex.Color.Shade(1 + 0.14f * wear), Color.White, wear * (0.02f + 0.12f * vertex.Gloss)) };
+        var color = Color.Lerp(vertex.Color.Shade(1 + 0.14f * wear), Color.White, wear * (0.02f + 0.12f * vertex.Gloss));
+        return vertex with { Color = color, Glow = MathF.Max(vertex.Glow, OwnLight) };
     }
 }

@@ -169,6 +169,7 @@ internal sealed class TurretBuilder(int level) : Workbench(Centimetre * (0.9f + 
     private void Pedestal(Paint paint, Paint trim)
     {
         var (top, radius) = (StandHeight, 44f + 8 * level);
+        var louvres = trim.Glow > 0 ? trim : Steel;
         Shapes.Lathe(Vector3.Zero, Outline.Of(radius + 12, 0, radius + 12, 10, radius + 6, 14), Black, sides: 8);
         Shapes.Lathe(Vector3.Zero, Outline.Of(radius, 12, radius - 4, top - 30, radius - 22, top - 12), paint, sides: 8);
         Upright(trim, [top - 13, radius - 25, top - 7, radius - 25]);
@@ -176,7 +177,7 @@ internal sealed class TurretBuilder(int level) : Workbench(Centimetre * (0.9f + 
         Shapes.Around(4, Vector3.Up, _ =>
         {
             Block(Hole, radius * 0.8f, radius * 0.92f, 22, top - 38, 30);
-            Shapes.Repeat(3, Vector3.Up * (top - 62) / 3, _ => Block(level == 5 ? trim : Steel, radius * 0.8f, radius * 0.94f, 24, 26.5f, 28));
+            Shapes.Repeat(3, Vector3.Up * (top - 62) / 3, _ => Block(louvres, radius * 0.8f, radius * 0.94f, 24, 26.5f, 28));
         });
         using (Shapes.At(Vector3.Zero, yaw: 45))
         {

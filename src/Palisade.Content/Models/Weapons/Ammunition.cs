@@ -2,7 +2,7 @@ using static Palisade.Content.Models.GunPaints;
 
 namespace Palisade.Content.Models;
 
-/// <summary>Rounds that are seen in a belt or in flight. Each is centred and points along +Z; those in flight are oversized.</summary>
+/// <summary>Rounds in a belt or in flight, centred and pointing along +Z. Those in flight are oversized.</summary>
 internal static class Ammunition
 {
     private const float InFlight = 2 * GunBuilder.Millimetre;
@@ -13,7 +13,8 @@ internal static class Ammunition
         b.Rod(Black, -18, -6, 0, 6.4f, sides: 6);
     });
 
-    public static Mesh BeltTip() => Workbench.Make(GunBuilder.Millimetre, b => b.Turned(Copper, 0, [17, 3.5f, 26, 2.8f, 35, 0.4f], sides: 6));
+    public static Mesh BeltTip() =>
+        Workbench.Make(GunBuilder.Millimetre, b => b.Turned(Copper, 0, [17, 3.5f, 26, 2.8f, 35, 0.4f], sides: 6));
 
     public static Mesh LauncherGrenade() => Workbench.Make(InFlight, b =>
     {

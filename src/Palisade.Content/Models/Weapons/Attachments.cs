@@ -120,7 +120,8 @@ internal static class Attachments
     }
 
     /// <summary>An arch with cut corners over the line of sight.</summary>
-    private static void Hood(Workbench b, Paint paint, float back, float front, float bottom, float top, float halfWidth, float thickness)
+    private static void Hood(
+        Workbench b, Paint paint, float back, float front, float bottom, float top, float halfWidth, float thickness)
     {
         var (z, cut) = ((back + front) / 2, halfWidth * 0.35f);
         Vector3[] half = [new(halfWidth, bottom, z), new(halfWidth, top - cut, z), new(halfWidth - cut, top, z)];

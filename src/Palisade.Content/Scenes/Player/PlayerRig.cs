@@ -23,6 +23,7 @@ public static class PlayerRig
 
         var player = new Entity("Char") { Tag = Character.PLAYER_TAG };
         var (camera, weaponCamera) = Cameras(player);
+        player.Add(new WeaponLight { Camera = weaponCamera });
         var shoulder = player.Child("Shoulder", Vector3.Up * EyeHeight + ViewModel.ArmsPivot - Character.ShownArmsPosition);
         var arms = ViewModel.Build(shoulder, camera, weaponCamera);
         var movement = player.Add(new CharacterMovement

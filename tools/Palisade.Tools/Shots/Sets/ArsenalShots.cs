@@ -20,6 +20,7 @@ public sealed class ArsenalShots : ShotSet
         }
 
         Fittings(studio, stage);
+        Fitted(studio, stage);
         Turrets(studio, stage, "turrets-front", yaw: -52);
         Turrets(studio, stage, "turrets-back", yaw: -140);
     }
@@ -35,6 +36,24 @@ public sealed class ArsenalShots : ShotSet
         foreach (string key in Catalog.Keys<Mesh>().Where(key => key.Split('/')[0] is "ammo" or "turret"))
         {
             Portrait(sheet, stage, key, Catalog.Get<Mesh>(key));
+        }
+    }
+
+    /// <summary>Every weapon that takes a grip, with one and with a sight.</summary>
+    private static void Fitted(Studio studio, PhotoStage stage)
+    {
+        using ContactSheet sheet = studio.Sheet("fitted", columns: 3, SheetWidth);
+        foreach (WeaponInfo info in WeaponInfo.dict.Values)
+        {
+            WeaponAttachment[] taken = [.. WeaponAttachment.dict.Values.Where(one => info.supportedAttachmentIDs.Contains(one.ID))];
+            if (taken.FirstOrDefault(attachment => !attachment.IsAimReplacer) is { } grip)
+            {
+                WeaponModel model = WeaponOutfitter.ModelOf(info);
+                var m = new MeshBuilder();
+                m.Add(WeaponModels.Whole(model, WeaponOutfitter.ModelOf(taken.Last(attachment => attachment.IsAimReplacer))));
+                m.Add(WeaponOutfitter.ModelOf(grip).Mesh).Move(model.GripMount);
+                Portrait(sheet, stage, info.weaponName, m.Build());
+            }
         }
     }
 

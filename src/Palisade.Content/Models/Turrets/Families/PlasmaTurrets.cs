@@ -108,12 +108,17 @@ internal static class PlasmaTurrets
         t.Barrel(x, 0, tip, recoil: 16, () => Coil(t, glow, tip, radius));
 
     /// <summary>Claws round the emitter, glowing along their inner edges.</summary>
-    private static void Prongs(TurretBuilder t, int count, Paint tips, Paint glow, float radius, float reach, float roll) => t.Radial(count, 0, () =>
+    private static void Prongs(TurretBuilder t, int count, Paint tips, Paint glow, float radius, float reach, float roll)
     {
-        t.Slab(White, 16, [20, radius - 6, 44, radius + 14, reach - 70, radius + 16, reach - 70, radius + 2, 60, radius], 3);
-        t.Slab(tips, 13, [reach - 72, radius + 1, reach - 72, radius + 17, reach - 34, radius + 10, reach, radius - 12], 3);
-        t.Stripe(glow, 66, reach - 80, radius + 6, radius + 10, 16);
-    }, roll);
+        t.Radial(count, 0, Prong, roll);
+
+        void Prong()
+        {
+            t.Slab(White, 16, [20, radius - 6, 44, radius + 14, reach - 70, radius + 16, reach - 70, radius + 2, 60, radius], 3);
+            t.Slab(tips, 13, [reach - 72, radius + 1, reach - 72, radius + 17, reach - 34, radius + 10, reach, radius - 12], 3);
+            t.Stripe(glow, 66, reach - 80, radius + 6, radius + 10, 16);
+        }
+    }
 
     private static void Cells(TurretBuilder t, Paint glow, float x, float y) => t.Pair(x, () =>
     {

@@ -91,7 +91,8 @@ internal static class RocketTurrets
 
     private static void Core(TurretBuilder t, float width, float height)
     {
-        t.Hull(Slate, 7, (-56, -height / 2, height / 2, width), (30, -height / 2, height / 2, width), (54, -height / 4, height / 2, width - 8));
+        var half = height / 2;
+        t.Hull(Slate, 7, (-56, -half, half, width), (30, -half, half, width), (54, -half / 2, half, width - 8));
         t.RankPlate(-56, 0);
     }
 

@@ -113,8 +113,8 @@ internal static class AssaultRifles
         g.Magazine(Polymer, 128, 14, 124, 58, curve: 12, floor: Orange);
         g.Slab(White, 46, [-58, 66, -40, 106, 410, 106, 452, 84, 436, 66, 210, 66, 190, 58, 110, 58, 96, 66], 6);
         g.Handguard(Slate, 186, 410, 44, 80, 42, 9);
-        g.Slab(Slate, 26, [330, 48, 398, 48, 392, 22, 378, 22]);
-        g.MountGrip(316, 45);
+        g.Slab(Slate, 26, [362, 48, 402, 48, 398, 22, 386, 22]);
+        g.MountGrip(334, 45);
         g.Inlay(Polymer, 46, [206, 76, 220, 97, 396, 97, 420, 84, 414, 76]);
         g.Slots(AmberGlow, 232, 390, 7, 82, 91, 46.6f, slant: 7);
         g.Inlay(Orange, 46, [-38, 74, -28, 97, -12, 97, -22, 74]);

@@ -111,8 +111,8 @@ internal static class MachineGuns
     {
         g.PistolGrip(furniture);
         g.Hull(metal, 5, (-56, 38, 96, width), (front, 38, 96, width));
-        g.Hull(metal.Shade(1.25f), 7, (-40, 92, 106, width - 8), (-20, 92, 112, width - 4), (80, 92, 112, width - 4), (96, 96, 112, width + 8),
-            (front - 30, 96, 112, width + 8));
+        g.Hull(metal.Shade(1.25f), 7, (-40, 92, 106, width - 8), (-20, 92, 112, width - 4), (80, 92, 112, width - 4),
+            (96, 96, 112, width + 8), (front - 30, 96, 112, width + 8));
         g.BackPlate(Black, Steel, -40, 105, -20, 112, width - 24);
         g.Axle(Steel, front - 22, 102, 7, width);
         g.Controls(width);

@@ -18,7 +18,8 @@ internal static class SniperRifles
     public static void TowerRifle(GunBuilder g)
     {
         Sporter(g, Olive, Black);
-        foreach (var (z, y, width) in ((float, float, float)[])[(-250, 10, 36), (-190, 36, 36), (-134, 28, 36), (90, 56, 42), (200, 58, 42)])
+        (float, float, float)[] blotches = [(-250, 10, 36), (-190, 36, 36), (-134, 28, 36), (90, 56, 42), (200, 58, 42)];
+        foreach (var (z, y, width) in blotches)
         {
             g.Inlay(Tan, width + 0.4f, [z - 26, y - 6, z - 8, y + 10, z + 22, y + 7, z + 6, y - 1, z + 12, y - 9]);
             g.Inlay(Forest, width + 0.8f, [z + 14, y - 8, z + 28, y + 8, z + 52, y + 3, z + 40, y - 8]);

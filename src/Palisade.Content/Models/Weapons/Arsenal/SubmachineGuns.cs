@@ -18,12 +18,12 @@ internal static class SubmachineGuns
         g.Block(Black, -64, 120, 36, 60, 45, 3);
         g.Controls(45, 48);
         g.Slots(Black, -48, 10, 3, 68, 86, 42);
-        g.Handguard(Polymer, 122, 212, 28, 72, 48, 7);
+        g.Handguard(Polymer, 116, 246, 28, 72, 48, 7);
         g.Hull(Yellow, 4, (150, 27, 97, 49.5f), (176, 27, 97, 49.5f));
         g.Slots(Rubber, 152, 170, 2, 34, 90, 49.5f, slant: 4);
         g.Stamp(Chalk, "WASP", 76, 68, 8, 42);
-        g.Turned(Black, 78, [196, 16, 214, 16, 220, 11]);
-        g.Barrel(Steel, 210, 276, 78, 8);
+        g.Turned(Black, 78, [196, 16, 244, 16, 250, 11]);
+        g.Barrel(Steel, 240, 300, 78, 8);
         g.WireStock(Steel, -62, 66);
         g.ChargingHandle(Yellow, 112, 83, 42);
         g.Port(80, 80, 42, 44);

@@ -40,7 +40,8 @@ internal sealed partial class GunBuilder
     {
         var (z, y) = Crown;
         var (bottom, top) = (y - height / 2, y + height / 2);
-        Hull(paint, height / 5, (z - 8, bottom + 2, top - 2, height - 4), (z + 6, bottom, top, width), (z + length, bottom, top, width));
+        Hull(paint, height / 5, (z - 8, bottom + 2, top - 2, height - 4), (z + 6, bottom, top, width),
+            (z + length, bottom, top, width));
         Slots(Hole, z + 12, z + length - 7, 3, y - height / 4, y + height / 4, width);
         Bore(z + length, y, height / 4);
     }
@@ -62,7 +63,8 @@ internal sealed partial class GunBuilder
     }
 
     /// <summary>A spinning cluster of barrels, held by clamps.</summary>
-    public void RotaryBarrels(Paint paint, Paint clamps, int count, float back, float front, float y, float radius, Action? trim = null)
+    public void RotaryBarrels(
+        Paint paint, Paint clamps, int count, float back, float front, float y, float radius, Action? trim = null)
     {
         var orbit = radius * (count > 3 ? 2.7f : 1.55f);
         Spin(y, () =>

@@ -8,7 +8,8 @@ internal sealed partial class GunBuilder
     private const int MagazineSegments = 5;
 
     /// <summary>A ribbed box magazine that hangs from a point and curves forward by some degrees.</summary>
-    public void Magazine(Paint paint, float z, float top, float length, float depth, float curve = 0, float width = 24, Paint? floor = null)
+    public void Magazine(
+        Paint paint, float z, float top, float length, float depth, float curve = 0, float width = 24, Paint? floor = null)
     {
         var spine = new (Vector2 Place, Vector2 Across)[MagazineSegments + 1];
         var place = new Vector2(z, top);
@@ -35,16 +36,17 @@ internal sealed partial class GunBuilder
     }
 
     /// <summary>A drum that faces forward and turns with every shot.</summary>
-    public void Drum(Paint paint, Paint ribs, float back, float front, float y, float radius) => Index(back, y, new Vector3(0, 0, 36), () =>
+    public void Drum(Paint paint, Paint ribs, float back, float front, float y, float radius)
     {
-        Turned(paint, y, [back, radius - 7, back + 6, radius, front - 6, radius, front, radius - 7], sides: 20);
-        Rod(Steel, back - 5, front + 5, y, 12);
-        Radial(10, y, () =>
+        const int Chambers = 10;
+        Index(back, y, Vector3.Forward * 360 / Chambers, () =>
         {
-            Block(ribs, back + 10, front - 10, radius - 4, radius + 2.5f, 12);
-            Spot(Brass, back, radius * 0.66f, radius * 0.14f, facesBack: true);
+            Turned(paint, y, [back, radius - 7, back + 6, radius, front - 6, radius, front, radius - 7], sides: 20);
+            Rod(Steel, back - 5, front + 5, y, 12);
+            Radial(Chambers, y, () => Block(ribs, back + 10, front - 10, radius - 4, radius + 2.5f, 12));
+            Radial(Chambers, y, () => Spot(Brass, back, radius * 0.66f, radius * 0.14f, facesBack: true));
         });
-    });
+    }
 
     /// <summary>A box under the receiver, and the belt that climbs from it to the left flank.</summary>
     public void BeltBox(Paint paint, string label, float z, float feedY, float width)

@@ -18,7 +18,8 @@ internal sealed partial class GunBuilder
     /// <summary>A sporting stock, held by its wrist. It meets the receiver at Z = 40.</summary>
     public void WristStock(Paint paint, Paint? pad = null, float top = 84)
     {
-        Carved(paint, 36, [62, top, 8, top - 8, -44, 46, -70, 64, -280, 60, -280, -46, -84, 8, -58, -20, -24, -20, 2, 14, 24, 36, 62, 38]);
+        Carved(paint, 36,
+            [62, top, 8, top - 8, -44, 46, -70, 64, -280, 60, -280, -46, -84, 8, -58, -20, -24, -20, 2, 14, 24, 36, 62, 38]);
         Inlay(paint.Shade(0.8f), 36, [-90, 44, -180, 41, -262, 43, -176, 37]);
         Inlay(paint.Shade(0.82f), 36, [-100, 24, -190, 12, -266, 8, -196, 6]);
         Inlay(paint.Shade(0.68f), 36, [10, 58, -30, 28, -44, -2, -28, -8, -6, 24, 18, 46]);
@@ -30,9 +31,10 @@ internal sealed partial class GunBuilder
     /// <summary>A full stock behind a pistol grip.</summary>
     public void FixedStock(Paint paint, float z, float top = 92, float drop = 12)
     {
-        Carved(paint, 36, [z + 8, top, z - 60, top - drop, z - 90, top - drop + 5, z - 240, top - drop, z - 240, -34 - drop, z - 50, 32, z + 8, 42]);
+        var (comb, toe) = (top - drop, -34 - drop);
+        Carved(paint, 36, [z + 8, top, z - 60, comb, z - 90, comb + 5, z - 240, comb, z - 240, toe, z - 50, 32, z + 8, 42]);
         Inlay(paint.Shade(0.74f), 36, [z - 80, 52, z - 215, 46, z - 215, 36, z - 80, 46]);
-        Block(Rubber, z - 252, z - 236, -34 - drop, top - drop + 1, 38, 5);
+        Block(Rubber, z - 252, z - 236, toe, comb + 1, 38, 5);
         Pins(Steel, 36, [z - 14, 66, z - 200, 0], 3.5f);
     }
 
@@ -71,9 +73,10 @@ internal sealed partial class GunBuilder
     /// <summary>A fore-end for the left hand, with room for a fitted grip at its front.</summary>
     public Piece Handguard(Paint paint, float back, float front, float bottom, float top, float width = 44, float chamfer = 10)
     {
-        HoldForeEnd(MathF.Min(back + 62, (back + front) / 2), bottom, top, width);
+        HoldForeEnd(MathF.Min(back + 78, front - 84), bottom, top, width);
         MountGrip(front - 20, bottom + 1);
-        return Hull(paint, chamfer, (back, bottom, top, width), (front - 18, bottom, top, width), (front, bottom + 5, top - 2, width - 5));
+        return Hull(paint, chamfer, (back, bottom, top, width), (front - 18, bottom, top, width),
+            (front, bottom + 5, top - 2, width - 5));
     }
 
     /// <summary>A ribbed fore-end that the left hand works after every shot.</summary>

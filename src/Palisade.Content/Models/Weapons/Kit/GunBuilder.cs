@@ -49,9 +49,11 @@ internal sealed partial class GunBuilder() : Workbench(Millimetre)
 
     public void Pump(float travel, Action build) => parts.Add(MovingPart.Pump(Apart(build), travel * Unit));
 
-    public void Swing(float z, float y, Vector3 angles, Action build) => parts.Add(MovingPart.Swing(Apart(build), Point(z, y), angles));
+    public void Swing(float z, float y, Vector3 angles, Action build) =>
+        parts.Add(MovingPart.Swing(Apart(build), Point(z, y), angles));
 
-    public void Index(float z, float y, Vector3 angles, Action build) => parts.Add(MovingPart.Index(Apart(build), Point(z, y), angles));
+    public void Index(float z, float y, Vector3 angles, Action build) =>
+        parts.Add(MovingPart.Index(Apart(build), Point(z, y), angles));
 
     public void Spin(float y, Action build) => parts.Add(MovingPart.Spin(Apart(build), Point(0, y)));
 
