@@ -37,10 +37,10 @@ public sealed class Monkey
     /// <summary>Mostly no time at all; sometimes long enough for the zombies to do harm.</summary>
     public void Dawdle() => game.RunFor(random.Value switch
     {
-        < 0.35f => random.Range(0, 0.1f),
-        < 0.9f => random.Range(0.1f, 0.8f),
-        < 0.995f => random.Range(0.8f, 4f),
-        _ => random.Range(20f, 60f),
+        < 0.5f => random.Range(0, 0.1f),
+        < 0.95f => random.Range(0.1f, 0.5f),
+        < 0.99f => random.Range(0.5f, 3f),
+        _ => Wayfinder.IsAtPost ? random.Range(10f, 50f) : 0,
     });
 
     private T Any<T>(IReadOnlyList<T> items) => items[random.Range(0, items.Count)];

@@ -1,7 +1,7 @@
 namespace Palisade.Tools.Playing;
 
 /// <summary>
-/// Lets a <see cref="Monkey"/> loose in rounds. No move may log an error or overdraw a balance, and after each round the bot
+/// Lets a <see cref="Monkey"/> loose in rounds. No move may log an error or fail a <see cref="Sanity"/> check, and after each round the bot
 /// must find the menu from wherever the monkey stopped, and clear a stage.
 /// </summary>
 public sealed class MonkeyRun(GameDriver game, TextWriter output)
@@ -10,6 +10,7 @@ public sealed class MonkeyRun(GameDriver game, TextWriter output)
     private const int ReportedMoves = 30;
 
     private readonly Monkey monkey = new(game);
+    private readonly Sanity sanity = new(game);
     private readonly Queue<string> lastMoves = [];
 
     public void Run(TimeSpan duration)
@@ -34,29 +35,6 @@ public sealed class MonkeyRun(GameDriver game, TextWriter output)
         }
     }
 
-    private static void CheckBalances()
-    {
-        Check("money", Managers.EconomyManager.CurrentMoney);
-        Check("diamonds", Managers.EconomyManager.CurrentDiamondAmount);
-        for (BoosterType type = 0; type < BoosterType.COUNT; type++)
-        {
-            Check(type, Managers.BoosterManager.GetBoosterAmount(type));
-        }
-
-        foreach (var type in Enum.GetValues<FillableResourceType>())
-        {
-            Check(type, Managers.FillableResourceController.GetFillableResource(type).CurrentAmount);
-        }
-
-        static void Check(object name, int amount)
-        {
-            if (amount < 0)
-            {
-                throw new DriverException($"The balance of {name} is {amount}.");
-            }
-        }
-    }
-
     private int PlayRound(float seconds)
     {
         int moves = 0;
@@ -64,7 +42,7 @@ public sealed class MonkeyRun(GameDriver game, TextWriter output)
         {
             Remember($"  frame {Clock.Frame}: {monkey.Move()}");
             monkey.Dawdle();
-            CheckBalances();
+            sanity.Check();
             game.Events.Clear();
             if (App.QuitRequested)
             {

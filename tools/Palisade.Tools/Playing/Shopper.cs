@@ -58,7 +58,7 @@ public sealed class Shopper(GameDriver game)
     /// <summary>From the menu: takes the gun that is strongest once the budget is spent on it and its upgrades.</summary>
     public void BuyArms()
     {
-        if (!Managers.InventoryManager.HasPurchasedAnyWeapon())
+        if (!Managers.InventoryManager.HasPurchasedAnyWeapon() || game.Hint != null)
         {
             return;
         }

@@ -70,6 +70,8 @@ public sealed class Wayfinder(GameDriver game)
     /// <summary>One move while something keeps the player from shooting: a hint, an open screen, or a boss's entrance.</summary>
     public void StepTowardsPost()
     {
+        // The trigger stays down for one more frame: that may be all that a hint is waiting for.
+        game.Step();
         InputHost.Release(Key.MouseLeft);
         if (game.Hint != null)
         {
@@ -79,8 +81,6 @@ public sealed class Wayfinder(GameDriver game)
         {
             game.Press(Key.Escape);
         }
-
-        game.Step();
     }
 
     /// <summary>The state of the game, for a report of where it got stuck.</summary>
@@ -88,10 +88,12 @@ public sealed class Wayfinder(GameDriver game)
     {
         var controls = World.Entities().Where(Interface.CanPress).Select(control => control.ToString()).Take(12);
         var enemies = Mission.InGame ? game.Enemies.Select(mob => $"{mob.Transform.Position - game.Eye.Position:0.0}") : [];
+        var weapon = Character.Main.CurrentEquippedWeapon;
         return $"Wave {Mission.CurrentPlayedWave}, bonus stage {Mission.CurrentSelectedBonusStage}, in game: {Mission.InGame}, "
             + $"paused: {Mission.IsPaused}, time scale {Clock.Scale}, base {Mission.BaseHealth}, hint: {game.Hint}.\n"
             + $"In front: {Interface.HitTest(Screen.Size / 2)?.Entity}. Controls: {string.Join(", ", controls)}.\n"
-            + $"Enemies, from the eye: {string.Join(" ", enemies)}.";
+            + $"Enemies, from the eye: {string.Join(" ", enemies)}. Looking along {game.Eye.Forward:0.00} with {weapon?.WeaponInfo}, "
+            + $"rounds: {weapon?.RemainingBulletCount}, reloading: {weapon?.Reloading}, aiming: {weapon?.Aiming}.";
     }
 
     private bool IsAskedToPlay() => game.Hint != null && !Mission.InGame && Managers.TutorialManager.IsControllerTutorialActive();
