@@ -9,6 +9,9 @@ public sealed class MonkeyRun(GameDriver game, TextWriter output)
     private const float RoundSeconds = 600;
     private const int ReportedMoves = 30;
 
+    /// <summary>A check waits for animations to end, and it is in the middle of those that a move does harm.</summary>
+    private const int MovesPerCheck = 10;
+
     private readonly Monkey monkey = new(game);
     private readonly Sanity sanity = new(game);
     private readonly Queue<string> lastMoves = [];
@@ -42,7 +45,12 @@ public sealed class MonkeyRun(GameDriver game, TextWriter output)
         {
             Remember($"  frame {Clock.Frame}: {monkey.Move()}");
             monkey.Dawdle();
-            sanity.Check();
+            Sanity.CheckBalances();
+            if (moves % MovesPerCheck == 0)
+            {
+                sanity.CheckOnceSettled();
+            }
+
             game.Events.Clear();
             if (App.QuitRequested)
             {

@@ -9,16 +9,15 @@ public sealed class Sanity(GameDriver game)
 
     private static bool HoldsBonusWeapon => Character.Main.CurrentEquippedWeapon?.WeaponClassGroup == WeaponClassGroup.COUNT;
 
-    public void Check()
+    public void CheckOnceSettled()
     {
-        CheckBalances();
         if (!game.TryRunUntil(() => FindFault() == null, SettlingTime))
         {
             throw new DriverException($"For {SettlingTime} s, {FindFault()}.");
         }
     }
 
-    private static void CheckBalances()
+    public static void CheckBalances()
     {
         CheckBalance("money", Managers.EconomyManager.CurrentMoney);
         CheckBalance("diamonds", Managers.EconomyManager.CurrentDiamondAmount);
@@ -48,6 +47,11 @@ public sealed class Sanity(GameDriver game)
         if (game.Hint != null)
         {
             return null;
+        }
+
+        if (Hotkey.FindReachable(Key.Escape) == null && Hotkey.FindReachable(Key.Enter) == null && !game.CanTap("Menu/Trophies"))
+        {
+            return "there was no way on and no way back";
         }
 
         if (IsOpen(CanvasSignatures.MENU_CANVAS))
