@@ -36,6 +36,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_store_is_out_of_reach_once_a_start_is_accepted()
+    {
+        using var game = GameDriver.Boot();
+        game.Tap("Menu/Play");
+        game.RunFor(0.6f);
+        Assert.True(game.CanTap("Menu/Money/Plus"));
+
+        game.Press(Key.Enter);
+
+        Assert.False(game.TryRunUntil(() => game.CanTap("Menu/Money/Plus"), 5));
+        Assert.True(Managers.MissionManager.InGame);
+    }
+
+    [Fact]
     public void Tiles_follow_the_frontier_and_a_locked_stage_can_be_seen_but_not_played()
     {
         using var game = GameDriver.BootAtStage(3);

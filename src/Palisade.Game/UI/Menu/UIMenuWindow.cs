@@ -245,10 +245,14 @@ public sealed class UIMenuWindow : UIWindowBase
         }
 
         m_IsPanelClosing = true;
+
+        // The balances lie above the panel's own blocker, and a popup of the store they lead to would freeze the run's start.
+        Managers.UIManager.BlockUI(true);
         ShowMenuControls(true);
         panel.Transform.PopOut(Vector3.One, animated, () =>
         {
             m_IsPanelClosing = false;
+            Managers.UIManager.BlockUI(false);
             panel.Entity.SetActive(false);
             panel.Transform.LocalScale = Vector3.One;
             screenBlocker.Enabled = false;
