@@ -102,7 +102,7 @@ public sealed class Marksman(GameDriver game)
 
     private void Rethink(Weapon weapon)
     {
-        Mob? next = game.Enemies.Where(CanSee).MinBy(mob => DistanceTo(mob) * (mob == target ? Distraction : 1));
+        Mob? next = game.Enemies.Where(CanSee).MinBy(mob => Remoteness(mob) * (mob == target ? Distraction : 1));
         if (next != target)
         {
             target = next;
@@ -127,6 +127,9 @@ public sealed class Marksman(GameDriver game)
     private bool IsInCrowd(Mob enemy) =>
         DistanceTo(enemy) < GrenadeRange
         && game.Enemies.Count(other => Vector3.Distance(other.Transform.Position, enemy.Transform.Position) < GrenadeRange / 2) >= GrenadeCrowd;
+
+    // A boss takes long to kill, so the small fry at the wall come first.
+    private float Remoteness(Mob enemy) => DistanceTo(enemy) + (enemy is Boss ? HeadshotRange : 0);
 
     private float DistanceTo(Mob enemy) => (enemy.Transform.Position - Eye).Flat.Length();
 

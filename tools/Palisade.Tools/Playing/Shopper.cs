@@ -7,11 +7,14 @@ public sealed class Shopper(GameDriver game)
     private const int KeptForRepairs = 1000;
     private const int BoosterStock = 2;
 
+    /// <summary>As far as a gun is upgraded while better ones are still to be unlocked.</summary>
+    private const int PassingLevel = 3;
+
     /// <summary>Above this level an upgrade costs more than the weapon did.</summary>
     private const int LastCheapLevel = 10;
 
     /// <summary>How much better another gun must be for the bot to change to it.</summary>
-    private const float WorthAChange = 1.1f;
+    private const float WorthAChange = 1.05f;
 
     private int spentOnArms;
     private int spentOnTurrets;
@@ -139,12 +142,13 @@ public sealed class Shopper(GameDriver game)
     private static Entity? FindPrize() => GameDriver.FindAll("Trophies/Claim").Concat(GameDriver.FindAll("Claim daily bonus"))
         .FirstOrDefault(claim => claim.Layout.IsShown && claim.Require<Button>().Interactable);
 
+    private static bool IsForMoney(WeaponInfo weapon) => weapon.purchaseMethodType is PurchaseMethodType.COINAD or PurchaseMethodType.DIAMONDCASH;
+
     private static (WeaponInfo Weapon, int Upgrades, int Cost, float Worth) Plan(WeaponInfo info, int budget)
     {
         var inventory = Managers.InventoryManager;
         bool isOwned = inventory.HasWeapon(info.ID);
-        bool isForMoney = info.purchaseMethodType is PurchaseMethodType.COINAD or PurchaseMethodType.DIAMONDCASH;
-        if (!isOwned && (!isForMoney || !info.IsFeatureUnlocked || info.Cost > budget))
+        if (!isOwned && (!IsForMoney(info) || !info.IsFeatureUnlocked || info.Cost > budget))
         {
             return (info, 0, 0, -1);
         }
@@ -152,7 +156,8 @@ public sealed class Shopper(GameDriver game)
         int cost = isOwned ? 0 : info.Cost;
         int first = isOwned ? inventory.GetWeaponWithID(info.ID)?.WeaponLevel ?? 0 : 0;
         int level = first;
-        while (level < LastCheapLevel && cost + WeaponUpgradeCost.For(level, info.price, info.firstUpgradePrice) <= budget)
+        int lastLevel = WeaponInfo.dict.Values.All(weapon => !IsForMoney(weapon) || weapon.IsFeatureUnlocked) ? LastCheapLevel : PassingLevel;
+        while (level < lastLevel && cost + WeaponUpgradeCost.For(level, info.price, info.firstUpgradePrice) <= budget)
         {
             cost += WeaponUpgradeCost.For(level++, info.price, info.firstUpgradePrice);
         }
