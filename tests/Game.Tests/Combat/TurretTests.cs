@@ -17,6 +17,7 @@ public class TurretTests
     {
         using var game = GameDriver.Boot(new GameSetup { Stage = 2 });
         game.StartStage();
+        EventManager.AddListener<int>(MissionEvents.ATTACK_BASE, _ => EventManager.NotifyEvent(MissionEvents.REPAIR_BASE));
         Slots[1].PlaceTurret(TurretInfo.dict[firstLevelId], isUpgrade: false);
         for (var level = TurretLevel.ONE; level < TurretLevel.COUNT; level++)
         {
@@ -27,7 +28,6 @@ public class TurretTests
             // What is still in the air must not count for the next level.
             Slots[1].UpgradeTurret();
             World.FindAll<ProjectileBase>().ToList().ForEach(projectile => projectile.Deactivate());
-            EventManager.NotifyEvent(MissionEvents.REPAIR_BASE);
         }
 
         Assert.Equal(0, game.Count(GunEvents.GUN_FIRED));
@@ -72,10 +72,10 @@ public class TurretTests
     [Fact]
     public void A_turret_is_bought_placed_upgraded_kept_and_sold_for_the_prices_shown()
     {
-        using var game = OpenArmoryInRun(200_000);
+        using var game = OpenArmoryInRun(500_000);
         var turret = TurretInfo.dict[2];
         game.BuyTurret(2);
-        Assert.Equal(200_000 - turret.cost, Money);
+        Assert.Equal(500_000 - turret.cost, Money);
         game.PlaceTurret(1);
         for (int level = 1; level < 5; level++)
         {

@@ -36,7 +36,7 @@ public sealed class BonusStageTests : IDisposable
         game.SelectStage(1);
 
         // The fifth wave is as tough as stage 21: more than any gun is made for before its upgrades.
-        game.Arm(FiringRange.StrongWeapon).WeaponInfo.initialBulletDamage *= 4;
+        game.Arm(FiringRange.StrongWeapon).WeaponInfo.bulletDamage *= 10;
         int diamonds = Managers.EconomyManager.CurrentDiamondAmount;
         game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
 

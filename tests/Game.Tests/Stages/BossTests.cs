@@ -62,7 +62,12 @@ public sealed class BossTests
         game.RunUntilEvent(CinematicEvents.WAVE_ENTRANCE_ANIMATION_FINISHED);
         Mob last = isBossFirst ? game.Enemies.First() : boss;
 
-        game.Enemies.Except([last]).ToList().ForEach(game.Kill);
+        int escort = Managers.SpawnManager.TotalZombiesToSpawn(Managers.MissionManager.CurrentPlayedWave);
+        game.RunUntil(() =>
+        {
+            game.Enemies.Except([last]).ToList().ForEach(game.Kill);
+            return Managers.SpawnManager.SpawnedZombieCount == escort;
+        });
         Assert.Equal(2, game.Count(MissionEvents.WAVE_CLEARED));
         game.Kill(last);
         Assert.Equal(3, game.Count(MissionEvents.WAVE_CLEARED));

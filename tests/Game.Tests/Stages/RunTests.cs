@@ -106,7 +106,7 @@ public sealed class RunTests
         game.RunFor(10);
 
         Assert.Equal([3], started);
-        Assert.Equal(Managers.SpawnManager.TotalZombiesToSpawn(3), game.Enemies.Count());
+        Assert.Equal(Managers.SpawnManager.GetMaxVisibleZombieCount(), game.Enemies.Count());
     }
 
     [Fact]

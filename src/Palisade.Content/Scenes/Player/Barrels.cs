@@ -3,6 +3,9 @@ namespace Palisade.Content.Scenes;
 /// <summary>Explosive barrels for the stages.</summary>
 public static class Barrels
 {
+    /// <summary>Grows with the zombies' health, so that a barrel fells all but the heaviest armour in every stage.</summary>
+    private const int FirstStageDamage = 500;
+
     /// <summary>Stands a barrel on the ground at a world position and lists it with the manager.</summary>
     public static ExplosiveBarrelScript Place(BarrelManager manager, Transform parent, Vector3 position, int stageIndex)
     {
@@ -12,6 +15,7 @@ public static class Barrels
         var script = barrel.Add(new ExplosiveBarrelScript
         {
             stageID = stageIndex,
+            barrelDamage = (int)(FirstStageDamage * ZombieData.UnitHealthMultiplier(stageIndex)),
             barrelID = manager.barrels.Count(other => other.stageID == stageIndex),
             meshRenderer = barrel.Add(new MeshRenderer { Mesh = BarrelModel.Whole, DrawDistance = 160 }),
             collider = barrel.Add(new CapsuleCollider

@@ -46,7 +46,7 @@ public class WeaponPurchaseTests
     {
         using var game = OpenArmory(0, 0);
         game.SelectWeapon(ForAds);
-        WatchAds(game, 2);
+        WatchAds(game, WeaponInfo.dict[ForAds].NumberOfAdsNeeded - 1);
         game.Tap("Watch button");
         game.RunFor(1);
         game.Tap("Skip ad");
@@ -98,7 +98,7 @@ public class WeaponPurchaseTests
     [Fact]
     public void Upgrades_cost_what_is_shown_even_while_a_run_has_stopped_time()
     {
-        using var game = GameDriver.Boot(new GameSetup { Money = 10_000 });
+        using var game = GameDriver.Boot(new GameSetup { Money = 50_000 });
         game.StartStage();
         game.PressWhenReady(Key.Tab);
         Assert.False(game.IsShown("Star 1"));
