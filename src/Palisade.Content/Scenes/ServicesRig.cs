@@ -31,7 +31,8 @@ public static class ServicesRig
             m_MusicSource = music.Add(new SoundSource()),
             m_AmbianceSource = ambiance.Add(new SoundSource()),
             UIClips = [.. Enum.GetValues<SoundType>().Select(type => Sound($"ui/{type}".ToLowerInvariant().Replace('_', '-')))],
-            m_EquipSoundMap = Enum.GetValues<WeaponClassGroup>().ToDictionary(group => group, List<SoundClip> (_) => [Sound("gun/equip")]),
+            m_EquipSoundMap = Enum.GetValues<WeaponClassGroup>()
+                .ToDictionary(group => group, List<SoundClip> (_) => [Sound("gun/equip")]),
         });
         music.Add(new MusicController
         {
@@ -52,7 +53,11 @@ public static class ServicesRig
 
     private static LocalAppServices AddAnalytics(Entity services)
     {
-        var analytics = services.Add(new LocalAnalyticsService { m_File = new("analytics/events.jsonl"), m_BufferSize = AnalyticsBatch });
+        var analytics = services.Add(new LocalAnalyticsService
+        {
+            m_File = new("analytics/events.jsonl"),
+            m_BufferSize = AnalyticsBatch,
+        });
         var appServices = services.Add(new LocalAppServices
         {
             Analytics = services.Add(new LocalAnalyticsService { m_File = new("analytics/app-events.jsonl") }),
@@ -62,7 +67,8 @@ public static class ServicesRig
         services.Add(new AppmetricaSender { m_Analytics = analytics, m_AppServices = appServices });
         services.Add(new FirebaseManager { m_AppServices = appServices });
         services.Child("Remote configuration").Add(new FirebaseRemoteConfigController { m_Config = appServices.RemoteConfig });
-        services.Add(new FacebookManager { m_Service = services.Add(new LocalSocialService { m_File = new("analytics/social.jsonl") }) });
+        var social = services.Add(new LocalSocialService { m_File = new("analytics/social.jsonl") });
+        services.Add(new FacebookManager { m_Service = social });
         return appServices;
     }
 
@@ -78,6 +84,11 @@ public static class ServicesRig
         AdProvider fullScreen = settings.useAdNetwork
             ? services.Add(new AdMobAdProvider { m_Service = ads, m_Settings = settings })
             : mediation;
-        services.Add(new AdManager { bannerAdProvider = mediation, interstitialAdProvider = fullScreen, rewardedAdProvider = fullScreen });
+        services.Add(new AdManager
+        {
+            bannerAdProvider = mediation,
+            interstitialAdProvider = fullScreen,
+            rewardedAdProvider = fullScreen,
+        });
     }
 }

@@ -23,7 +23,8 @@ public sealed class TutorialRig
         armory = Find<UIArmoryCanvas>();
         stickCover = Cover(Find<StickHotkey>().Entity);
         armoryCover = Cover(ui.Hud.ArmoryButton);
-        placementCovers = [.. Find<UITurretPlacementCanvas>().GetAllInChildren<Button>(includeInactive: true).Select(button => Cover(button.Entity))];
+        List<Button> placementButtons = Find<UITurretPlacementCanvas>().GetAllInChildren<Button>(includeInactive: true);
+        placementCovers = [.. placementButtons.Select(button => Cover(button.Entity))];
     }
 
     public static void Build(Entity root, InterfaceParts ui)
@@ -37,10 +38,10 @@ public sealed class TutorialRig
     private static Image Cover(Entity control) =>
         control.Layout.Blocker("Tutorial cover", 0).Floating().With(new Button { Interactable = false }).Hidden();
 
-    /// <summary>A popup has dimmed the screen already, and in a fight the zombies must stay in sight.</summary>
+    /// <summary>Light over the first view of the island and over popups, which dim the screen already; zombies stay in sight.</summary>
     private static int BlockerAlphaOf(TutorialStep step) => step switch
     {
-        StartGameTutorialStep or ConfirmPurchaseTutorialStep => 50,
+        PlayTutorialStep or StartGameTutorialStep or ConfirmPurchaseTutorialStep => 50,
         FightTutorialStep => TutorialStep.BLOCKER_DEFAULT_ALPHA,
         _ => 160,
     };
@@ -95,10 +96,30 @@ public sealed class TutorialRig
             acceptTutorialText = acceptHint,
         },
         new RotateTutorialStep { localizationKey = "tutorial.look", tutorialStartDelay = 1, moveBlocker = stickCover },
-        new MoveTutorialStep { localizationKey = "tutorial.move", tutorialStartDelay = 0.6f, tutorialObject = Find<StickHotkey>().Entity },
-        new ShootTutorialStep { localizationKey = "tutorial.shoot", tutorialStartDelay = 4, tutorialObject = HudControl(Key.MouseLeft) },
-        new AimTutorialStep { localizationKey = "tutorial.aim", tutorialStartDelay = 0.1f, tutorialObject = HudControl(Key.MouseRight) },
-        new ReloadTutorialStep { localizationKey = "tutorial.reload", tutorialStartDelay = 0.1f, tutorialObject = HudControl(Key.R) },
+        new MoveTutorialStep
+        {
+            localizationKey = "tutorial.move",
+            tutorialStartDelay = 0.6f,
+            tutorialObject = Find<StickHotkey>().Entity,
+        },
+        new ShootTutorialStep
+        {
+            localizationKey = "tutorial.shoot",
+            tutorialStartDelay = 6,
+            tutorialObject = HudControl(Key.MouseLeft),
+        },
+        new AimTutorialStep
+        {
+            localizationKey = "tutorial.aim",
+            tutorialStartDelay = 0.1f,
+            tutorialObject = HudControl(Key.MouseRight),
+        },
+        new ReloadTutorialStep
+        {
+            localizationKey = "tutorial.reload",
+            tutorialStartDelay = 0.1f,
+            tutorialObject = HudControl(Key.R),
+        },
     ];
 
     private TutorialStep[] GunPurchase()
@@ -111,16 +132,34 @@ public sealed class TutorialRig
             new BuyTutorialStep { localizationKey = "tutorial.buyGun", tutorialObject = BuyButton(panel) },
             new ConfirmPurchaseTutorialStep { localizationKey = "tutorial.confirmGun", tutorialObject = ConfirmButton },
             new UpgradeGunTutorialStep { localizationKey = "tutorial.upgradeGun", tutorialObject = panel.m_UpgradeButton?.Entity },
-            new ConfirmUpgradeTutorialStep { localizationKey = "tutorial.upgradeAgain", tutorialObject = panel.m_UpgradeButton?.Entity },
-            new CloseInventoryTutorialStep { localizationKey = "tutorial.leaveArmory", tutorialObject = Control(armory.Entity, Key.Escape) },
+            new ConfirmUpgradeTutorialStep
+            {
+                localizationKey = "tutorial.upgradeAgain",
+                tutorialObject = panel.m_UpgradeButton?.Entity,
+            },
+            new CloseInventoryTutorialStep
+            {
+                localizationKey = "tutorial.leaveArmory",
+                tutorialObject = Control(armory.Entity, Key.Escape),
+            },
         ];
     }
 
     private TutorialStep Grenade() =>
-        new ThrowGrenadeTutorialStep { localizationKey = "tutorial.grenade", tutorialObject = ui.Hud.GrenadeButton, targetActiveZombieCount = 5 };
+        new ThrowGrenadeTutorialStep
+        {
+            localizationKey = "tutorial.grenade",
+            tutorialObject = ui.Hud.GrenadeButton,
+            targetActiveZombieCount = 5,
+        };
 
     private TutorialStep Medkit() =>
-        new UseMedkitTutorialStep { localizationKey = "tutorial.medkit", tutorialObject = ui.Hud.MedkitButton, healthThreshold = 60 };
+        new UseMedkitTutorialStep
+        {
+            localizationKey = "tutorial.medkit",
+            tutorialObject = ui.Hud.MedkitButton,
+            healthThreshold = 60,
+        };
 
     private TutorialStep[] Turret(DropTurretTutorialStep drop) =>
     [
@@ -136,7 +175,12 @@ public sealed class TutorialRig
             tutorialObject = BuyButton(Find<UITurretArmoryEventMediator>().m_ItemDescription),
         },
         new ConfirmPurchaseTutorialStep { localizationKey = "tutorial.confirmTurret", tutorialObject = ConfirmButton },
-        new DragAndDropTurretTutorialStep { localizationKey = "tutorial.dragTurret", exitBlockers = placementCovers, dropTutorialStep = drop },
+        new DragAndDropTurretTutorialStep
+        {
+            localizationKey = "tutorial.dragTurret",
+            exitBlockers = placementCovers,
+            dropTutorialStep = drop,
+        },
     ];
 
     private Entity ConfirmButton => ui.Popups.ConfirmPurchase.Entity;

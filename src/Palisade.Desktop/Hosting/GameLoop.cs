@@ -9,6 +9,7 @@ namespace Palisade.Desktop;
 /// <summary>Steps and draws the world in real time until the game, the window or a signal says to quit.</summary>
 public sealed unsafe class GameLoop : IDisposable
 {
+    private const double SecondsToQuit = 5;
     private const int PausedFrameRate = 15;
 
     private readonly GameWindow window;
@@ -16,6 +17,7 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly SdlInput input;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
+    private long firstSignalAt;
 
     public GameLoop(GameWindow window)
     {
@@ -66,8 +68,10 @@ public sealed unsafe class GameLoop : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
-        // A second signal is left to end the process, in case the game hangs.
-        context.Cancel = !isSignalled;
+        // Launchers such as timeout pass one signal on twice, and the game must still get to save. Only a signal that comes
+        // well after the first is left to end the process, in case the game hangs.
+        Interlocked.CompareExchange(ref firstSignalAt, Stopwatch.GetTimestamp(), 0);
+        context.Cancel = Stopwatch.GetElapsedTime(firstSignalAt).TotalSeconds < SecondsToQuit;
         isSignalled = true;
     }
 

@@ -60,10 +60,10 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>Sends a signal, named as for kill, and gives the exit code.</summary>
-    public int EndWith(string signal)
+    /// <summary>Sends signals, named as for kill, and gives the exit code.</summary>
+    public int EndWith(params string[] signals)
     {
-        Signal(process, signal);
+        Signal(process, signals);
         return WaitForExit();
     }
 
@@ -81,9 +81,9 @@ public sealed class RunningProgram : IDisposable
         home.Delete(recursive: true);
     }
 
-    internal static void Signal(Process target, string signal)
+    internal static void Signal(Process target, params string[] signals)
     {
-        using var kill = Process.Start("sh", ["-c", $"kill -s {signal} {target.Id}"]);
+        using var kill = Process.Start("sh", ["-c", string.Join("; ", signals.Select(signal => $"kill -s {signal} {target.Id}"))]);
         kill.WaitForExit();
     }
 }

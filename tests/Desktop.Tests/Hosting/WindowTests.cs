@@ -34,7 +34,8 @@ public sealed class WindowTests
         string save = Path.Combine(game.DataFolder, "GameData.dat");
         File.Delete(save);
 
-        Assert.Equal(0, game.EndWith("TERM"));
+        // Two at once, as a launcher that forwards signals sends them.
+        Assert.Equal(0, game.EndWith("TERM", "INT"));
         Assert.True(File.Exists(save));
         Assert.DoesNotContain("Error", game.LogText);
     }

@@ -129,7 +129,8 @@ public class AdTests
         World.FindAll<LocalBillingService>().Single().Fails = serviceFails;
         List<string> results = [];
 
-        BillingManager.Instance.Purchase(new BillingProduct("pack", "Pack", "$1.99"), () => results.Add("paid"), () => results.Add("refused"));
+        BillingManager.Instance.Purchase(
+            new BillingProduct("pack", "Pack", "$1.99"), () => results.Add("paid"), () => results.Add("refused"));
         game.Step();
         game.Tap(button);
 

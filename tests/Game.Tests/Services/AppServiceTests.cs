@@ -92,7 +92,8 @@ public class AppServiceTests
         List<string> days = [];
         for (int day = 0; day < 7; day++)
         {
-            DateTime[] times = [.. Lines("notifications.jsonl").Select(line => line["parameters"]?["notification"]?["FireTime"]?.GetValue<DateTime>() ?? default)];
+            DateTime[] times = [.. Lines("notifications.jsonl")
+                .Select(line => line["parameters"]?["notification"]?["FireTime"]?.GetValue<DateTime>() ?? default)];
             Assert.Equal(["14:00", "18:55"], times.Select(time => $"{time:HH:mm}"));
             days.Add($"{Clock.Now:ddd}>{times[0]:ddd d}");
             Clock.SkipCalendar(TimeSpan.FromDays(1));
@@ -139,7 +140,8 @@ public class AppServiceTests
 
     private static string NameOf(string line) => line.Split(' ')[0];
 
-    private static string[] Events(string file) => [.. Lines(file).Select(line => $"{line["name"]} {line["parameters"]?.ToJsonString()}")];
+    private static string[] Events(string file) =>
+        [.. Lines(file).Select(line => $"{line["name"]} {line["parameters"]?.ToJsonString()}")];
 
     private static JsonNode[] Lines(string file)
     {

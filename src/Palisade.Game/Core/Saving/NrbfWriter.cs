@@ -104,7 +104,8 @@ internal sealed class NrbfWriter
     private void DescribeClass(int id, Type type, FieldInfo[] members)
     {
         bool isSystem = SaveSchema.IsSystemClass(type);
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        Begin(
+            isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
         m_Output.Write(SaveSchema.ClassName(type));
         m_Output.Write(members.Length);
         Array.ForEach(members, member => m_Output.Write(member.Name));

@@ -61,7 +61,8 @@ public sealed class TutorialManager : Component
     /// <summary>Whether popups should hold back: open without animation, and not come up unasked.</summary>
     public bool IsPopupTutorialActive() =>
         !IsSwitchedOff
-        && (!Managers.InventoryManager.HasPurchasedAnyWeapon() || IsAnyGunTutorialActive() || popupRequiredSteps.Contains(Progress + 1));
+        && (!Managers.InventoryManager.HasPurchasedAnyWeapon() || IsAnyGunTutorialActive()
+            || popupRequiredSteps.Contains(Progress + 1));
 
     public bool IsAnyGunTutorialActive()
     {

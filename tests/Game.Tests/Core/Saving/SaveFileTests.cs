@@ -174,7 +174,8 @@ public class SaveFileTests
             "zeroed" => new byte[good.Length],
             "random" => [.. good.Select(_ => (byte)random.Range(0, 256))],
             "foreign root" => foreign.ToArray(),
-            "hostile type" => Encoding.Latin1.GetBytes(text.Replace(boosterRecord, "System.Diagnostics.Process".PadRight(boosterRecord.Length, 'X'))),
+            "hostile type" =>
+                Encoding.Latin1.GetBytes(text.Replace(boosterRecord, "System.Diagnostics.Process".PadRight(boosterRecord.Length, 'X'))),
 
             // The header, then an array that claims two thousand million integers.
             _ => [.. good[..17], 15, 1, 0, 0, 0, 0, 0, 0, 0x78, 8, 11],

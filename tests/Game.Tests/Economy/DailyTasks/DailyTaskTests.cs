@@ -34,7 +34,8 @@ public class DailyTaskTests
         Assert.False(game.CanTap("Claim daily bonus"));
 
         Clock.SkipCalendar(Clock.Now.Date.AddDays(1).AddSeconds(-3) - Clock.Now);
-        game.RunUntil(() => $"{screen.m_ResetsInHour.Text}:{screen.m_ResetsInMinute.Text}:{screen.m_ResetsInSecond.Text}" == "00:00:02", 3);
+        game.RunUntil(
+            () => $"{screen.m_ResetsInHour.Text}:{screen.m_ResetsInMinute.Text}:{screen.m_ResetsInSecond.Text}" == "00:00:02", 3);
         game.RunFor(3);
 
         Assert.Equal((0, false, 0f), (KillTask.CurrentProgress, KillTask.IsFinished, Bar));

@@ -47,8 +47,11 @@ public sealed class TrophyShots : ShotSet
         game.StartStage();
         game.RunFor(6);
         EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
-        World.Find<UIIngameAchievementTrackManager>()?.ActivateSlots(Managers.AchievementManager.GetMostFinishedGameplayRelatedTracks(2));
         Save("toast-and-banner");
+        game.RunFor(4);
+        AchievementTrack?[] nearlyDone = Managers.AchievementManager.GetMostFinishedGameplayRelatedTracks(2);
+        World.Find<UIIngameAchievementTrackManager>()?.ActivateSlots(nearlyDone);
+        Save("trackers");
     }
 
     /// <summary>Rows in every state: under way, ready to claim, finished.</summary>

@@ -9,7 +9,8 @@ public sealed class InventoryTutorialStep : TutorialStep
         && !CinematicManager.IsCinematicActive
         && !Managers.TutorialManager.IsControllerTutorialActive()
         && !Managers.InventoryManager.HasPurchasedAnyWeapon()
-        && Managers.EconomyManager.HaveEnoughMoney(TutorialManager.TutorialWeapon.BaseCost + TutorialManager.TutorialWeapon.firstUpgradePrice);
+        && Managers.EconomyManager.HaveEnoughMoney(
+            TutorialManager.TutorialWeapon.BaseCost + TutorialManager.TutorialWeapon.firstUpgradePrice);
 
     // An earlier visit must not start the chain: it would lead to a purchase that the player cannot make.
     protected override void AddListeners() =>
