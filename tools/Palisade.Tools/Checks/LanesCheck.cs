@@ -63,7 +63,8 @@ public sealed class LanesCheck : DataCheck
         var post = new Lookout(location.stageCenter + Vector3.Up * PostHeight,
             location.rotationConstraintX, location.rotationConstraintY);
         var lanes = path.startPositions.Select((start, i) => ($"lane {i}", start, path.targetPositions[i], NavMap.DefaultRadius));
-        foreach (var (name, start, target, radius) in lanes.Append(("the boss's lane", path.BossStart, path.BossTarget, BossRadius)))
+        foreach (
+            var (name, start, target, radius) in lanes.Append(("the boss's lane", path.BossStart, path.BossTarget, BossRadius)))
         {
             if ((Walk(start, target, radius) ?? post.Shoot(target)) is { } fault)
             {
@@ -73,7 +74,8 @@ public sealed class LanesCheck : DataCheck
 
         for (int i = 0; i < path.startPositions.Length; i++)
         {
-            if (ShareInSight(location.stageCenter + Vector3.Up * EyeHeight, path.startPositions[i], path.targetPositions[i]) is var share and < LeastShareInSight)
+            if (ShareInSight(location.stageCenter + Vector3.Up * EyeHeight, path.startPositions[i],
+                path.targetPositions[i]) is var share and < LeastShareInSight)
             {
                 yield return $"lane {i} can be shot at for only {share:0%} of its length";
             }
@@ -135,7 +137,8 @@ public sealed class LanesCheck : DataCheck
     {
         NavMap.TryFindPath(start, target, corners);
         Vector3[] steps = [.. corners.Zip(corners.Skip(1)).SelectMany(leg =>
-            Enumerable.Range(0, (int)Vector3.Distance(leg.First, leg.Second)).Select(step => Vector3.MoveTowards(leg.First, leg.Second, step)))];
+            Enumerable.Range(0, (int)Vector3.Distance(leg.First, leg.Second))
+                .Select(step => Vector3.MoveTowards(leg.First, leg.Second, step)))];
         return steps.Length == 0 ? 1 : (float)steps.Count(step => Obstacle(eye, step) is null) / steps.Length;
     }
 

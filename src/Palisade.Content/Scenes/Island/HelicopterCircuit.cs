@@ -1,6 +1,8 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>Carries the map helicopter's one circuit over whichever place is selected; during a fight it keeps its distance.</summary>
+/// <summary>
+/// Carries the map helicopter's one circuit over whichever place is selected; during a fight it keeps its distance.
+/// </summary>
 public sealed class HelicopterCircuit : Component
 {
     private static readonly Vector3 OnTheMap = new(0, 0, 18);

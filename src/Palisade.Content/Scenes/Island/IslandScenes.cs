@@ -1,6 +1,8 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>The map, which holds all that is solid, and the scene of each location, which adds its decoration and ambience.</summary>
+/// <summary>
+/// The map, which holds all that is solid, and the scene of each location, which adds its decoration and ambience.
+/// </summary>
 public static class IslandScenes
 {
     /// <summary>From farther than this a place is lost behind its hills and the haze.</summary>
@@ -96,13 +98,16 @@ public static class IslandScenes
         var view = new StageView
         {
             stageViewZombies = [.. Stragglers(root.Transform, place.Origin, path, id)],
-            loopedParticleSystems = [AmbientEffects.SmokeColumn(root.Transform, place.Origin + new Vector3(id % 2 == 0 ? 62 : -62, 0, 84), 1.3f)],
-            ambienceSources = [root.Add(new SoundSource { Clip = Catalog.Get<SoundClip>(place.Ambience), Loop = true, Volume = 0.5f })],
+            loopedParticleSystems =
+                [AmbientEffects.SmokeColumn(root.Transform, place.Origin + new Vector3(id % 2 == 0 ? 62 : -62, 0, 84), 1.3f)],
+            ambienceSources =
+                [root.Add(new SoundSource { Clip = Catalog.Get<SoundClip>(place.Ambience), Loop = true, Volume = 0.5f })],
         };
         AddFeast(view, root.Child("Feast", place.Origin + new Vector3(-9, 0, 15)));
         if (id % 3 == 2)
         {
-            view.mapAgents.Add(MapLife.Prowler(root.Transform, path.BossStart, Vector3.Lerp(path.BossStart, path.BossTarget, 0.6f)));
+            view.mapAgents.Add(
+                MapLife.Prowler(root.Transform, path.BossStart, Vector3.Lerp(path.BossStart, path.BossTarget, 0.6f)));
         }
 
         root.Add(view);
@@ -120,7 +125,8 @@ public static class IslandScenes
         for (int lane = 0; lane < path.startPositions.Length; lane++)
         {
             Vector3[] haunts = [Along(lane, 0.25f), Along(lane, 0.45f), Along(lane, 0.7f)];
-            yield return ZombieTemplates.Decorative(parent, haunts[0], 180, firstModel + lane, StageViewZombieAnimationType.IDLE, haunts);
+            yield return ZombieTemplates.Decorative(
+                parent, haunts[0], 180, firstModel + lane, StageViewZombieAnimationType.IDLE, haunts);
         }
     }
 
@@ -130,7 +136,9 @@ public static class IslandScenes
         var m = new MeshBuilder();
         PostModel.Sandbags(m, default, 2);
         view.objectsToDisableInGameplayView.Add(spot.Add(new MeshRenderer { Mesh = m.Build() }));
-        view.stageViewZombies.Add(ZombieTemplates.Decorative(spot.Transform, new(-1.6f, 0, 0), 90, 1, StageViewZombieAnimationType.BITING));
-        view.stageViewZombies.Add(ZombieTemplates.Decorative(spot.Transform, new(1.6f, 0, 0), 270, 4, StageViewZombieAnimationType.BITING));
+        view.stageViewZombies.Add(
+            ZombieTemplates.Decorative(spot.Transform, new(-1.6f, 0, 0), 90, 1, StageViewZombieAnimationType.BITING));
+        view.stageViewZombies.Add(
+            ZombieTemplates.Decorative(spot.Transform, new(1.6f, 0, 0), 270, 4, StageViewZombieAnimationType.BITING));
     }
 }

@@ -57,7 +57,8 @@ public static class MapLife
             m_MovementManager = new Entity("MapHelicopterPath").Add(new MovementManager
             {
                 TargetPoints = [.. quarters.Select(Point)],
-                ControlPoints = [.. quarters.SelectMany(i => new[] { Point(i - 1) + Spoke(i) * QuarterPull, Point(i) + Spoke(i - 1) * QuarterPull })],
+                ControlPoints = [.. quarters.SelectMany(i =>
+                    new[] { Point(i - 1) + Spoke(i) * QuarterPull, Point(i) + Spoke(i - 1) * QuarterPull })],
             }),
         });
     }

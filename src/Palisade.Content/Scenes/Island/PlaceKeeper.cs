@@ -33,7 +33,8 @@ public sealed class PlaceKeeper : Component
             var rotor = mount.Child("Rotor");
             bool isLightBeam = mesh.Vertices[0].Color.A < 1;
             rotor.Add(new MeshRenderer { Mesh = mesh, Material = isLightBeam ? LightBeam : Material.Default });
-            rotor.Transform.TweenLocalRotate(speed.Normalized * 360, 360 / speed.Length()).Relative().WithEase(Ease.Linear).WithLoops(Tween.Forever);
+            rotor.Transform.TweenLocalRotate(speed.Normalized * 360, 360 / speed.Length()).Relative().WithEase(Ease.Linear)
+                .WithLoops(Tween.Forever);
         }
 
         return details;
@@ -56,7 +57,9 @@ public sealed class PlaceKeeper : Component
         }
     }
 
-    /// <summary>The menu camera climbs high over a bonus ground; at a location's shallow pitch it would show only haze from there.</summary>
+    /// <summary>
+    /// The menu camera climbs high over a bonus ground; at a location's shallow pitch it would show only haze from there.
+    /// </summary>
     private static void FaceBonusGround() => SceneObjects.Require(SceneObjects.MENU_CAMERA).Transform
         .TweenRotate(Quaternion.LookRotation(Vector3.Forward * 14 - StageController.CameraLookupOffset), ChangeSeconds);
 

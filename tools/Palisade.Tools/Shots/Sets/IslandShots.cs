@@ -1,6 +1,8 @@
 namespace Palisade.Tools;
 
-/// <summary>Every place from the post, from the map camera and to both sides, with a zombie on each lane; and the island from above.</summary>
+/// <summary>
+/// Every place from the post, from the map camera and to both sides, with a zombie on each lane; and the island from above.
+/// </summary>
 public sealed class IslandShots : ShotSet
 {
     private const float EyeHeight = 4.6f;

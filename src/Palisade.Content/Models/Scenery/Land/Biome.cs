@@ -11,19 +11,23 @@ namespace Palisade.Content.Models;
 /// <param name="Blades">The colour of tufts of grass, where that is not the turf's.</param>
 /// <param name="Lushness">How thickly they grow, 0..1. Only lush grass has flowers in it.</param>
 public sealed record Biome(
-    uint Turf, uint Dry, uint Soil, uint Rock, TreeKind[] Trees, uint[] Leaves, float Woods, uint? Blades = null, float Lushness = 1)
+    uint Turf, uint Dry, uint Soil, uint Rock, TreeKind[] Trees, uint[] Leaves, float Woods, uint? Blades = null,
+        float Lushness = 1)
 {
     public static Biome Meadow { get; } = new(
-        0x6F9440, 0xA3AA4C, 0xA98658, 0x98917F, [TreeKind.Oak, TreeKind.Oak, TreeKind.Poplar], [0x5C8C38, 0x7DA23C, 0x477A3C], 0.55f);
+        0x6F9440, 0xA3AA4C, 0xA98658, 0x98917F, [TreeKind.Oak, TreeKind.Oak, TreeKind.Poplar], [0x5C8C38, 0x7DA23C, 0x477A3C],
+            0.55f);
 
     public static Biome Autumn { get; } = new(
         0x7F9444, 0xB3A24E, 0x9C7850, 0x968A7C, [TreeKind.Oak, TreeKind.Oak, TreeKind.Birch], [0xDB8A2C, 0xC4522C, 0xE3B53A], 0.7f);
 
     public static Biome Highland { get; } = new(
-        0x587F48, 0x86974E, 0x94785A, 0x858A8C, [TreeKind.Pine, TreeKind.Pine, TreeKind.Pine, TreeKind.Birch], [0x86A844, 0xB5B545], 0.9f);
+        0x587F48, 0x86974E, 0x94785A, 0x858A8C, [TreeKind.Pine, TreeKind.Pine, TreeKind.Pine, TreeKind.Birch],
+            [0x86A844, 0xB5B545], 0.9f);
 
     public static Biome Desert { get; } = new(
-        0xD4A468, 0xE2BE82, 0xBC8654, 0xB8683F, [TreeKind.Cactus, TreeKind.Cactus, TreeKind.Dead], [0x8A9450, 0xA39A55], 0.2f, 0xA89A52, 0.4f);
+        0xD4A468, 0xE2BE82, 0xBC8654, 0xB8683F, [TreeKind.Cactus, TreeKind.Cactus, TreeKind.Dead], [0x8A9450, 0xA39A55], 0.2f,
+            0xA89A52, 0.4f);
 
     public static Biome Shore { get; } = new(
         0x82A050, 0xC4BC74, 0xCDB482, 0x9A948A, [TreeKind.Palm, TreeKind.Oak], [0x4E9448, 0x6BA444], 0.35f);

@@ -25,7 +25,8 @@ public sealed class Landscape
     public Landscape((Vector2 Center, Site Site)[] sites, Site country)
     {
         this.sites = sites;
-        clearings = [.. sites.SelectMany(place => LevelGround(place.Site).Select(swath => swath.Moved(place.Center))), .. country.Clearings];
+        clearings = [.. sites.SelectMany(place => LevelGround(place.Site).Select(swath => swath.Moved(place.Center))),
+            .. country.Clearings];
         waters = [.. sites.SelectMany(place => place.Site.Waters.Select(swath => swath.Moved(place.Center)))];
         Parallel.For(0, Cells + 1, z =>
         {
@@ -62,7 +63,8 @@ public sealed class Landscape
             {
                 var spot = spots[(int)(x / Cell + m.Random.Value), (int)(z / Cell + m.Random.Value)];
                 var foot = spot.Vertex.Position;
-                float thickness = spot.Biome.Woods * Scalar.InverseLerp(0.75f, 0.3f, Mottle.At(foot.XZ, 42) - spot.Biome.Woods * 0.3f);
+                float thickness =
+                    spot.Biome.Woods * Scalar.InverseLerp(0.75f, 0.3f, Mottle.At(foot.XZ, 42) - spot.Biome.Woods * 0.3f);
                 if (spot.Wildness > 2 && foot.Y is > -0.2f and < 48 && m.Random.Chance(thickness))
                 {
                     var kind = m.Random.Pick<TreeKind>(spot.Biome.Trees);
@@ -104,7 +106,8 @@ public sealed class Landscape
     private static IEnumerable<Swath> LevelGround(Site site) =>
     [
         Battlefield,
-        .. site.Clearings.Where(swath => MathF.Max(Battlefield.DistanceTo(swath.From), Battlefield.DistanceTo(swath.To)) > -swath.Radius),
+        .. site.Clearings.Where(swath =>
+            MathF.Max(Battlefield.DistanceTo(swath.From), Battlefield.DistanceTo(swath.To)) > -swath.Radius),
         .. site.Solids.Where(solid => solid.Substance < Substance.Earth && Battlefield.DistanceTo(solid.Foot.XZ) > -solid.Radius)
             .Select(solid => new Swath(solid.Foot.XZ, solid.Foot.XZ, solid.Radius + 1)),
     ];
@@ -140,7 +143,8 @@ public sealed class Landscape
 
     private Spot Survey(int x, int z)
     {
-        var point = new Vector2(x + Mottle.Corner(x, z) * 0.6f - 0.3f, z + Mottle.Corner(z + 999, x) * 0.6f - 0.3f) * Cell - new Vector2(HalfSize);
+        var point = new Vector2(
+            x + Mottle.Corner(x, z) * 0.6f - 0.3f, z + Mottle.Corner(z + 999, x) * 0.6f - 0.3f) * Cell - new Vector2(HalfSize);
         float wildness = Swath.Nearest(clearings, point);
         float shore = MathF.Min(MathF.Max(Coast(point), 6 - wildness), Swath.Nearest(waters, point));
         shore = MathF.Min(shore, HalfSize - 22 - MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));

@@ -60,7 +60,8 @@ public static class TreeModels
         {
             var end = new Vector3(crown.X * 0.75f, height + crown.Y * m.Random.Range(-0.5f, 0.3f), 0);
             m.Rod(new(0, height * 0.35f, 0), end, 0.24f, bark);
-            m.Ellipsoid(end, crown * m.Random.Range(0.48f, 0.62f), leaves.Shade(m.Random.Range(0.9f, 1.12f)), 6).Jitter(0.35f).Gradient(0.65f, 1.12f);
+            m.Ellipsoid(end, crown * m.Random.Range(0.48f, 0.62f), leaves.Shade(m.Random.Range(0.9f, 1.12f)), 6).Jitter(0.35f)
+                .Gradient(0.65f, 1.12f);
         });
     }
 
@@ -84,7 +85,8 @@ public static class TreeModels
         {
             float share = (float)tier / tiers;
             var (foot, radius, height) = (2.2f + share * 11, 3.9f * (1 - share * 0.8f), 3 + 9f / tiers);
-            var cone = m.Cylinder(new(0, foot, 0), new(0, foot + height, 0), radius, Needles, sides, 0).Rotate(0, tier * 33, 0, Vector3.Zero);
+            var cone = m.Cylinder(new(0, foot, 0), new(0, foot + height, 0), radius, Needles, sides, 0)
+                .Rotate(0, tier * 33, 0, Vector3.Zero);
             cone.Jitter(0.3f).Gradient(0.8f + share * 0.25f, 1.3f);
             if (isSnowy)
             {
@@ -114,7 +116,8 @@ public static class TreeModels
         m.Around(2, Vector3.Up, i =>
         {
             float y = 2.2f + i * 1.1f + m.Random.Value * 0.6f;
-            m.Tube([new(0, y, 0), new(1.4f, y + 0.2f, 0), new(1.7f, y + 2.2f, 0), new(1.7f, y + 2.6f, 0)], [0.4f, 0.42f, 0.4f, 0.15f], Skin, sides);
+            m.Tube([new(0, y, 0), new(1.4f, y + 0.2f, 0), new(1.7f, y + 2.2f, 0), new(1.7f, y + 2.6f, 0)],
+                [0.4f, 0.42f, 0.4f, 0.15f], Skin, sides);
         });
     }
 

@@ -75,7 +75,8 @@ public static class Buildings
         }
 
         /// <summary>A ribbed hall with its gable and doors to the front.</summary>
-        public void Warehouse(float x, float z, float yaw, Paint wall, string name = "", float width = 20, float depth = 24, float height = 9)
+        public void Warehouse(
+            float x, float z, float yaw, Paint wall, string name = "", float width = 20, float depth = 24, float height = 9)
         {
             using var frame = s.At(x, z, yaw);
             s.Mass(default, new(width, height, depth), wall, Substance.Metal);
@@ -144,7 +145,8 @@ public static class Buildings
                 s.Fine.Rod(new(-4.4f, 2.8f, 3.4f), new(-4.4f, 0, 5.4f), 0.05f, Hues.Cream);
             });
             using var turned = s.At(4.5f, 0, -90);
-            s.Fine.Decal(new(0, 0, -0.04f), Outline.Of(-1.3f, 0, 1.3f, 0, 0.5f, 3, -0.5f, 3), Vector3.Back, s.IsDark ? s.Pane(1) : Hues.Black);
+            s.Fine.Decal(new(0, 0, -0.04f), Outline.Of(-1.3f, 0, 1.3f, 0, 0.5f, 3, -0.5f, 3), Vector3.Back,
+                s.IsDark ? s.Pane(1) : Hues.Black);
             if (isMedical)
             {
                 s.Fine.Legend("+", 0, 3.8f, -0.05f, 1.5f, Hues.Green);
@@ -159,7 +161,8 @@ public static class Buildings
             s.Bulk.Banded(default, radius, radius, height, (int)(height / 3), paint, paint.Shade(0.92f), 14);
             float rise = MathF.Min(radius * 0.7f, 3);
             s.Bulk.Lathe(new(0, height, 0), Outline.Of(radius + 0.25f, 0, radius * 0.7f, rise * 0.65f, 0, rise), cap, 14);
-            s.Fine.Truss(new(0, 0, -radius - 0.4f), new(0, height, -radius - 0.4f), 0.8f, 0.8f, (int)(height / 3), Hues.Iron, 0.08f);
+            s.Fine.Truss(
+                new(0, 0, -radius - 0.4f), new(0, height, -radius - 0.4f), 0.8f, 0.8f, (int)(height / 3), Hues.Iron, 0.08f);
         }
 
         public void Smokestack(float x, float z, float height, Paint even, Paint odd)

@@ -17,7 +17,8 @@ public static class Clutter
                 {
                     s.Ribs(length - 0.6f, 0.3f, 3.4f, paint, side % 2 == 0 ? 0.7f : 0.85f);
                     s.Fine.Plate(0, 3.86f, -0.03f, length, 0.28f, paint.Shade(0.75f));
-                    s.Fine.Legend(side % 2 == 0 ? s.Random.Pick("NORDA", "KELP", "", "ORCA") : "", 1.2f, 2.4f, -0.05f, 0.95f, Hues.White);
+                    s.Fine.Legend(
+                        side % 2 == 0 ? s.Random.Pick("NORDA", "KELP", "", "ORCA") : "", 1.2f, 2.4f, -0.05f, 0.95f, Hues.White);
                 });
             }
         }
@@ -45,7 +46,8 @@ public static class Clutter
 
         public void Tyres(float x, float z)
         {
-            foreach (var foot in (Vector3[])[new(x, 0, z), new(x + 0.1f, 0.45f, z), new(x - 0.1f, 0.9f, z + 0.1f), new(x + 1.5f, 0, z - 0.5f)])
+            foreach (var foot in (Vector3[])[new(x, 0, z), new(x + 0.1f, 0.45f, z), new(x - 0.1f, 0.9f, z + 0.1f),
+                new(x + 1.5f, 0, z - 0.5f)])
             {
                 s.Fine.Pipe(foot, foot + Vector3.Up * 0.42f, 0.75f, 0.38f, 0x33343A, 8);
             }
@@ -57,7 +59,8 @@ public static class Clutter
         public void Drums(float x, float z, uint paint = Hues.Blue)
         {
             using var frame = s.At(x, z, s.Random.Range(0f, 360f));
-            s.Fine.Around(3, Vector3.Up, _ => s.Fine.Banded(new(0.75f, 0, 0), 0.58f, 0.58f, 1.6f, 3, paint, ((Paint)paint).Shade(0.8f), 8));
+            s.Fine.Around(3, Vector3.Up, _ =>
+                s.Fine.Banded(new(0.75f, 0, 0), 0.58f, 0.58f, 1.6f, 3, paint, ((Paint)paint).Shade(0.8f), 8));
             s.Solid(default, new(2.2f, 1.6f, 2.2f), Substance.Metal);
         }
 
@@ -75,7 +78,8 @@ public static class Clutter
             s.Solid(default, new(3.6f, 2.2f, 2.2f), Substance.Metal);
             s.Fine.Block(default, new(3.3f, 2, 1.9f), Hues.Green).Taper(1.1f, 1.15f);
             s.Fine.Box(new(0, 2.25f, 0), new(3.7f, 0.15f, 2.3f), Hues.Black).Rotate(12, 0, 0);
-            s.Fine.Repeat(2, new(0.7f, 0, -0.7f), _ => s.Fine.Sphere(new(2.3f, 0.4f, -0.3f), 0.62f, Paint.Metal(0x33363E, 0.4f), 6).Jitter(0.1f));
+            s.Fine.Repeat(2, new(0.7f, 0, -0.7f), _ =>
+                s.Fine.Sphere(new(2.3f, 0.4f, -0.3f), 0.62f, Paint.Metal(0x33363E, 0.4f), 6).Jitter(0.1f));
         }
 
         public void Luggage(float x, float z)
@@ -83,7 +87,8 @@ public static class Clutter
             for (int i = 0; i < 3; i++)
             {
                 using var frame = s.At(x + s.Random.Range(-1.3f, 1.3f), z + i * 0.9f, s.Random.Range(0f, 180f));
-                s.Fine.Box(new(0, 0.14f, 0), new(1.1f, 0.38f, 0.75f), s.Random.Pick<uint>(Hues.Rust, Hues.Teal, Hues.Cream, Hues.Blue), 0.07f);
+                s.Fine.Box(new(0, 0.14f, 0), new(1.1f, 0.38f, 0.75f),
+                    s.Random.Pick<uint>(Hues.Rust, Hues.Teal, Hues.Cream, Hues.Blue), 0.07f);
                 s.Fine.Block(default, new(0.12f, 0.35f, 0.8f), Hues.Black);
             }
         }
@@ -119,7 +124,8 @@ public static class Clutter
             {
                 for (int i = 0; i < rows - row; i++)
                 {
-                    var center = new Vector3((2 * i + 1 + row - rows) * radius * 0.94f, radius * (0.85f + row * 1.6f), s.Random.Range(-0.04f, 0.04f) * length);
+                    var center = new Vector3((2 * i + 1 + row - rows) * radius * 0.94f, radius * (0.85f + row * 1.6f),
+                        s.Random.Range(-0.04f, 0.04f) * length);
                     var half = Vector3.Forward * length / 2;
                     s.Fine.Cylinder(center - half, center + half, radius, side.Shade(s.Random.Range(0.88f, 1.12f)));
                     s.Fine.Decal(center - half * 1.005f, cut, Vector3.Back, end);

@@ -47,9 +47,11 @@ public static class Dressing
         public void Puddles(int count) => s.Scatter(count, 9, 42, spot =>
             s.Blot(spot.X, spot.Z, s.Random.Range(0.9f, 2.4f), Paint.Metal(0x7C93A6, 1)));
 
-        public void FallenLeaves(int count) => s.Scatter(count, 7, 38, spot => s.Scrap(spot, 0.3f, s.Random.Pick<uint>(s.Biome.Leaves)));
+        public void FallenLeaves(int count) =>
+            s.Scatter(count, 7, 38, spot => s.Scrap(spot, 0.3f, s.Random.Pick<uint>(s.Biome.Leaves)));
 
-        private Paint GroundPatch() => ((Paint)s.Biome.Turf).Mix(s.Random.Chance(0.5f) ? s.Biome.Soil : s.Biome.Dry, s.Random.Range(0.4f, 0.9f));
+        private Paint GroundPatch() =>
+            ((Paint)s.Biome.Turf).Mix(s.Random.Chance(0.5f) ? s.Biome.Soil : s.Biome.Dry, s.Random.Range(0.4f, 0.9f));
 
         private void Weed(Vector3 spot)
         {
@@ -65,7 +67,8 @@ public static class Dressing
             if (!isPaved && s.Biome.Lushness == 1 && s.Random.Chance(0.14f))
             {
                 var bloom = Paint.Light(s.Random.Pick<uint>(Hues.White, Hues.Yellow, 0xE8664C), 0.2f);
-                s.Fine.Decal(spot + Vector3.Up * height * 0.8f, Outline.Ellipse(0.13f, 0.13f, 5), Vector3.Up - spot.Normalized, bloom);
+                s.Fine.Decal(
+                    spot + Vector3.Up * height * 0.8f, Outline.Ellipse(0.13f, 0.13f, 5), Vector3.Up - spot.Normalized, bloom);
             }
         }
 
@@ -78,7 +81,8 @@ public static class Dressing
             }
 
             float size = s.Random.Range(0.12f, 0.32f);
-            s.Fine.Prism(spot + Vector3.Down * 0.1f, Outline.Ellipse(size * 1.2f, size, 5), size * 0.6f + 0.1f, s.Biome.Rock).Taper(0.6f, 0.6f).Jitter(size * 0.3f);
+            s.Fine.Prism(spot + Vector3.Down * 0.1f, Outline.Ellipse(size * 1.2f, size, 5), size * 0.6f + 0.1f, s.Biome.Rock)
+                .Taper(0.6f, 0.6f).Jitter(size * 0.3f);
         }
 
         private void Scrap(Vector3 spot, float size, Paint paint)

@@ -5,7 +5,9 @@ public static class Facades
 {
     extension(Site s)
     {
-        /// <summary>Visits the four walls of a building about the origin, the front first, with each one's number and length.</summary>
+        /// <summary>
+        /// Visits the four walls of a building about the origin, the front first, with each one's number and length.
+        /// </summary>
         public void Walls(float width, float depth, Action<int, float> dress)
         {
             for (int wall = 0; wall < 4; wall++)
@@ -60,7 +62,8 @@ public static class Facades
             s.Bulk.Plate(0, y, -0.06f, length + 0.3f, height + 0.3f, Hues.Iron);
             for (int i = 0; i < count; i++)
             {
-                s.Fine.Plate((i + 0.5f) * length / count - length / 2, y, -0.11f, length / count - 0.25f, height, s.Pane(litShare)).Gradient(0.85f, 1.45f);
+                s.Fine.Plate((i + 0.5f) * length / count - length / 2, y, -0.11f, length / count - 0.25f, height,
+                    s.Pane(litShare)).Gradient(0.85f, 1.45f);
             }
         }
 
@@ -120,7 +123,8 @@ public static class Facades
                 for (int course = 0; course < Courses; course++)
                 {
                     var top = foot + ridge + slope * course;
-                    s.Bulk.Beam(top + Vector3.Down * 0.08f, top + slope + Vector3.Up * 0.08f, size.X + 1.3f, 0.3f, tiles.Shade(1.05f - course * 0.04f));
+                    s.Bulk.Beam(top + Vector3.Down * 0.08f, top + slope + Vector3.Up * 0.08f, size.X + 1.3f, 0.3f,
+                        tiles.Shade(1.05f - course * 0.04f));
                 }
             }
         }

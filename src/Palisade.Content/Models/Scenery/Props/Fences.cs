@@ -18,7 +18,8 @@ public static class Fences
             s.Fine.Rod(new(0, 0.9f, 0), new(length, 0.9f, 0), 0.1f, Hues.White);
             for (float x = 0; x < length - 0.1f; x += length / 6)
             {
-                s.Fine.Sheet(Hues.White, new(x, 0, 0), new(x + 0.34f, 0, 0), new(x + 0.34f, 1.4f, 0), new(x + s.Random.Value * 0.1f, 1.65f, 0));
+                s.Fine.Sheet(Hues.White, new(x, 0, 0), new(x + 0.34f, 0, 0), new(x + 0.34f, 1.4f, 0),
+                    new(x + s.Random.Value * 0.1f, 1.65f, 0));
             }
         });
 
@@ -35,7 +36,8 @@ public static class Fences
             }
         });
 
-        public void StoneWall(float height, params ReadOnlySpan<float> pairs) => s.Along(pairs, 4, height, Substance.Stone, length =>
+        public void StoneWall(float height, params ReadOnlySpan<float> pairs) =>
+            s.Along(pairs, 4, height, Substance.Stone, length =>
         {
             s.Bulk.Block(new(length / 2, 0, 0), new(length, height, 0.9f), ((Paint)Hues.Stone).Shade(s.Random.Range(0.82f, 0.95f)));
             s.Fine.Box(new(length / 2, height, 0), new(length - 0.08f, 0.3f, 1.2f), Hues.Stone);
@@ -55,7 +57,8 @@ public static class Fences
         public void Barriers(params ReadOnlySpan<float> pairs) => s.Along(pairs, 3.8f, 1.4f, Substance.Stone, length =>
         {
             using var frame = s.At(length / 2, 0, s.Random.Range(-6f, 6f));
-            s.Fine.Extrude(Outline.Of(-0.6f, 0, 0.6f, 0, 0.6f, 0.3f, 0.24f, 0.65f, 0.24f, 1.45f, -0.24f, 1.45f, -0.24f, 0.65f, -0.6f, 0.3f), length - 0.3f, Hues.Concrete);
+            s.Fine.Extrude(Outline.Of(-0.6f, 0, 0.6f, 0, 0.6f, 0.3f, 0.24f, 0.65f, 0.24f, 1.45f, -0.24f, 1.45f, -0.24f, 0.65f,
+                -0.6f, 0.3f), length - 0.3f, Hues.Concrete);
             s.Fine.Around(2, Vector3.Up, _ => s.Fine.Stripes(new(0, 1.08f, -0.26f), length - 0.6f, 0.45f, Hues.White, Hues.Red));
         });
 
@@ -87,7 +90,8 @@ public static class Fences
             int count = (int)(Vector3.Distance(from, to) / 1.3f);
             for (int i = 0; i < count; i++)
             {
-                var (left, right) = (Ironwork.Hanging(from, to, 1.6f, (i + 0.15f) / count), Ironwork.Hanging(from, to, 1.6f, (i + 0.85f) / count));
+                var (left, right) =
+                    (Ironwork.Hanging(from, to, 1.6f, (i + 0.15f) / count), Ironwork.Hanging(from, to, 1.6f, (i + 0.85f) / count));
                 if (s.IsDark)
                 {
                     s.Fine.Sphere(left + Vector3.Down * 0.2f, 0.22f, Paint.Light(colors[i % colors.Length]).Shade(1.35f), 4);

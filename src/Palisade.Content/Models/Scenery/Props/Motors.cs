@@ -3,7 +3,8 @@ namespace Palisade.Content.Models;
 /// <summary>Abandoned road vehicles. All point along +Z at yaw 0.</summary>
 public static class Motors
 {
-    private static readonly uint[] Paints = [Hues.Red, Hues.Blue, Hues.Teal, Hues.Cream, Hues.Yellow, Hues.Sky, Hues.Orange, Hues.Mint, Hues.White];
+    private static readonly uint[] Paints =
+        [Hues.Red, Hues.Blue, Hues.Teal, Hues.Cream, Hues.Yellow, Hues.Sky, Hues.Orange, Hues.Mint, Hues.White];
 
     extension(Site s)
     {
@@ -125,7 +126,8 @@ public static class Motors
         public void Cistern(Vector3 center, float radius, float length, Paint paint)
         {
             float half = length / 2;
-            s.Bulk.Lathe(center, Outline.Of(radius * 0.6f, -half, radius, 0.7f - half, radius, half - 0.7f, radius * 0.6f, half), paint, 10, Vector3.Forward);
+            s.Bulk.Lathe(center, Outline.Of(radius * 0.6f, -half, radius, 0.7f - half, radius, half - 0.7f, radius * 0.6f,
+                half), paint, 10, Vector3.Forward);
             s.Fine.Cylinder(center, center + Vector3.Up * (radius + 0.4f), 0.6f, Hues.Iron, 6);
         }
 
@@ -147,7 +149,8 @@ public static class Motors
         {
             using var frame = s.At(x, z, yaw);
             s.Solid(default, new(4, 4.6f, 10), Substance.Metal);
-            s.Bulk.Extrude(Outline.Of(-4.6f, 0.7f, 4.4f, 0.7f, 5.1f, 2, 4.7f, 3.9f, 3.5f, 4.7f, -4, 4.7f, -5, 3.8f, -5, 1.4f), 4, Hues.White, 0.25f);
+            s.Bulk.Extrude(Outline.Of(-4.6f, 0.7f, 4.4f, 0.7f, 5.1f, 2, 4.7f, 3.9f, 3.5f, 4.7f, -4, 4.7f, -5, 3.8f, -5, 1.4f),
+                4, Hues.White, 0.25f);
             s.Fine.Beam(new(0, 0.8f, 4), new(0, 0.1f, 7), 0.3f, 0.3f, Hues.Iron);
             s.Axles(4, 0.7f, -0.6f);
             s.Flanks(4, 0, () =>
@@ -168,7 +171,8 @@ public static class Motors
             {
                 var hub = new Vector3(width / 2 + 0.06f, radius * 0.85f, z);
                 s.Fine.Cylinder(hub + Vector3.Left * radius * 0.75f, hub, radius, Hues.Black);
-                s.Fine.Decal(hub + Vector3.Right * 0.02f, Outline.Ellipse(radius * 0.52f, radius * 0.52f, 6), Vector3.Right, Hues.Concrete);
+                s.Fine.Decal(
+                    hub + Vector3.Right * 0.02f, Outline.Ellipse(radius * 0.52f, radius * 0.52f, 6), Vector3.Right, Hues.Concrete);
             }
         });
 
@@ -194,7 +198,8 @@ public static class Motors
         {
             float end = length / 2;
             s.Solid(default, new(2.8f, height + 0.3f, length), Substance.Metal);
-            var side = Outline.Of(-end, 0.4f, end, 0.4f, end, height - 0.22f, end - 1.7f, height, 0.2f - end, height, -end, height - 0.2f);
+            var side =
+                Outline.Of(-end, 0.4f, end, 0.4f, end, height - 0.22f, end - 1.7f, height, 0.2f - end, height, -end, height - 0.2f);
             s.Fine.Extrude(side, 2.8f, paint, 0.14f);
             s.Axles(2.8f, 0.6f, 1.3f - end, end - 1.25f);
             s.Ends(2.8f, length, height - 0.52f);
@@ -203,7 +208,8 @@ public static class Motors
         private void Cabin(Paint paint, Paint glass, float foot, float rear, float front)
         {
             var (middle, length, top) = ((rear + front) / 2, front - rear, foot + 0.85f);
-            s.Fine.Stack(glass, (new(0, foot - 0.1f, middle), Outline.Rectangle(2.5f, length)), (new(0, top, middle - 0.15f), Outline.Rectangle(2.1f, length - 1.1f)));
+            s.Fine.Stack(glass, (new(0, foot - 0.1f, middle), Outline.Rectangle(2.5f, length)),
+                (new(0, top, middle - 0.15f), Outline.Rectangle(2.1f, length - 1.1f)));
             s.Fine.Box(new(0, top + 0.03f, middle - 0.15f), new(2.25f, 0.14f, length - 0.95f), paint);
             s.Fine.Mirror(() =>
             {

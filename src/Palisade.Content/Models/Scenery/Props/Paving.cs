@@ -20,7 +20,8 @@ public static class Paving
             {
                 for (int i = 0; i < columns * rows; i++)
                 {
-                    var center = new Vector3((i % columns + 0.5f) * width / columns - width / 2, level, (i / columns + 0.5f) * depth / rows - depth / 2);
+                    var center = new Vector3(
+                        (i % columns + 0.5f) * width / columns - width / 2, level, (i / columns + 0.5f) * depth / rows - depth / 2);
                     s.Bulk.Decal(center, tile, Vector3.Up, paint);
                 }
             });
@@ -62,7 +63,8 @@ public static class Paving
                 for (int i = 1; i < line.Length; i++)
                 {
                     var lift = Vector3.Up * 0.04f;
-                    s.Fine.Beam(Beside(line, i - 1, side * width / 2) + lift, Beside(line, i, side * width / 2) + lift, 0.8f, 0.24f, 0xC9C5BA);
+                    s.Fine.Beam(Beside(line, i - 1, side * width / 2) + lift, Beside(line, i, side * width / 2) + lift, 0.8f,
+                        0.24f, 0xC9C5BA);
                 }
             }
         }
@@ -95,12 +97,14 @@ public static class Paving
 
                 using var frame = s.At(line[i].X, line[i].Z, Heading(line[i] - line[i - 1]));
                 float gap = Vector3.Distance(line[i], line[i - 1]) / 3;
-                s.Fine.Repeat(3, Vector3.Back * gap, _ => s.Fine.Decal(Vector3.Up * 0.03f, Outline.Rectangle(3.7f, 0.5f), Vector3.Up, 0x47362B));
+                s.Fine.Repeat(3, Vector3.Back * gap, _ =>
+                    s.Fine.Decal(Vector3.Up * 0.03f, Outline.Rectangle(3.7f, 0.5f), Vector3.Up, 0x47362B));
             }
         }
 
         /// <summary>A painted line, or a row of them side by side: bays, crossings, runway bars.</summary>
-        public void Lines(float x, float z, float yaw, float length, int count = 1, float gap = 4.4f, float width = 0.22f, uint paint = Hues.White)
+        public void Lines(float x, float z, float yaw, float length, int count = 1, float gap = 4.4f, float width = 0.22f,
+            uint paint = Hues.White)
         {
             using var frame = s.At(x, z, yaw);
             for (int i = 0; i < count; i++)
@@ -116,7 +120,8 @@ public static class Paving
         }
 
         public void Ring(float x, float z, float radius, float width, uint paint) =>
-            s.Strip([.. Outline.Arc(new(x, z), radius, 0, 360, 28).Select(point => new Vector3(point.X, 0, point.Y))], 0, width, MarkLevel, paint);
+            s.Strip([.. Outline.Arc(new(x, z), radius, 0, 360, 28).Select(point => new Vector3(point.X, 0, point.Y))], 0, width,
+                MarkLevel, paint);
 
         /// <summary>A pair of black tyre marks that curve through pairs of x and z.</summary>
         public void Skid(params ReadOnlySpan<float> pairs)
@@ -163,7 +168,8 @@ public static class Paving
 
         private void Strip(Vector3[] line, float left, float right, float level, Paint paint, int every = 1, float ragged = 0)
         {
-            Vector3 Edge(int i, float offset) => Beside(line, i, offset + (Mottle.Corner(i, (int)(offset * 9)) - 0.5f) * ragged).WithY(level);
+            Vector3 Edge(int i, float offset) =>
+                Beside(line, i, offset + (Mottle.Corner(i, (int)(offset * 9)) - 0.5f) * ragged).WithY(level);
 
             for (int i = 1; i < line.Length; i += every)
             {
@@ -176,7 +182,8 @@ public static class Paving
         {
             float usual = s.Bulk.Variation;
             s.Bulk.Variation = variation;
-            s.Bulk.Group(lay).Recolor((point, color) => color.Shade(0.86f + 0.16f * Mottle.At(point.XZ, 13) + 0.12f * Mottle.At(point.XZ, 4)));
+            s.Bulk.Group(lay)
+                .Recolor((point, color) => color.Shade(0.86f + 0.16f * Mottle.At(point.XZ, 13) + 0.12f * Mottle.At(point.XZ, 4)));
             s.Bulk.Variation = usual;
         }
     }

@@ -35,7 +35,8 @@ public static class Plants
             {
                 float radius = size * (1 - i * 0.2f);
                 var center = new Vector3(x, radius * 0.45f, z) + (s.Random.OnSphere.Flat.Normalized * size * 0.8f * Math.Min(i, 1));
-                s.Fine.Ellipsoid(center, new(radius, radius * 0.8f, radius), leaves.Shade(0.85f + i * 0.1f), 6).Jitter(size * 0.16f).Gradient(0.7f, 1.1f);
+                s.Fine.Ellipsoid(center, new(radius, radius * 0.8f, radius), leaves.Shade(0.85f + i * 0.1f), 6)
+                    .Jitter(size * 0.16f).Gradient(0.7f, 1.1f);
             }
         }
 
@@ -61,7 +62,8 @@ public static class Plants
             for (int layer = 0; layer < layers; layer++)
             {
                 var paint = ((Paint)s.Biome.Rock).Mix(s.Biome.Dry, layer % 2 * 0.3f).Shade(s.Random.Range(0.9f, 1.05f));
-                s.Bulk.Stack(paint, (Vector3.Up * (height * layer / layers - 1), Shrunk(layer)), (Vector3.Up * height * (layer + 1) / layers, Shrunk(layer + 0.6f)))
+                s.Bulk.Stack(paint, (Vector3.Up * (height * layer / layers - 1), Shrunk(layer)),
+                    (Vector3.Up * height * (layer + 1) / layers, Shrunk(layer + 0.6f)))
                     .Jitter(0.7f).Gradient(0.85f, 1.05f);
             }
 
@@ -71,7 +73,8 @@ public static class Plants
         /// <summary>A heap of sand, coal, gravel or sawdust.</summary>
         public void Heap(float x, float z, float radius, Paint paint)
         {
-            s.Bulk.Lathe(new(x, -0.4f, z), Outline.Of(radius, 0, radius * 0.55f, radius * 0.42f, 0, radius * 0.8f), paint, 9).Jitter(radius * 0.06f);
+            s.Bulk.Lathe(new(x, -0.4f, z), Outline.Of(radius, 0, radius * 0.55f, radius * 0.42f, 0, radius * 0.8f), paint, 9)
+                .Jitter(radius * 0.06f);
             s.Solid(new(x, 0, z), new(radius, radius * 0.4f, radius), Substance.Earth);
         }
 

@@ -10,7 +10,8 @@ public static class StreetFurniture
         {
             using var frame = s.At(x, z, yaw);
             s.Solid(default, new(0.4f, 9, 0.4f), Substance.Metal);
-            s.Fine.Tube([default, new(0, 1.4f, 0), new(0, 8.4f, 0), new(0, 9.5f, -0.8f), new(0, 9.7f, -2.4f)], [0.3f, 0.17f, 0.13f], Hues.Iron, 5);
+            s.Fine.Tube([default, new(0, 1.4f, 0), new(0, 8.4f, 0), new(0, 9.5f, -0.8f), new(0, 9.7f, -2.4f)],
+                [0.3f, 0.17f, 0.13f], Hues.Iron, 5);
             s.Fine.Box(new(0, 9.7f, -2.9f), new(0.8f, 0.25f, 1.5f), Hues.Iron);
             s.Fine.Box(new(0, 9.48f, -2.9f), new(0.6f, 0.22f, 1.2f), Paint.Light(color, s.IsDark ? 1 : 0));
             s.Bulb(new(0, 9.3f, -2.9f), color, 1);
@@ -27,7 +28,8 @@ public static class StreetFurniture
             s.Bulk.Box(new(0, 13.8f, -0.3f), new(3.4f, 1.9f, 0.3f), Hues.Iron);
             for (int i = 0; i < 8; i++)
             {
-                s.Bulk.Plate(i % 4 * 0.8f - 1.2f, 13.38f + i / 4 * 0.84f, -0.5f, 0.62f, 0.62f, Paint.Light(Daylight, s.IsDark ? 1 : 0.2f));
+                s.Bulk.Plate(
+                    i % 4 * 0.8f - 1.2f, 13.38f + i / 4 * 0.84f, -0.5f, 0.62f, 0.62f, Paint.Light(Daylight, s.IsDark ? 1 : 0.2f));
             }
 
             s.Bulb(new(0, 13.8f, -1), Daylight, height / 6);
@@ -64,7 +66,8 @@ public static class StreetFurniture
             foreach (var spot in Outline.Of(pairs))
             {
                 bool isDown = s.Random.Chance(0.3f);
-                using var frame = s.Tilted(new(spot.X, isDown ? 0.3f : 0, spot.Y), new(isDown ? 103 : 0, s.Random.Range(0f, 360f), 0));
+                using var frame =
+                    s.Tilted(new(spot.X, isDown ? 0.3f : 0, spot.Y), new(isDown ? 103 : 0, s.Random.Range(0f, 360f), 0));
                 s.Fine.Box(new(0, 0.02f, 0), new(0.75f, 0.12f, 0.75f), Hues.Orange);
                 s.Fine.Banded(default, 0.3f, 0.06f, 1.05f, 3, 0xFF7A28, Hues.White, 6);
             }
@@ -97,7 +100,8 @@ public static class StreetFurniture
             s.Solid(default, new(1.8f, 1.2f, 1.8f), Substance.Openwork);
             s.Fine.Rod(default, new(0, 4.4f, 0), 0.08f, Hues.White, 4);
             s.Fine.Cylinder(new(0, 1.1f, 0), new(0, 1.22f, 0), 1.1f, Hues.White);
-            s.Fine.Around(8, Vector3.Up, i => s.Fine.Sheet(i % 2 == 0 ? paint : Hues.White, new(0, 4.6f, 0), new(-1, 3.7f, 2.41f), new(1, 3.7f, 2.41f)));
+            s.Fine.Around(8, Vector3.Up, i =>
+                s.Fine.Sheet(i % 2 == 0 ? paint : Hues.White, new(0, 4.6f, 0), new(-1, 3.7f, 2.41f), new(1, 3.7f, 2.41f)));
         }
 
         public void Flag(float x, float z, float height, Paint cloth)
@@ -106,7 +110,8 @@ public static class StreetFurniture
             s.Fine.Rod(Vector3.Down * height, default, 0.13f, Hues.White, 5);
             for (int fold = 0; fold < 4; fold++)
             {
-                Vector3 from = new(fold, -0.15f * fold, fold % 2 * 0.4f), to = new(fold + 1, -0.15f * (fold + 1), (fold + 1) % 2 * 0.4f);
+                Vector3 from = new(fold, -0.15f * fold, fold % 2 * 0.4f),
+                    to = new(fold + 1, -0.15f * (fold + 1), (fold + 1) % 2 * 0.4f);
                 s.Fine.Sheet(cloth, from, to, to + Vector3.Down * 2.3f, from + Vector3.Down * 2.3f);
             }
         }

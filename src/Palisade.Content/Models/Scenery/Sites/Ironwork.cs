@@ -10,7 +10,8 @@ public static class Ironwork
         {
             var turn = Quaternion.LookRotation(to - from);
             var ring = Array.ConvertAll(Outline.Ellipse(radius, radius, sides), point => turn * point.ToVector3());
-            return m.Loft([Array.ConvertAll(ring, point => from + point), Array.ConvertAll(ring, point => to + point)], paint, false, false);
+            return m.Loft(
+                [Array.ConvertAll(ring, point => from + point), Array.ConvertAll(ring, point => to + point)], paint, false, false);
         }
 
         /// <summary>A cable that hangs between two points.</summary>
@@ -28,7 +29,8 @@ public static class Ironwork
             var turn = Quaternion.LookRotation(to - from);
             var corners = Outline.Rectangle(1, 1);
             Vector3 Joint(int corner, float bay) =>
-                Vector3.Lerp(from, to, bay / bays) + turn * corners[corner % 4].ToVector3() * Scalar.Lerp(width, endWidth, bay / bays);
+                Vector3.Lerp(from, to, bay / bays) + turn * corners[corner % 4].ToVector3() * Scalar.Lerp(
+                    width, endWidth, bay / bays);
 
             for (int corner = 0; corner < 4; corner++)
             {
@@ -50,12 +52,14 @@ public static class Ironwork
             m.Text(text, new(x, y, z), height, Vector3.Back, paint);
 
         /// <summary>A round tower in bands of alternating paint.</summary>
-        public void Banded(Vector3 foot, float radius, float topRadius, float height, int bands, Paint even, Paint odd, int sides = 12)
+        public void Banded(
+            Vector3 foot, float radius, float topRadius, float height, int bands, Paint even, Paint odd, int sides = 12)
         {
             for (int band = 0; band < bands; band++)
             {
                 var (low, high) = ((float)band / bands, (band + 1f) / bands);
-                var profile = Outline.Of(Scalar.Lerp(radius, topRadius, low), low * height, Scalar.Lerp(radius, topRadius, high), high * height);
+                var profile = Outline.Of(
+                    Scalar.Lerp(radius, topRadius, low), low * height, Scalar.Lerp(radius, topRadius, high), high * height);
                 m.Lathe(foot, profile, band % 2 == 0 ? even : odd, sides);
             }
         }

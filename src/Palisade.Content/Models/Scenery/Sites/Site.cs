@@ -98,7 +98,8 @@ public sealed class Site(int seed, Biome biome, bool isDark)
 
     /// <summary>The paint of the topmost paving at a point, if that is a hard one.</summary>
     public Paint? HardGroundAt(Vector3 point) =>
-        Paved.FindLast(paving => paving.Area.DistanceTo(point) == 0) is { Area.Substance: Substance.Paving } top ? top.Paint : default(Paint?);
+        Paved.FindLast(paving => paving.Area.DistanceTo(point) == 0) is { Area.Substance: Substance.Paving } top
+            ? top.Paint : default(Paint?);
 
     /// <summary>Hands over both meshes and lets go of their builders, which are large.</summary>
     public (Mesh Bulk, Mesh Fine) Finish()
@@ -152,7 +153,8 @@ public sealed class Site(int seed, Biome biome, bool isDark)
         float nearest = ContactReach;
         foreach (var solid in Solids)
         {
-            if (solid is { Substance: < Substance.Paving, Foot.Y: < 1 } && Vector3.Distance(solid.Foot, point) < solid.Radius + nearest)
+            if (solid is { Substance: < Substance.Paving, Foot.Y: < 1 }
+                && Vector3.Distance(solid.Foot, point) < solid.Radius + nearest)
             {
                 nearest = MathF.Min(nearest, solid.DistanceTo(point));
             }

@@ -35,7 +35,8 @@ public sealed class Airstrip : Place
         s.Solid(new(14, 0, 25), new(4, 3, 4), Substance.Metal);
         s.Effect(AmbientEffects.Fire, new(15.5f, 2.5f, 27), 1.5f);
         s.Scatter(9, 11, 44, spot => s.Luggage(spot.X, spot.Z));
-        s.Fine.Mirror(() => s.Fine.Repeat(9, new(0, 0, 10), _ => s.Fine.Block(new(19, 0, 8), new(0.4f, 0.6f, 0.4f), Paint.Light(0x5CA8FF))));
+        s.Fine.Mirror(() =>
+            s.Fine.Repeat(9, new(0, 0, 10), _ => s.Fine.Block(new(19, 0, 8), new(0.4f, 0.6f, 0.4f), Paint.Light(0x5CA8FF))));
         Windsock(s, 27, 17);
         s.WireFence(62, 24, 56, 60);
         s.Barrels(-8, 24, 8, 34, -17, 33, 22, 29);
@@ -67,7 +68,8 @@ public sealed class Airstrip : Place
         using var pod = s.Tilted(new(12, -3.2f, 4), default);
         Engine(s);
 
-        static Vector3[] Chord(float x, float y, float front, float back) => [new(x, y, front), new(x, y + 0.9f, front - 2), new(x, y, back)];
+        static Vector3[] Chord(float x, float y, float front, float back) =>
+            [new(x, y, front), new(x, y + 0.9f, front - 2), new(x, y, back)];
     }
 
     private static void Engine(Site s)

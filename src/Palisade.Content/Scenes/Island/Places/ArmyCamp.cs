@@ -7,7 +7,8 @@ public sealed class ArmyCamp : Place
 
     public override Biome Biome => Biome.Snow;
 
-    public override Atmosphere Hour => Hours.Morning with { SunHeading = 245, SunElevation = 22, SunStrength = 0.8f, Horizon = Color.Hex(0xDCE4F2), Zenith = Color.Hex(0x5C86C4) };
+    public override Atmosphere Hour => Hours.Morning with { SunHeading = 245, SunElevation = 22, SunStrength = 0.8f,
+        Horizon = Color.Hex(0xDCE4F2), Zenith = Color.Hex(0x5C86C4) };
 
     public override void Build(Site s)
     {
@@ -54,7 +55,8 @@ public sealed class ArmyCamp : Place
         {
             m.Box(Vector3.Down, new(4, 4, 4), Hues.Iron);
             using var dish = m.At(new(0, 2, -2), new Vector3(-65, -25, 0));
-            m.Lathe(default, Outline.Of(0, 0, 5, 0.5f, 9.5f, 2, 13, 4.4f, 12.6f, 4.6f, 9.3f, 2.5f, 5, 1.1f, 0, 0.6f), Hues.White, 16);
+            m.Lathe(
+                default, Outline.Of(0, 0, 5, 0.5f, 9.5f, 2, 13, 4.4f, 12.6f, 4.6f, 9.3f, 2.5f, 5, 1.1f, 0, 0.6f), Hues.White, 16);
             m.Pipe(new(0, 4.2f, 0), new(0, 4.9f, 0), 13.2f, 12.4f, Hues.Red, 16);
             m.Around(3, Vector3.Up, _ => m.Rod(new(10, 2.8f, 0), new(0, 11, 0), 0.22f, Hues.Iron));
             m.Sphere(new(0, 11, 0), 1, Hues.Red, 6);

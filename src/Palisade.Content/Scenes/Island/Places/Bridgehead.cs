@@ -7,7 +7,8 @@ public sealed class Bridgehead : Place
 
     public override Biome Biome => Biome.Highland;
 
-    public override Atmosphere Hour => Hours.Dawn with { SunHeading = 230, SunElevation = 28, SunStrength = 1.1f, Zenith = Color.Hex(0x5C9CC0), Horizon = Color.Hex(0xF0DCCC), FogEnd = 380 };
+    public override Atmosphere Hour => Hours.Dawn with { SunHeading = 230, SunElevation = 28, SunStrength = 1.1f,
+        Zenith = Color.Hex(0x5C9CC0), Horizon = Color.Hex(0xF0DCCC), FogEnd = 380 };
 
     public override string Ambience => "ambience/sea";
 
@@ -35,7 +36,7 @@ public sealed class Bridgehead : Place
         s.Cones(-5, 12, 6, 18, 2, 25);
         s.House(-44, 8, -85, Hues.White, Hues.Red);
         s.Shop(44, 6, 85, "BAIT", Hues.Sky, Hues.Blue);
-        s.Signboard(21, 22, 30, 1, Hues.Blue, Hues.White, "MAINLAND", "12 KM");
+        s.Signboard(24, 17, 50, 0.8f, Hues.Blue, Hues.White, "MAINLAND", "12 KM");
         s.Rock(-38, 48, 3.4f);
         s.Rock(38, 48, 4);
         s.Trees(-46, 26, 46, 24, -34, -6, 32, -8, -54, -4);
@@ -64,7 +65,8 @@ public sealed class Bridgehead : Place
                 s.Bulk.Block(new(13.4f, 0, z), new(4.2f, 51, 4.6f), Vermilion).Taper(0.65f, 0.65f);
             });
             s.Bulk.Repeat(3, new(0, 14, 0), _ => s.Bulk.Box(new(0, 19, z), new(25, 3.6f, 2.4f), Vermilion));
-            s.Bulk.Mirror(() => s.Bulk.Repeat(2, new(0, 14, 0), _ => s.Bulk.Rod(new(-12, 20, z), new(12, 32, z), 0.6f, Vermilion, 4)));
+            s.Bulk.Mirror(() =>
+                s.Bulk.Repeat(2, new(0, 14, 0), _ => s.Bulk.Rod(new(-12, 20, z), new(12, 32, z), 0.6f, Vermilion, 4)));
         }
 
         for (int i = 0; i < 6; i++)

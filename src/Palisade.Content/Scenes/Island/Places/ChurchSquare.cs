@@ -71,7 +71,8 @@ public sealed class ChurchSquare : Place
             s.Fine.Mirror(() => Lancet(s, 1.8f, 20, 1.8f, 5, Hues.Black));
             s.Fine.Decal(new(0, 14.3f, -0.05f), Outline.Ellipse(3, 3, 14), Vector3.Back, Hues.Yellow);
             s.Fine.Decal(new(0, 14.3f, -0.1f), Outline.Ellipse(2.6f, 2.6f, 14), Vector3.Back, Hues.Blue);
-            s.Fine.Decal(new(0, 14.3f, -0.15f), Outline.Of(-0.2f, -0.2f, 1.6f, -0.9f, 0.2f, 0.2f, 0, 2.3f), Vector3.Back, Hues.White);
+            s.Fine.Decal(
+                new(0, 14.3f, -0.15f), Outline.Of(-0.2f, -0.2f, 1.6f, -0.9f, 0.2f, 0.2f, 0, 2.3f), Vector3.Back, Hues.White);
         });
         using var front = s.At(0, -4.5f);
         Lancet(s, 0, 0.6f, 4.6f, 7, Hues.Rust);
@@ -82,7 +83,8 @@ public sealed class ChurchSquare : Place
     private static void Lancet(Site s, float x, float foot, float width, float height, Paint paint)
     {
         var half = width / 2;
-        var arch = Outline.Of(-half, 0, half, 0, half, height * 0.65f, half * 0.6f, height * 0.87f, 0, height, -half * 0.6f, height * 0.87f, -half, height * 0.65f);
+        var arch = Outline.Of(-half, 0, half, 0, half, height * 0.65f, half * 0.6f, height * 0.87f, 0, height, -half * 0.6f,
+            height * 0.87f, -half, height * 0.65f);
         s.Fine.Decal(new(x, foot, -0.05f), Outline.Inset(arch, -0.4f), Vector3.Back, Hues.Stone);
         s.Fine.Decal(new(x, foot, -0.1f), arch, Vector3.Back, paint);
     }
@@ -93,7 +95,8 @@ public sealed class ChurchSquare : Place
         s.Solid(default, new(7, 1.2f, 7), Substance.Stone);
         s.Fine.Pipe(default, new(0, 1.2f, 0), 4.4f, 3.7f, Hues.Stone);
         s.Fine.Cylinder(default, new(0, 0.9f, 0), 3.8f, Paint.Metal(0x4FA8B8), 10);
-        s.Fine.Lathe(default, Outline.Of(1, 0, 0.5f, 2.6f, 2.2f, 3.4f, 0.4f, 3.4f, 0.3f, 4.8f, 1.1f, 5.3f, 0.3f, 5.3f, 0, 6.6f), Hues.Cream);
+        s.Fine.Lathe(
+            default, Outline.Of(1, 0, 0.5f, 2.6f, 2.2f, 3.4f, 0.4f, 3.4f, 0.3f, 4.8f, 1.1f, 5.3f, 0.3f, 5.3f, 0, 6.6f), Hues.Cream);
     }
 
     private static void Stall(Site s, float x, float z, float yaw, Paint cloth)
@@ -102,7 +105,8 @@ public sealed class ChurchSquare : Place
         s.Mass(default, new(5.4f, 1.4f, 2.4f), Hues.Wood, Substance.Wood);
         s.Fine.Mirror(() => s.Fine.Rod(new(2.7f, 0, 0), new(2.7f, 5, 0), 0.12f, Hues.DarkWood, 4));
         uint[] fruit = [Hues.Orange, 0x86B03C, Hues.Red, Hues.Yellow];
-        s.Fine.Repeat(4, new(1.3f, 0, 0), i => s.Fine.Ellipsoid(new(-1.95f, 1.4f, -0.2f), new(0.65f, 0.45f, 0.95f), fruit[i], 6).Jitter(0.1f));
+        s.Fine.Repeat(4, new(1.3f, 0, 0), i =>
+            s.Fine.Ellipsoid(new(-1.95f, 1.4f, -0.2f), new(0.65f, 0.45f, 0.95f), fruit[i], 6).Jitter(0.1f));
         s.Awning(6.2f, 3.9f, cloth, 2);
         using var back = s.At(0, 0, 180);
         s.Awning(6.2f, 3.9f, cloth, 2);

@@ -7,7 +7,8 @@ public sealed class Fairground : Place
 
     public override Biome Biome => Biome.Autumn;
 
-    public override Atmosphere Hour => Hours.Dusk with { SunHeading = 320, SunElevation = 17, SunStrength = 1, SkyLight = Color.Hex(0x9488BC), Horizon = Color.Hex(0xE08878) };
+    public override Atmosphere Hour => Hours.Dusk with { SunHeading = 320, SunElevation = 17, SunStrength = 1,
+        SkyLight = Color.Hex(0x9488BC), Horizon = Color.Hex(0xE08878) };
 
     public override bool IsDark => true;
 
@@ -31,7 +32,8 @@ public sealed class Fairground : Place
         for (int i = 0; i < booths.Length; i++)
         {
             using var sector = s.At(0, 0, bearings[i]);
-            s.Shop(0, 55, 0, booths[i], s.Random.Pick<uint>(Hues.Pink, Hues.Mint, Hues.Yellow), s.Random.Pick<uint>(Hues.Red, Hues.Blue));
+            s.Shop(0, 55, 0, booths[i], s.Random.Pick<uint>(Hues.Pink, Hues.Mint, Hues.Yellow),
+                s.Random.Pick<uint>(Hues.Red, Hues.Blue));
         }
 
         for (int side = 0; side < 4; side++)
@@ -71,7 +73,8 @@ public sealed class Fairground : Place
         using var frame = s.At(x, z);
         s.Solid(default, new(radius * 1.5f, 8, radius * 1.5f), Substance.Wood);
         s.Flag(0, 0, radius * 1.3f + 5, Hues.Yellow);
-        var profile = Outline.Of(radius, 0, radius, 6, radius * 1.08f, 6, radius * 0.45f, 6 + radius * 0.35f, 0.1f, radius * 1.3f + 1);
+        var profile =
+            Outline.Of(radius, 0, radius, 6, radius * 1.08f, 6, radius * 0.45f, 6 + radius * 0.35f, 0.1f, radius * 1.3f + 1);
         var turn = Quaternion.Euler(0, 360f / Panels, 0);
         s.Bulk.Around(Panels, Vector3.Up, panel =>
         {

@@ -112,7 +112,8 @@ public sealed class Farm : Place
         s.Tuft(spot, 0.6f, 0x4C7A3A);
         if (s.Random.Chance(0.55f))
         {
-            s.Fine.Ellipsoid(spot + new Vector3(0.2f, 0.25f, -0.4f), new Vector3(0.6f, 0.45f, 0.6f) * s.Random.Range(0.7f, 1.1f), Hues.Orange, 7);
+            s.Fine.Ellipsoid(spot + new Vector3(0.2f, 0.25f, -0.4f),
+                new Vector3(0.6f, 0.45f, 0.6f) * s.Random.Range(0.7f, 1.1f), Hues.Orange, 7);
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class Harbour : Place
 
     public override Biome Biome => Biome.Shore;
 
-    public override Atmosphere Hour => Hours.Golden with { SunHeading = 248, SunElevation = 24, Horizon = Color.Hex(0xFFBE7C), SkyLight = Color.Hex(0x94A8CC) };
+    public override Atmosphere Hour =>
+        Hours.Golden with { SunHeading = 248, SunElevation = 24, Horizon = Color.Hex(0xFFBE7C), SkyLight = Color.Hex(0x94A8CC) };
 
     public override string Ambience => "ambience/sea";
 
@@ -19,7 +20,8 @@ public sealed class Harbour : Place
         s.Lines(0, 62.5f, 90, 116, width: 0.8f, paint: Hues.Yellow);
         s.Lines(0, 30, 0, 46, 2, 12, 0.35f, Hues.Yellow);
         s.GroundText("DOCK 4", 0, 18, 1.7f);
-        s.Fine.Repeat(10, new(12, 0, 0), _ => s.Fine.Lathe(new(-54, 0, 63), Outline.Of(0.5f, 0, 0.4f, 0.9f, 0.7f, 1.1f, 0.4f, 1.4f), Hues.Black, 6));
+        s.Fine.Repeat(10, new(12, 0, 0), _ =>
+            s.Fine.Lathe(new(-54, 0, 63), Outline.Of(0.5f, 0, 0.4f, 0.9f, 0.7f, 1.1f, 0.4f, 1.4f), Hues.Black, 6));
         Ship(s, 30, 80);
         Crane(s, -30, 57);
         Crane(s, 30, 57);
@@ -56,7 +58,8 @@ public sealed class Harbour : Place
         using var aboard = s.At(0, 0, y: 9.8f);
         for (int bay = 0; bay < 5; bay++)
         {
-            s.Containers(bay * 10.5f - 27, -5, 0, [.. Enumerable.Range(0, 1 + (bay * 2 + 1) % 3).Select(_ => s.Random.Pick<uint>(cargo))]);
+            s.Containers(
+                bay * 10.5f - 27, -5, 0, [.. Enumerable.Range(0, 1 + (bay * 2 + 1) % 3).Select(_ => s.Random.Pick<uint>(cargo))]);
         }
 
         s.Highrise(31, 0, 0, Hues.White, 3, 14, 15);

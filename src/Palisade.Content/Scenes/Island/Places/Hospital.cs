@@ -7,7 +7,8 @@ public sealed class Hospital : Place
 
     public override Biome Biome => Biome.Meadow;
 
-    public override Atmosphere Hour => Hours.Dusk with { SunHeading = 245, SunElevation = 20, SunStrength = 0.9f, SkyLight = Color.Hex(0x8A8CC0) };
+    public override Atmosphere Hour =>
+        Hours.Dusk with { SunHeading = 245, SunElevation = 20, SunStrength = 0.9f, SkyLight = Color.Hex(0x8A8CC0) };
 
     public override bool IsDark => true;
 
@@ -16,8 +17,8 @@ public sealed class Hospital : Place
     public override void Build(Site s)
     {
         s.Yard(0, 28, 80, 76, 0x8C8C92, slab: 5);
-        s.Road(12, 0, -22, 0, 60);
-        s.Ring(0, 28, 7, 0.5f, Hues.Yellow);
+        s.Street(14, 0, -17, 0, 60);
+        s.Ring(0, 28, 5, 0.5f, Hues.Yellow);
         s.Highrise(0, 78, 0, Hues.White, 7, 30, 18);
         s.Highrise(-30, 70, -14, Hues.Mint, 4, 28);
         s.Highrise(30, 70, 14, Hues.Mint, 4, 28);
@@ -41,7 +42,7 @@ public sealed class Hospital : Place
         s.Barriers(23, 13, 29, 10);
         s.Signboard(-16, 29, -20, 0.9f, Hues.Yellow, Hues.Black, "QUARANTINE");
         s.Floodlight(-17, 37, -50, 11);
-        s.Lamp(9, 41, 90);
+        s.Lamp(10, 41, 90);
         s.Lamp(-14, 13, -90);
         s.Cones(3, 13, 5, 23, -4, 24);
         s.Trees(-46, 54, 46, 50, -48, -4, 48, -2);

@@ -7,7 +7,8 @@ public sealed class LighthousePoint : Place
 
     public override Biome Biome => Biome.Highland with { Turf = 0x6C9460, Dry = 0x9CA878, Rock = 0x80848E, Woods = 0.3f };
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 28, SunElevation = 19, SunStrength = 0.8f, SkyLight = Color.Hex(0x7488B8), GroundLight = Color.Hex(0x56608A), Horizon = Color.Hex(0x46608C) };
+    public override Atmosphere Hour => Hours.Night with { SunHeading = 28, SunElevation = 19, SunStrength = 0.8f,
+        SkyLight = Color.Hex(0x7488B8), GroundLight = Color.Hex(0x56608A), Horizon = Color.Hex(0x46608C) };
 
     public override bool IsDark => true;
 
@@ -15,21 +16,21 @@ public sealed class LighthousePoint : Place
 
     public override void Build(Site s)
     {
-        s.Water(52, 92, 78, 24, 26);
+        s.Water(40, 94, 78, 24, 26);
         s.Water(-60, 88, -78, 52, 20);
         s.Water(-50, 112, 50, 108, 24);
         s.Track(7, 2, -22, -2, 14, 3, 36, -8, 58);
         Lighthouse(s, -9, 70);
         s.House(-30, 56, -28, Hues.White, Hues.Red);
         s.House(-46, 14, -80, Hues.Stone, Hues.Slate);
-        s.Shed(26, 38, 35, Hues.Red, Hues.Slate);
+        s.Shed(29, 35, 40, Hues.Red, Hues.Slate);
         s.Shed(34, 0, 85, Hues.Blue, Hues.Slate);
-        Trawler(s, 44, 66);
+        Trawler(s, 27, 74);
         s.StoneWall(1.3f, -13, 20, -24, 23, -32, 20);
         s.Rock(-8, 49, 3.6f);
         s.Rock(10, 49, 3.8f);
         s.Rock(-25, 37, 3.6f);
-        foreach (var rock in Outline.Of(20, 72, 10, 82, 36, 52, 48, 30, 50, 10, -44, 66, -54, 42, -26, 82, 62, 74))
+        foreach (var rock in Outline.Of(13, 70, 6, 82, 42, 42, 48, 30, 50, 10, -44, 66, -54, 42, -26, 82, 50, 66))
         {
             s.Rock(rock.X, rock.Y, s.Random.Range(2.5f, 5));
         }

@@ -7,7 +7,8 @@ public sealed class LumberMill : Place
 
     public override Biome Biome => Biome.Highland with { Woods = 1 };
 
-    public override Atmosphere Hour => Hours.Mist with { SunHeading = 130, SunStrength = 0.85f, FogStart = 22, FogEnd = 250, Horizon = Color.Hex(0xC4D6CA) };
+    public override Atmosphere Hour =>
+        Hours.Mist with { SunHeading = 130, SunStrength = 0.85f, FogStart = 22, FogEnd = 250, Horizon = Color.Hex(0xC4D6CA) };
 
     public override string Ambience => "ambience/forest";
 
@@ -42,7 +43,8 @@ public sealed class LumberMill : Place
         s.Signboard(-10, 18, -15, 0.8f, Hues.Yellow, Hues.Black, "TIMBER");
         for (int i = 0; i < 30; i++)
         {
-            var spot = Quaternion.Euler(0, i * 8 - 116, 0) * Vector3.Forward * (s.Random.Range(58f, 70f) + 26 * MathF.Max(0, 1 - MathF.Abs(i - 15) / 8f));
+            var spot = Quaternion.Euler(0, i * 8 - 116, 0) * Vector3.Forward * (
+                s.Random.Range(58f, 70f) + 26 * MathF.Max(0, 1 - MathF.Abs(i - 15) / 8f));
             s.Tree(spot.X, spot.Z, TreeKind.Pine, s.Random.Range(1.4f, 2.2f));
         }
 

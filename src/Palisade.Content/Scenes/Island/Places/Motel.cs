@@ -7,7 +7,8 @@ public sealed class Motel : Place
 
     public override Biome Biome => Biome.Shore;
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 338, SunElevation = 21, SunStrength = 0.6f, SkyLight = Color.Hex(0x6C78B0) };
+    public override Atmosphere Hour =>
+        Hours.Night with { SunHeading = 338, SunElevation = 21, SunStrength = 0.6f, SkyLight = Color.Hex(0x6C78B0) };
 
     public override bool IsDark => true;
 
@@ -92,7 +93,8 @@ public sealed class Motel : Place
         using var frame = s.At(x, z, -20);
         s.Solid(default, new(9, 0.6f, 12), Substance.Openwork);
         s.Fine.Prism(default, Outline.Chamfered(10, 13, 2), 0.3f, Hues.White);
-        s.Fine.Decal(new(0, 0.32f, 0), Outline.Chamfered(8, 11, 1.6f), Vector3.Up, Paint.Light(0x3CC8DC, 0.96f)).Recolor((point, color) => color.Shade(0.9f + point.Z * 0.03f));
+        s.Fine.Decal(new(0, 0.32f, 0), Outline.Chamfered(8, 11, 1.6f), Vector3.Up, Paint.Light(0x3CC8DC, 0.96f))
+            .Recolor((point, color) => color.Shade(0.9f + point.Z * 0.03f));
         s.Fine.Pipe(new(1, 0.3f, -1), new(1, 0.6f, -1), 0.9f, 0.45f, Hues.Pink);
         s.Parasol(-6.5f, 3, Hues.Pink);
         s.Light(new(0, 3, 0), 0x5CE0F0, 13);

@@ -7,7 +7,8 @@ public sealed class PetrolStation : Place
 
     public override Biome Biome => Biome.Desert;
 
-    public override Atmosphere Hour => Hours.Sunset with { SunHeading = 255, SunElevation = 17, SunStrength = 1.5f, SkyLight = Color.Hex(0x9A94BC) };
+    public override Atmosphere Hour =>
+        Hours.Sunset with { SunHeading = 255, SunElevation = 17, SunStrength = 1.5f, SkyLight = Color.Hex(0x9A94BC) };
 
     public override bool IsDark => true;
 

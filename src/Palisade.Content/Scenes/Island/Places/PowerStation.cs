@@ -64,7 +64,8 @@ public sealed class PowerStation : Place
         s.Bulk.Cylinder(default, new(0, 4, 0), 17, Hues.Black, 12);
         s.Bulk.Lathe(default, Outline.Of(19, 4, 15.4f, 14, 12.6f, 24, 11.2f, 33, 11.3f, 39), 0xCBC6B8, 20).Gradient(0.8f);
         s.Bulk.Banded(new(0, 39, 0), 11.3f, 12.4f, 7.5f, 3, Hues.Red, Hues.White, 20);
-        s.Bulk.Around(20, Vector3.Up, _ => s.Bulk.Mirror(() => s.Bulk.Rod(new(0, 0, 20), new(2.9f, 4.2f, 18.5f), 0.4f, Hues.Concrete)));
+        s.Bulk.Around(20, Vector3.Up, _ =>
+            s.Bulk.Mirror(() => s.Bulk.Rod(new(0, 0, 20), new(2.9f, 4.2f, 18.5f), 0.4f, Hues.Concrete)));
         s.Effect(AmbientEffects.ChimneySmoke, new(0, 44, 0), 6);
     }
 
@@ -84,7 +85,8 @@ public sealed class PowerStation : Place
     {
         foreach (var (offset, paint) in new (float, uint)[] { (0, Hues.Yellow), (2, Hues.Steel) })
         {
-            Vector3[] run = [new(-48, 2, -12), new(-24, 2, 0), new(-19, 2, 0), new(-18, 3, 0), new(-18, 9, 0), new(-17, 10, 0), new(28, 10, 0)];
+            Vector3[] run =
+                [new(-48, 2, -12), new(-24, 2, 0), new(-19, 2, 0), new(-18, 3, 0), new(-18, 9, 0), new(-17, 10, 0), new(28, 10, 0)];
             s.Bulk.Tube([.. run.Select(point => point + new Vector3(-offset, offset, z + offset))], [0.9f], paint, 8);
         }
 

@@ -7,7 +7,8 @@ public sealed class Quarry : Place
 
     public override Biome Biome => Biome.Chalk;
 
-    public override Atmosphere Hour => Hours.Noon with { SunHeading = 130, SunElevation = 40, CloudCover = 0.15f, SunStrength = 0.8f };
+    public override Atmosphere Hour =>
+        Hours.Noon with { SunHeading = 130, SunElevation = 40, CloudCover = 0.15f, SunStrength = 0.8f };
 
     public override void Build(Site s)
     {

@@ -7,7 +7,8 @@ public sealed class RailYard : Place
 
     public override Biome Biome => Biome.Waste;
 
-    public override Atmosphere Hour => Hours.Storm with { SunHeading = 235, SunElevation = 24, SunStrength = 1.25f, SkyLight = Color.Hex(0x8E9EB2) };
+    public override Atmosphere Hour =>
+        Hours.Storm with { SunHeading = 235, SunElevation = 24, SunStrength = 1.25f, SkyLight = Color.Hex(0x8E9EB2) };
 
     public override string Ambience => "ambience/industry";
 
@@ -64,11 +65,13 @@ public sealed class RailYard : Place
         s.Bulk.Decal(new(0, 13, 0), Outline.Arc(default, 16.5f, 0, 180, 10), Vector3.Back, Paint.Light(0xE8C078, 0.6f));
         for (int bar = 0; bar <= 10; bar++)
         {
-            s.Fine.Rod(new(0, 13, -0.1f), Quaternion.Euler(0, 0, bar * 18) * Vector3.Right * 16.5f + new Vector3(0, 13, -0.1f), 0.3f, Hues.Iron);
+            s.Fine.Rod(new(0, 13, -0.1f), Quaternion.Euler(0, 0, bar * 18) * Vector3.Right * 16.5f + new Vector3(0, 13, -0.1f),
+                0.3f, Hues.Iron);
         }
 
         s.Fascia("CENTRAL", new(0, 12, -0.5f), 2, Hues.Green);
-        s.Bulk.Repeat(5, new(9.6f, 0, 0), _ => s.Bulk.Decal(new(-19.2f, 0, 0), [new(-3, 0), new(3, 0), .. Outline.Arc(new(0, 6), 3, 0, 180, 5)], Vector3.Back, Hues.Black));
+        s.Bulk.Repeat(5, new(9.6f, 0, 0), _ => s.Bulk.Decal(new(-19.2f, 0, 0),
+            [new(-3, 0), new(3, 0), .. Outline.Arc(new(0, 6), 3, 0, 180, 5)], Vector3.Back, Hues.Black));
     }
 
     private static void Underframe(Site s)

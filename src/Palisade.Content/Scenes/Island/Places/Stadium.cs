@@ -7,7 +7,8 @@ public sealed class Stadium : Place
 
     public override Biome Biome => Biome.Meadow;
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 215, SunElevation = 38, SunStrength = 0.65f, Horizon = Color.Hex(0x2F5670), SkyLight = Color.Hex(0x6682A8) };
+    public override Atmosphere Hour => Hours.Night with { SunHeading = 215, SunElevation = 38, SunStrength = 0.65f,
+        Horizon = Color.Hex(0x2F5670), SkyLight = Color.Hex(0x6682A8) };
 
     public override bool IsDark => true;
 
@@ -33,7 +34,8 @@ public sealed class Stadium : Place
         s.Van(10, 48, 100, Hues.Yellow, "HOT DOGS");
         s.Van(-9, 48, 70, Hues.White, "TV 9", Hues.Blue);
         s.Van(23, 41, 130);
-        foreach (var bay in Outline.Of(-16, 25.5f, -29, 18.5f, -33.5f, 25.5f, 16, 25.5f, 25, 18.5f, 33.5f, 25.5f, 38, 18.5f, 38, 43))
+        foreach (
+            var bay in Outline.Of(-16, 25.5f, -29, 18.5f, -33.5f, 25.5f, 16, 25.5f, 25, 18.5f, 33.5f, 25.5f, 38, 18.5f, 38, 43))
         {
             s.Car(bay.X, bay.Y, s.Random.Pick(0, 180) + s.Random.Range(-6f, 6f));
         }
@@ -56,7 +58,8 @@ public sealed class Stadium : Place
         using var frame = s.At(x, z);
         s.Solid(default, new(50, 22, 62), Substance.Stone);
         s.Bulk.Lathe(default, Outline.Of(Radius - 3, 0, Radius - 3, 8, Radius, 14, Radius + 2, 22, 20, 8), Hues.Concrete, Bays);
-        s.Bulk.Lathe(default, Outline.Of(Radius + 4, 23, 25, 28, 25, 27.4f, Radius + 4, 22, Radius + 4, 23), Paint.Light(0xC8DCEC, 0.55f), Bays);
+        s.Bulk.Lathe(default, Outline.Of(Radius + 4, 23, 25, 28, 25, 27.4f, Radius + 4, 22, Radius + 4, 23),
+            Paint.Light(0xC8DCEC, 0.55f), Bays);
         for (int bay = 0; bay < Bays; bay++)
         {
             using var turned = s.At(0, 0, 360f * bay / Bays);
@@ -66,7 +69,8 @@ public sealed class Stadium : Place
         }
 
         s.Fascia("GULLS ARENA", new(0, 10, -Radius - 2), 2.4f, Hues.Black, 0x8CE0FF);
-        s.Fascia("SAFE ZONE", new(0, 27, -Radius - 2), 2, Hues.Black, 0xFF6040);
+        s.Bulk.Mirror(() => s.Bulk.Block(new(8, 22, -Radius - 1.4f), new(0.7f, 6, 0.7f), Hues.White));
+        s.Fascia("SAFE ZONE", new(0, 26, -Radius - 2), 2, Hues.Black, 0xFF6040);
         s.Light(new(0, 6, -Radius - 7), Hues.Lamplight, 22);
     }
 }

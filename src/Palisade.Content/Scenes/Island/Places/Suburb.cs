@@ -59,6 +59,7 @@ public sealed class Suburb : Place
         s.Bulk.Lathe(default, Outline.Of(9.2f, 35, 0.6f, 39.5f, 0, 41.5f), Hues.Red, 14);
         s.Bulk.Cylinder(new(0, 27.3f, 0), new(0, 27.8f, 0), 9.6f, Hues.White, 14);
         using var lettering = s.At(0, 0, 10);
-        s.Fine.Legend("MAPLE", 0, 31.5f, -8.4f, 2.8f, Hues.White).Deform(point => Quaternion.Euler(0, -point.X * 6.7f, 0) * new Vector3(0, point.Y, -8.65f));
+        s.Fine.Legend("MAPLE", 0, 31.5f, -8.4f, 2.8f, Hues.White)
+            .Deform(point => Quaternion.Euler(0, -point.X * 6.7f, 0) * new Vector3(0, point.Y, -8.65f));
     }
 }

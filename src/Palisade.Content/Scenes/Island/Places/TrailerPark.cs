@@ -50,11 +50,13 @@ public sealed class TrailerPark : Place
         using var frame = s.At(x, z, 5);
         s.Mass(default, new(40, 7, 3), Hues.Teal, Substance.Wood);
         s.Bulk.Box(new(0, 18, 0), new(42, 23, 2), Hues.White);
-        s.Bulk.Mirror(() => s.Bulk.Repeat(3, new(1.6f, 0, 0), i => s.Bulk.Block(new(21.5f, 0, 0), new(1.6f, 27 - i * 6, 3), i == 1 ? Hues.White : Hues.Red)));
+        s.Bulk.Mirror(() => s.Bulk.Repeat(3, new(1.6f, 0, 0), i =>
+            s.Bulk.Block(new(21.5f, 0, 0), new(1.6f, 27 - i * 6, 3), i == 1 ? Hues.White : Hues.Red)));
         s.Fascia("DRIVE-IN", new(0, 31.4f, -0.6f), 2.6f, Hues.Red);
 
         // The projector has stuck on the last frame: a sun going down into the sea.
-        s.Bulk.Plate(0, 21, -1.1f, 39, 14, Paint.Light(0xFFB060, 0.8f)).Recolor((point, color) => point.Y > 21 ? Color.Hex(0xC8507C) : color);
+        s.Bulk.Plate(0, 21, -1.1f, 39, 14, Paint.Light(0xFFB060, 0.8f))
+            .Recolor((point, color) => point.Y > 21 ? Color.Hex(0xC8507C) : color);
         s.Bulk.Decal(new(0, 14, -1.2f), Outline.Arc(default, 6, 0, 180, 10), Vector3.Back, Paint.Light(0xFFF0B0));
         s.Bulk.Plate(0, 11, -1.3f, 39, 6, Paint.Light(0x2C6488, 0.8f));
         s.Fine.Repeat(3, new(0, -1.5f, 0), i => s.Fine.Plate(0, 13, -1.4f, 11 - i * 3.5f, 0.5f, Paint.Light(0xFFD890)));
