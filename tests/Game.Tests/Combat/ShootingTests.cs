@@ -50,7 +50,10 @@ public sealed class ShootingTests : IDisposable
             int expected = zombie.MaxHealth / 2;
             game.Weapon.WeaponInfo.bulletDamage = expected + 12;
             Transform arm = part == BodyPart.LEFT_ARM ? zombie.m_LeftArmTransform : zombie.m_RightArmTransform;
-            game.ShootAt(part == BodyPart.LOWER_BODY ? zombie.ZombieAimCenter + Vector3.Down * 0.6f : arm.Position);
+
+            // The shoulder joint lies on the torso's edge, so whether it counts as the arm would depend on the pose.
+            Vector3 upperArm = arm.Position + zombie.Transform.Right * (part == BodyPart.LEFT_ARM ? -0.12f : 0.12f);
+            game.ShootAt(part == BodyPart.LOWER_BODY ? zombie.ZombieAimCenter + Vector3.Down * 0.6f : upperArm);
             Assert.Equal((part, expected), (part, zombie.MaxHealth - zombie.Data.Health));
             Assert.Equal(part != BodyPart.LOWER_BODY, arm.LocalScale == Vector3.Zero);
             zombie.Deactivate();
