@@ -46,6 +46,10 @@ public sealed class ShootingTests : IDisposable
         foreach (BodyPart part in new[] { BodyPart.LOWER_BODY, BodyPart.LEFT_ARM, BodyPart.RIGHT_ARM })
         {
             Zombie zombie = game.Dummy(0, 12, ZombieType.HARD_ARMOR);
+
+            // A gait twists the chest, which could then hide the far shoulder.
+            float twist = Vector3.SignedAngle(zombie.Transform.Forward, zombie.m_ZombieUpperBody.Forward.Flat, Vector3.Up);
+            zombie.Transform.Rotate(Vector3.Down * twist);
             zombie.Data.data.bodyDefence = 6;
             int expected = zombie.MaxHealth / 2;
             game.Weapon.WeaponInfo.bulletDamage = expected + 12;
