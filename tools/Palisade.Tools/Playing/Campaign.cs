@@ -73,5 +73,7 @@ public sealed class Campaign(GameDriver game, TextWriter output, bool shops = tr
         $"{run.IdleSeconds / run.Seconds * 100:0}%",
         Managers.EconomyManager.CurrentMoney,
         run.Weapon,
-        string.Join(", ", run.Purchases.CountBy(item => item).Select(item => item.Value > 1 ? $"{item.Key} x{item.Value}" : item.Key)));
+        string.Join(", ", run.Purchases.CountBy(item => item).Select(Counted)));
+
+    private static string Counted(KeyValuePair<string, int> item) => item.Value > 1 ? $"{item.Key} x{item.Value}" : item.Key;
 }

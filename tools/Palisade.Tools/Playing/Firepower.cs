@@ -6,7 +6,7 @@ public static class Firepower
     private const float ReloadTime = 1.3f;
     private const float FastestClick = 0.22f;
     private const float ShareOfPelletsThatHit = 0.45f;
-    private const float TypicalHealth = 130;
+    private const float TypicalHealth = 350;
 
     public static float Of(WeaponInfo weapon, int level)
     {
@@ -17,7 +17,8 @@ public static class Firepower
         }
 
         int pellets = weapon.weaponShootMode.FiredRoundCount();
-        float damage = (weapon.initialBulletDamage + weapon.BonusDamageFromLevel(level)) * (pellets > 1 ? pellets * ShareOfPelletsThatHit : 1);
+        float hits = pellets > 1 ? pellets * ShareOfPelletsThatHit : 1;
+        float damage = hits * (weapon.initialBulletDamage + weapon.BonusDamageFromLevel(level));
         float interval = MathF.Max(weapon.initialWeaponFiringRate, weapon.weaponType == WeaponType.SINGLE ? FastestClick : 0);
         float health = TypicalHealth * ZombieData.UnitHealthMultiplier(Managers.StageController.FrontierStageIndex);
 

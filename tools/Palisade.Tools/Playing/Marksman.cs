@@ -22,6 +22,7 @@ public sealed class Marksman(GameDriver game)
     private const float RethinkInterval = 0.4f;
     private const float HeadshotRange = 16;
     private const float GrenadeRange = 16;
+    private const float CrowdRadius = 8;
     private const int GrenadeCrowd = 4;
 
     /// <summary>Another enemy must be this much nearer to draw the aim off the one being shot.</summary>
@@ -124,16 +125,19 @@ public sealed class Marksman(GameDriver game)
         }
     }
 
-    private bool IsInCrowd(Mob enemy) =>
-        DistanceTo(enemy) < GrenadeRange
-        && game.Enemies.Count(other => Vector3.Distance(other.Transform.Position, enemy.Transform.Position) < GrenadeRange / 2) >= GrenadeCrowd;
+    private bool IsInCrowd(Mob enemy)
+    {
+        int crowd = game.Enemies.Count(other => Vector3.Distance(other.Transform.Position, enemy.Transform.Position) < CrowdRadius);
+        return DistanceTo(enemy) < GrenadeRange && crowd >= GrenadeCrowd;
+    }
 
     // A boss takes long to kill, so the small fry at the wall come first.
     private float Remoteness(Mob enemy) => DistanceTo(enemy) + (enemy is Boss ? HeadshotRange : 0);
 
     private float DistanceTo(Mob enemy) => (enemy.Transform.Position - Eye).Flat.Length();
 
-    private bool CanSee(Mob enemy) => CanTurnTo(enemy.ZombieAimCenter) && (IsClear(enemy.ZombieAimCenter) || IsClear(HeadOf(enemy)));
+    private bool CanSee(Mob enemy) =>
+        CanTurnTo(enemy.ZombieAimCenter) && (IsClear(enemy.ZombieAimCenter) || IsClear(HeadOf(enemy)));
 
     private bool CanTurnTo(Vector3 point)
     {
@@ -145,12 +149,15 @@ public sealed class Marksman(GameDriver game)
         return MathF.Abs(Scalar.DeltaAngle((limits.X + limits.Y) / 2, yaw)) <= (limits.Y - limits.X) / 2;
     }
 
-    private bool IsClear(Vector3 point) =>
-        !Collisions.Raycast(
-            new Ray(Eye, (point - Eye).Normalized), out _, Vector3.Distance(Eye, point), Layers.BULLET_COLLISION_LAYER & ~Layers.DAMAGABLE_LAYER);
+    private bool IsClear(Vector3 point)
+    {
+        int scenery = Layers.BULLET_COLLISION_LAYER & ~Layers.DAMAGABLE_LAYER;
+        return !Collisions.Raycast(new Ray(Eye, (point - Eye).Normalized), out _, Vector3.Distance(Eye, point), scenery);
+    }
 
     private static Vector3 HeadOf(Mob enemy) =>
-        Array.Find(enemy.m_HitColliders, part => part.Get<ZombiePart>()?.m_BodyPart == BodyPart.HEAD)?.Bounds.Center ?? enemy.ZombieAimCenter;
+        Array.Find(enemy.m_HitColliders, part => part.Get<ZombiePart>()?.m_BodyPart == BodyPart.HEAD)?.Bounds.Center
+        ?? enemy.ZombieAimCenter;
 
     private Vector3 MarkOn(Mob enemy)
     {

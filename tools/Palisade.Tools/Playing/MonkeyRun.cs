@@ -1,8 +1,8 @@
 namespace Palisade.Tools.Playing;
 
 /// <summary>
-/// Lets a <see cref="Monkey"/> loose in rounds. No move may log an error or fail a <see cref="Sanity"/> check, and after each round the bot
-/// must find the menu from wherever the monkey stopped, and clear a stage.
+/// Lets a <see cref="Monkey"/> loose in rounds. No move may log an error or fail a <see cref="Sanity"/> check,
+/// and after each round the bot must find the menu from wherever the monkey stopped, and clear a stage.
 /// </summary>
 public sealed class MonkeyRun(GameDriver game, TextWriter output)
 {

@@ -7,14 +7,16 @@ public sealed class PlayVerb : Verb
 
     public override string Usage => "[--stages N] [--seed S] [--data-dir DIR] [--no-shopping] [--monkey [--minutes M]]";
 
-    public override string Summary => "A bot plays a new game without a window and prints a row a stage; or a monkey tries to break it.";
+    public override string Summary =>
+        "A bot plays a new game without a window and prints a row a stage; or a monkey tries to break it.";
 
     public override int Run(string[] args)
     {
         var arguments = new Arguments(args);
         int stages = arguments.Number("--stages") ?? DefaultStages;
         int minutes = arguments.Number("--minutes") ?? DefaultMinutes;
-        var setup = new GameSetup { Tutorial = true, Seed = arguments.Number("--seed") ?? 1, DataFolder = arguments.Text("--data-dir") };
+        int seed = arguments.Number("--seed") ?? 1;
+        var setup = new GameSetup { Tutorial = true, Seed = seed, DataFolder = arguments.Text("--data-dir") };
         bool shops = !arguments.Flag("--no-shopping");
         bool isMonkey = arguments.Flag("--monkey");
         arguments.End();

@@ -19,7 +19,7 @@ public sealed class Shopper(GameDriver game)
     private int spentOnArms;
     private int spentOnTurrets;
 
-    /// <summary>The tutorial leads to the first turret in the second stage, and keeps the armory shut until the controls are learnt.</summary>
+    /// <summary>The tutorial shuts the armory until the controls are learnt, and leads to the first turret itself.</summary>
     public static bool MayBuyTurrets =>
         Managers.StageController.FrontierStageIndex > 1 && !Managers.TutorialManager.IsControllerTutorialActive();
 
@@ -78,7 +78,8 @@ public sealed class Shopper(GameDriver game)
         game.SelectWeapon(weapon.ID);
         if (!inventory.HasWeapon(weapon.ID))
         {
-            game.BuyWeapon(weapon.ID, weapon.purchaseMethodType == PurchaseMethodType.DIAMONDCASH ? "Buy for money button" : "Buy button");
+            bool asksDiamondsFirst = weapon.purchaseMethodType == PurchaseMethodType.DIAMONDCASH;
+            game.BuyWeapon(weapon.ID, asksDiamondsFirst ? "Buy for money button" : "Buy button");
         }
 
         if (!inventory.IsEquipped(weapon.ID))
@@ -142,7 +143,8 @@ public sealed class Shopper(GameDriver game)
     private static Entity? FindPrize() => GameDriver.FindAll("Trophies/Claim").Concat(GameDriver.FindAll("Claim daily bonus"))
         .FirstOrDefault(claim => claim.Layout.IsShown && claim.Require<Button>().Interactable);
 
-    private static bool IsForMoney(WeaponInfo weapon) => weapon.purchaseMethodType is PurchaseMethodType.COINAD or PurchaseMethodType.DIAMONDCASH;
+    private static bool IsForMoney(WeaponInfo weapon) =>
+        weapon.purchaseMethodType is PurchaseMethodType.COINAD or PurchaseMethodType.DIAMONDCASH;
 
     private static (WeaponInfo Weapon, int Upgrades, int Cost, float Worth) Plan(WeaponInfo info, int budget)
     {
@@ -156,7 +158,8 @@ public sealed class Shopper(GameDriver game)
         int cost = isOwned ? 0 : info.Cost;
         int first = isOwned ? inventory.GetWeaponWithID(info.ID)?.WeaponLevel ?? 0 : 0;
         int level = first;
-        int lastLevel = WeaponInfo.dict.Values.All(weapon => !IsForMoney(weapon) || weapon.IsFeatureUnlocked) ? LastCheapLevel : PassingLevel;
+        bool isAllUnlocked = WeaponInfo.dict.Values.Where(IsForMoney).All(weapon => weapon.IsFeatureUnlocked);
+        int lastLevel = isAllUnlocked ? LastCheapLevel : PassingLevel;
         while (level < lastLevel && cost + WeaponUpgradeCost.For(level, info.price, info.firstUpgradePrice) <= budget)
         {
             cost += WeaponUpgradeCost.For(level++, info.price, info.firstUpgradePrice);

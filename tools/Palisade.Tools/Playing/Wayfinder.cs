@@ -16,7 +16,7 @@ public sealed class Wayfinder(GameDriver game)
 
     private bool IsAtMenu => game.Hint == null && !Mission.InGame && game.CanTap("Menu/Trophies") && Clock.Scale > 0;
 
-    /// <summary>Gives up any run and closes everything over the menu. The hints that start a new game's first stage are left up.</summary>
+    /// <summary>Gives up any run and closes everything over the menu, except the hints that start the first stage.</summary>
     public void GoToMenu()
     {
         float deadline = Clock.RealTime + Timeout;
