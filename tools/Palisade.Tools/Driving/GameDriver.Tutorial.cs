@@ -75,7 +75,7 @@ public sealed partial class GameDriver
         {
             TapAt(centre);
         }
-        else if (!InputHost.IsPointerCaptured)
+        else if (!InputHost.IsPointerCaptured && !isStick)
         {
             ClickAt(centre);
         }
