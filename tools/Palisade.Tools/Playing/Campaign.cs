@@ -48,7 +48,8 @@ public sealed class Campaign(GameDriver game, TextWriter output, bool shops = tr
         foreach (var mode in BonusModes)
         {
             var info = Managers.FillableResourceController.GetBonusFillableResourceInfo(mode);
-            if (info.IsActive && playedModes.Add(mode))
+            bool hasTicket = Managers.FillableResourceController.GetFillableResource(mode).CurrentAmount > 0;
+            if (info.IsActive && hasTicket && playedModes.Add(mode))
             {
                 Print(info.missionName, bot.PlayBonusMode(mode));
             }
