@@ -31,8 +31,7 @@ public static class ServicesRig
             m_MusicSource = music.Add(new SoundSource()),
             m_AmbianceSource = ambiance.Add(new SoundSource()),
             UIClips = [.. Enum.GetValues<SoundType>().Select(type => Sound($"ui/{type}".ToLowerInvariant().Replace('_', '-')))],
-            m_EquipSoundMap = Enum.GetValues<WeaponClassGroup>()
-                .ToDictionary(group => group, List<SoundClip> (_) => [Sound("gun/equip")]),
+            m_EquipSoundMap = Enum.GetValues<WeaponClassGroup>().ToDictionary(group => group, EquipSounds),
         });
         music.Add(new MusicController
         {
@@ -48,6 +47,14 @@ public static class ServicesRig
             m_AdditionalWaitBetweenClipsMax = 1,
         });
     }
+
+    private static List<SoundClip> EquipSounds(WeaponClassGroup group) => group switch
+    {
+        WeaponClassGroup.SHOTGUN => [Sound("gun/pump")],
+        WeaponClassGroup.SNIPER_RIFLE => [Sound("gun/bolt")],
+        WeaponClassGroup.GL or WeaponClassGroup.RPG => [Sound("gun/shell-in")],
+        _ => [Sound("gun/equip")],
+    };
 
     private static SoundClip Sound(string key) => Catalog.Get<SoundClip>(key);
 

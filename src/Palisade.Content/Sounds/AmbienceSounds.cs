@@ -17,8 +17,6 @@ internal static class AmbienceSounds
         AddLoop("ambience/industry", Length, 0.2f, s => Scatter(
             s, Wind(s, 0.8f).Layer(Tone(s.Seconds, _ => 50, Saw).LowPass(220), 0.25f), 5, 0.3f, far => far.Ring(far.Vary(260, 0.4f), 0.3f).LowPass(1200)));
         AddLoop("ambience/horde", Length, 0.2f, s => Scatter(s, Wind(s, 0.7f), 26, 0.45f, far => CreatureSounds.Moan(far).LowPass(1000)));
-        AddLoop("ambience/fire", Length / 2, 0.24f, s => s.Silence().Layer(s.Crackle(s.Seconds, 28, 2400), 1)
-            .Layer(s.Noise(s.Seconds).LowPass(280).Shape(s.Drift(0.5f, 1, 7)), 0.7f));
     }
 
     private static Signal Wind(Synth s, float level) => s.Silence()

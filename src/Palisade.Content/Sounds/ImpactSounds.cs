@@ -9,7 +9,6 @@ internal static class ImpactSounds
     public static void Register()
     {
         Add("impact/flesh", 0.25f, 0.45f, Flesh, variants: 3);
-        Add("impact/headshot", 0.4f, 0.58f, s => Flesh(s).Layer(s.Burst(2100, 0.012f, 4), 1.1f).Layer(s.Crackle(0.25f, 120, 1300, 0.1f), 0.5f, 0.02f), variants: 2);
         Add("impact/dirt", 0.35f, 0.3f, s => Hit(s, 500, 85).Layer(s.Crackle(0.3f, 160, 2200, 0.12f), 0.25f, 0.03f), variants: 3);
         Add("impact/wood", 0.3f, 0.36f, s => Hit(s, 1500, 190).Layer(s.Burst(520, 0.03f, 10), 0.9f).Layer(s.Crackle(0.15f, 150, 2800, 0.05f), 0.4f), variants: 3);
         Add("impact/concrete", 0.35f, 0.34f, s => Hit(s, 3200, 160).Layer(s.Crackle(0.3f, 110, 3800, 0.12f), 0.35f, 0.02f), variants: 3);

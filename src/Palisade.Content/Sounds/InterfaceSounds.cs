@@ -17,8 +17,6 @@ internal static class InterfaceSounds
         Add("ui/metal-plate", 0.6f, 0.42f, s => Tap(s, 2400, 95).Layer(s.Ring(390, 0.1f), 0.9f));
         Add("ui/tick", 0.08f, 0.2f, s => Tap(s, 3400, 700));
         Add("ui/coin", 0.3f, 0.2f, s => s.Silence().Layer(s.Ring(2900, 0.04f), 0.6f).Layer(Bell(2349, 0.04f), 1, 0.035f));
-        Add("ui/purchase", 0.9f, 0.4f, s => s.Silence().Layer(s.Clack(1100), 0.8f).Layer(s.Crackle(0.25f, 70, 5200), 0.5f, 0.04f)
-            .Layer(Chime(s, 0.08f, 0.14f, "A5 E6"), 1, 0.08f));
         Add("ui/reward", 1.4f, 0.4f, s => Chime(s, 0.075f, 0.2f, "D5 F#5 A5 D6 F#6"));
         Add("ui/denied", 0.35f, 0.28f, s => s.Silence().Layer(Instruments.Bass(s, 147, 0.08f), 1).Layer(Instruments.Bass(s, 110, 0.14f), 1, 0.12f));
         Add("ui/repair", 0.9f, 0.42f, s => s.Silence().Layer(Hammer(s), 0.8f).Layer(Hammer(s), 0.9f, 0.2f).Layer(Hammer(s), 1, 0.4f));

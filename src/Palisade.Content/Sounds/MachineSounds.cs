@@ -8,20 +8,14 @@ internal static class MachineSounds
 {
     public static void Register()
     {
-        Add("turret/gun", 0.35f, 0.3f, s => WeaponSounds.Shot(s, crack: 1400, blast: 0.026f, thump: 98, weight: 1), variants: 3);
         Add("turret/cannon", 1.2f, 0.52f, Cannon, variants: 2);
         Add("turret/plasma", 0.6f, 0.3f, s => WeaponSounds.Zap(s, 1400, 0.08f), variants: 2);
         Add("turret/gauss", 0.9f, 0.42f, s => WeaponSounds.Zap(s, 5200, 0.06f).Layer(s.Ring(620, 0.14f), 0.4f));
         Add("turret/missile", 1.1f, 0.4f, WeaponSounds.Rocket, variants: 2);
         Add("turret/place", 0.9f, 0.55f, s => Clunk(s).Layer(Servo(s, 0.35f, Glide(220, 420, 0.1f)).Fade(0.03f, 0.08f), 0.25f, 0.25f));
-        Add("turret/upgrade", 1.1f, 0.5f, s => s.Silence().Layer(Servo(s, 0.45f, t => 240 + 900 * t).Fade(0.03f, 0.05f), 0.4f)
-            .Layer(Clunk(s), 1, 0.42f).Layer(Bell(1047, 0.12f), 0.3f, 0.5f));
-        Add("turret/sell", 0.9f, 0.45f, s => Clunk(s).Layer(Servo(s, 0.5f, Glide(480, 140, 0.2f)).Fade(0.02f, 0.2f), 0.4f, 0.05f));
         AddLoop("turret/gun-loop", 1, 0.9f, s => Enumerable.Range(0, (int)(12 * s.Seconds)).Aggregate(s.Silence(), (burst, shot) =>
             burst.Layer(WeaponSounds.Shot(s, crack: 1400, blast: 0.026f, thump: 98, weight: 1), 1, shot / 12f)));
-        AddLoop("turret/servo", 1, 0.1f, s => Servo(s, s.Seconds, _ => 330));
 
-        Add("vehicle/tank-shot", 2.2f, 0.7f, Cannon);
         AddLoop("vehicle/helicopter", 4, 0.42f, s => s.Silence()
             .Layer(s.Noise(s.Seconds).LowPass(750).Shape(t => 0.12f + Pulse(t, 12, 7)), 1)
             .Layer(Tone(s.Seconds, _ => 48).Shape(t => Pulse(t, 12, 3)), 0.7f)

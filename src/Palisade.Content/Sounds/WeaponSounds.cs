@@ -3,7 +3,7 @@ using static Palisade.Content.Sounds.Synth;
 
 namespace Palisade.Content.Sounds;
 
-/// <summary>Shots, their tails, and the handling of guns and boosters.</summary>
+/// <summary>Shots, their tails, and the handling of guns.</summary>
 internal static class WeaponSounds
 {
     public static void Register()
@@ -13,10 +13,6 @@ internal static class WeaponSounds
         Add("tail/light", 0.9f, 0.16f, s => Tail(s, 1900, 0.16f));
         Add("tail/medium", 1.4f, 0.22f, s => Tail(s, 1300, 0.26f));
         Add("tail/heavy", 2.2f, 0.28f, s => Tail(s, 800, 0.42f));
-        Add("booster/throw", 0.7f, 0.35f, s => s.Silence().Layer(s.Clack(2600, 0.04f), 0.8f).Layer(s.Whoosh(0.35f, 400, 1500), 1, 0.22f));
-        Add("booster/bounce", 0.25f, 0.35f, s => s.Silence().Layer(s.Clack(900, 0.02f), 0.7f).Layer(Thump(110, 0.03f), 1));
-        Add("booster/medkit", 1.4f, 0.36f, s => s.Silence().Layer(s.Crackle(0.25f, 220, 2500), 0.7f).Layer(s.Whoosh(0.4f, 6000, 3000), 0.5f, 0.25f)
-            .Layer(Bell(659, 0.15f), 0.5f, 0.55f).Layer(Bell(988, 0.2f), 0.5f, 0.68f).Reverb(0.8f, 0.3f));
     }
 
     /// <summary>A firearm: the click of the action, a crack, the blast, a thump in the chest and the street's answer.</summary>
@@ -61,8 +57,6 @@ internal static class WeaponSounds
         Add("shot/energy", 0.6f, 0.5f, s => Zap(s, 2100, 0.07f), variants);
         Add("shot/launcher", 0.6f, 0.68f, s => s.Silence().Layer(Thump(s.Vary(92), 0.06f), 1).Layer(s.Burst(330, 0.05f, 9), 0.9f)
             .Layer(s.Roar(3000, 400, 0.03f), 0.6f).Layer(s.Clack(1300), 0.4f).Drive(1.6f).Reverb(0.6f, 0.25f), variants);
-        Add("shot/crossbow", 0.45f, 0.5f, s => s.Silence().Layer(s.Clack(1100), 1).Layer(s.Whoosh(0.2f, 3500, 1200), 0.4f)
-            .Layer(Tone(0.4f, Glide(190, s.Vary(120), 0.02f), Saw).LowPass(Glide(2500, 300, 0.04f)).Decay(0.07f), 0.8f), variants);
     }
 
     private static void RegisterHandling()
@@ -70,7 +64,6 @@ internal static class WeaponSounds
         Add("gun/dry", 0.14f, 0.3f, s => s.Silence().Layer(s.Clack(2300, 0.008f), 1).Layer(s.Clack(3100, 0.005f), 0.4f, 0.045f));
         Add("gun/aim", 0.25f, 0.14f, s => s.Silence().Layer(s.Whoosh(0.18f, 700, 1600), 1).Layer(s.Clack(1700), 0.4f, 0.12f));
         Add("gun/equip", 0.6f, 0.36f, s => s.Silence().Layer(s.Whoosh(0.22f, 600, 1800), 0.4f).Layer(Rack(s, 1400, 0.12f), 1, 0.16f));
-        Add("gun/attach", 0.45f, 0.36f, s => s.Silence().Layer(s.Crackle(0.18f, 70, 3000), 0.5f).Layer(s.Clack(1900, 0.025f), 1, 0.22f));
         Add("gun/pump", 0.45f, 0.42f, s => Rack(s, 950, 0.15f));
         Add("gun/bolt", 0.7f, 0.4f, s => s.Silence().Layer(s.Clack(2100), 0.5f).Layer(Rack(s, 1500, 0.2f), 1, 0.08f).Layer(s.Clack(1700), 0.6f, 0.5f));
         Add("gun/shell-in", 0.25f, 0.34f, Shell);
@@ -82,10 +75,6 @@ internal static class WeaponSounds
         Add("gun/spin-up", 0.8f, 0.3f, s => Motor(s, Glide(30, 210, 0.3f)).Fade(0.1f, 0.05f));
         Add("gun/spin-down", 1.1f, 0.3f, s => Motor(s, Glide(200, 20, 0.4f)).Decay(0.5f));
         AddLoop("gun/spin", 1, 0.26f, s => Motor(s, _ => 200));
-        Add("gun/charge", 1, 0.3f, s => Tone(1, t => 180 + 1500 * t * t, Saw).BandPass(t => 500 + 3000 * t, 2).Layer(s.Crackle(1, 90, 5000), 0.2f).Fade(0.7f, 0.05f));
-        Add("gun/casing", 0.4f, 0.12f, s => s.Silence().Layer(s.Ring(3900, 0.03f), 1).Layer(s.Ring(3900, 0.025f), 0.55f, s.Vary(0.11f, 0.2f))
-            .Layer(s.Ring(3900, 0.02f), 0.3f, s.Vary(0.19f)), variants: 3);
-        Add("gun/hit-marker", 0.08f, 0.22f, s => s.Silence().Layer(s.Burst(2400, 0.006f, 5), 1).Layer(Thump(320, 0.008f), 0.5f));
     }
 
     private static Signal Tail(Synth s, float hertz, float decay) => s.Silence()
