@@ -138,7 +138,7 @@ public sealed class TutorialOverlay : Component
         {
             float progress = elapsed / SWIPE_SECONDS % 1;
             gestureIndicator.Transform.Position = Vector2.Lerp(from, to, progress).ToVector3();
-            gestureIndicator.Alpha = 1 - progress * progress;
+            gestureIndicator.Alpha = 1 - progress;
         }
 
         if (m_Hint != null)

@@ -36,7 +36,7 @@ public sealed partial class MissionManager
         Mixer.MasterVolume = 0;
         yield return Wait.For(Managers.DataManager.LoadGameData());
         m_IsPaused = false;
-        Mixer.MasterVolume = 1;
+        Mixer.MasterVolume = PlayerPrefsManager.IsOn(PlayerPrefsManager.MAIN_SOUND_ENABLED_KEY) ? 1 : 0;
         WaveFinished();
     }
 

@@ -167,7 +167,7 @@ public sealed partial class UIManager : ManagerBase, IGameManager
 
         foreach (UICanvasBase canvas in canvases)
         {
-            if (!canvas.IsForGenericResolution && MathUtils.ShouldDisable(canvas.IsForTablet) && canvas.IsRegisteredToManager)
+            if (!canvas.IsForCurrentLayout && canvas.IsRegisteredToManager)
             {
                 canvas.Entity.SetActive(false);
                 continue;

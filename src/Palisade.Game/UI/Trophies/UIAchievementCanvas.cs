@@ -10,7 +10,7 @@ public sealed class UIAchievementCanvas : UICanvasBase
     public override IEnumerator<Wait> Init()
     {
         yield return Wait.For(base.Init());
-        if (IsForGenericResolution || !MathUtils.ShouldDisable(IsForTablet))
+        if (IsForCurrentLayout)
         {
             m_List.ShowTracks(ROW_COUNT, UpdateSlots);
         }

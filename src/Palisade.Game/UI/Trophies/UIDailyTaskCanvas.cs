@@ -28,8 +28,6 @@ public sealed class UIDailyTaskCanvas : UICanvasBase
     /// <summary>Today's bar prize has been claimed.</summary>
     public bool HasClaimed => m_HasClaimed;
 
-    public bool IsForCurrentLayout => IsForGenericResolution || !MathUtils.ShouldDisable(IsForTablet);
-
     public void SetHasClaimed(bool hasClaimed) => m_HasClaimed = hasClaimed;
 
     public override IEnumerator<Wait> Init()

@@ -25,6 +25,19 @@ public class SoundSwitchTests
     }
 
     [Fact]
+    public void Loading_the_saved_game_leaves_the_sound_switched_off()
+    {
+        using var game = GameDriver.Boot();
+        EventManager.NotifyEvent(UIEvents.UI_TOGGLE_SOUND, false);
+        Managers.DataManager.PerformSave();
+
+        Routine loading = Managers.MissionManager.StartRoutine(Managers.MissionManager.StartGame(""));
+        game.RunUntil(() => !loading.IsRunning);
+
+        Assert.False(Audio.IsVolumeOn);
+    }
+
+    [Fact]
     public void Music_follows_the_run_and_the_ambiance_follows_the_wave()
     {
         using var game = GameDriver.Boot();

@@ -43,6 +43,27 @@ public class DailyTaskTests
         Assert.Equal(2 * prizesOfADay, Managers.EconomyManager.CurrentMoney);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_task_claimed_just_before_the_game_ends_is_paid_once(bool crashes)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Money = 0 });
+        while (!KillTask.IsCompleted)
+        {
+            KillTask.IncreaseProgress();
+        }
+
+        game.Tap("Trophies");
+        game.Tap("Daily tasks tab");
+        game.Tap("Daily tasks/Claim");
+        Action<TimeSpan> restart = crashes ? game.RestartWithoutSaving : game.Restart;
+        restart(TimeSpan.Zero);
+        game.RunFor(2);
+
+        Assert.Equal((true, KillTask.prize.amount), (KillTask.IsFinished, Managers.EconomyManager.CurrentMoney));
+    }
+
     [Fact]
     public void Play_is_counted_once_however_often_the_save_is_loaded()
     {

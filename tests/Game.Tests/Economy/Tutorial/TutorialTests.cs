@@ -85,6 +85,25 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_gun_too_small_for_the_aim_and_reload_lessons_does_not_keep_the_armory_shut()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        WeaponInfo gun = WeaponInfo.dict.Values.First(weapon => weapon.bulletCount <= ReloadTutorialStep.ROUNDS_LEFT);
+        EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, gun, true);
+        RunTo(game, "shoot");
+        game.FollowHint();
+
+        for (int shot = 0; shot < 10 && Managers.TutorialManager.IsControllerTutorialActive(); shot++)
+        {
+            game.RunFor(1);
+            game.Press(Key.MouseLeft);
+        }
+
+        Assert.False(Managers.TutorialManager.IsControllerTutorialActive());
+        Assert.NotNull(Hotkey.FindReachable(Key.Tab));
+    }
+
+    [Fact]
     public void A_missed_drop_asks_for_the_drag_again()
     {
         using var game = GameDriver.Boot(new GameSetup { Tutorial = true, FrameTime = 1f / 20 });

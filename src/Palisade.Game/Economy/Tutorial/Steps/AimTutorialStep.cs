@@ -17,7 +17,12 @@ public sealed class AimTutorialStep : FightTutorialStep
 
     private void OnGunFired(Weapon weapon)
     {
-        if (weapon.RemainingBulletCount == ROUNDS_LEFT)
+        // The chain holds the armory shut, so it must not wait for what this weapon can never do.
+        if (weapon.IsAimDisabled || weapon.BulletCount <= ROUNDS_LEFT)
+        {
+            CompleteStep();
+        }
+        else if (weapon.RemainingBulletCount == ROUNDS_LEFT)
         {
             this.WaitAndPerform(tutorialStartDelay, () => IsDue = true);
         }

@@ -9,7 +9,15 @@ public sealed class ReloadTutorialStep : FightTutorialStep
 
     protected override void AddListeners()
     {
-        Listen<Weapon>(GunEvents.GUN_FIRED, weapon => IsDue |= weapon.RemainingBulletCount == ROUNDS_LEFT);
+        Listen<Weapon>(GunEvents.GUN_FIRED, OnGunFired);
         Listen(InputEvents.RELOAD_COMMAND, () => CompleteIf(IsDue));
+    }
+
+    private void OnGunFired(Weapon weapon)
+    {
+        IsDue |= weapon.RemainingBulletCount == ROUNDS_LEFT;
+
+        // No shot leaves that many in so small a magazine.
+        CompleteIf(weapon.BulletCount <= ROUNDS_LEFT);
     }
 }

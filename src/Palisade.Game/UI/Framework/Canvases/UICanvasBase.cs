@@ -33,6 +33,8 @@ public class UICanvasBase : Component
 
     public bool IsForTablet => m_IsForTablet;
 
+    public bool IsForCurrentLayout => IsForGenericResolution || !MathUtils.ShouldDisable(IsForTablet);
+
     public bool IsRegisteredToManager => m_RegisteredToManager;
 
     public Transform WalletTransform => m_WalletTransform ?? Transform;
