@@ -42,7 +42,7 @@ public static class ServicesRig
         });
         ambiance.Add(new AmbianceController
         {
-            m_PlayList = [Sound("ambience/horde")],
+            m_PlayList = [.. SoundBank.Variants("ambience/wave")],
             m_AdditionalWaitBetweenClipsMin = 0.1f,
             m_AdditionalWaitBetweenClipsMax = 1,
         });

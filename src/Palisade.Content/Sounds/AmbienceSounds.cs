@@ -16,8 +16,13 @@ internal static class AmbienceSounds
         AddLoop("ambience/forest", Length, 0.18f, s => Scatter(s, Wind(s, 0.8f).Layer(Leaves(s), 0.4f), 7, 0.25f, Bird));
         AddLoop("ambience/industry", Length, 0.2f, s => Scatter(
             s, Wind(s, 0.8f).Layer(Tone(s.Seconds, _ => 50, Saw).LowPass(220), 0.25f), 5, 0.3f, far => far.Ring(far.Vary(260, 0.4f), 0.3f).LowPass(1200)));
-        AddLoop("ambience/horde", Length, 0.2f, s => Scatter(s, Wind(s, 0.7f), 26, 0.45f, far => CreatureSounds.Moan(far).LowPass(1000)));
+        AddLoop("ambience/horde", Length, 0.2f, Horde);
+
+        // Played one after another with pauses between, so each swells and dies away.
+        Add("ambience/wave", Length * 0.75f, 0.2f, s => Horde(s).Fade(2, 2), variants: 3);
     }
+
+    private static Signal Horde(Synth s) => Scatter(s, Wind(s, 0.7f), 22, 0.45f, far => CreatureSounds.Moan(far).LowPass(1000));
 
     private static Signal Wind(Synth s, float level) => s.Silence()
         .Layer(s.Noise(s.Seconds).BandPass(s.Drift(240, 720, 0.45f), 2.2f).Shape(s.Drift(0.3f, 1, 0.4f)), level * 0.8f)

@@ -80,6 +80,12 @@ public static class Preferences
             values.Clear();
             Log.Warning($"The preferences were damaged and are kept as {AtomicFile.SetAside(path)}; the defaults apply.");
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The file may be sound, so it must not be replaced by this run's defaults.
+            path = null;
+            Log.Warning($"The preferences could not be read, so the defaults apply and are not stored: {exception.Message}");
+        }
     }
 
     private static byte[] Serialize()

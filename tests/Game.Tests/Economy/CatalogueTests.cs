@@ -31,7 +31,7 @@ public class CatalogueTests
     {
         using var game = GameDriver.Boot();
         var forSale = WeaponInfo.GroupedDict[0];
-        Assert.Equal(Enumerable.Range(0, 36), WeaponInfo.dict.Keys.Order());
+        Assert.Equal(Enumerable.Range(0, AssetStore.LoadAll<WeaponInfo>("Weapons").Length), WeaponInfo.dict.Keys.Order());
         Assert.Equal(0, forSale[0].ID);
         Assert.True(forSale[1] is
         {

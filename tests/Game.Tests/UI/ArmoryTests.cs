@@ -22,7 +22,7 @@ public class ArmoryTests
         InputHost.Scroll(-1);
         game.Step(3);
         Assert.False(tab.blockScrollViewMask.Enabled);
-        Assert.Equal(34, tab.WeaponSlots.Count(slot => slot.Entity.IsActive));
+        Assert.Equal(WeaponInfo.GroupedDict[0].Count(), tab.WeaponSlots.Count(slot => slot.Entity.IsActive));
     }
 
     [Fact]
