@@ -203,7 +203,7 @@ public sealed class TurretSlot : Component
         effect.Transform.Position = top.Position;
         effect.Transform.Forward = Vector3.Up;
         effect.SetParameters(null, (int)Enums.World.ParticleSystem.CONSTRUCTION);
-        if (Managers.GameInit)
+        if (Managers.GameInit && Managers.MissionManager.AreTurretsRestored)
         {
             audioSource.PlayOnce(audioClip);
         }

@@ -38,6 +38,9 @@ public sealed partial class MissionManager
         };
     }
 
+    /// <summary>False until the saved turrets are back in their slots, which is the last step of the start-up.</summary>
+    public bool AreTurretsRestored => m_AreTurretsRestored;
+
     /// <summary>Puts the turrets of the last saved record back into their slots and into the stock.</summary>
     public void SetupTurrets()
     {
