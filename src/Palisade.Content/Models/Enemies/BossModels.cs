@@ -67,9 +67,10 @@ public static class BossModels
 
     private static Mesh BuildButcher()
     {
-        Paint apron = 0xE2D9C2;
+        // A little glow, since he comes on the night stages.
+        Paint apron = Paint.Light(0xE2D9C2, 0.3f);
         var girth = new Girth(1.55f, 2.3f, 1.7f, 1.6f) { Hump = 0.06f, Forearms = 1.1f };
-        var f = new Figure(32, 0xA8AE86, girth, ButcherPhysique) { HeadScale = 1.08f };
+        var f = new Figure(32, Paint.Light(0xA8AE86, 0.25f), girth, ButcherPhysique) { HeadScale = 1.08f };
         return f.Body(gloves: 0x2E2A2C, hands: 1.6f, fists: true).Face(0xFF5A24, 1.25f, 0.8f, scowl: 1.7f, jaw: 1.4f)
             .On(BodyBone.Head, m =>
             {

@@ -5,6 +5,7 @@ public static class HelicopterModel
 {
     private const float Floor = -0.3f;
     private const float Ceiling = 2.5f;
+    private const float Lintel = Ceiling - 0.4f;
     private const float HalfWidth = 1.7f;
     private const float DoorHalf = 1.15f;
 
@@ -15,6 +16,8 @@ public static class HelicopterModel
     private static readonly Paint Dark = Paint.Metal(0x262B2C, 0.3f);
     private static readonly Paint Glass = Paint.Metal(0x35566B, 0.9f);
     private static readonly Paint Marking = 0xFFA726;
+    private static readonly Paint Warning = Marking with { Glow = 0.35f };
+    private static readonly Paint Steel = Paint.Metal(0xA8B0B4);
 
     private static Mesh Body => field ??= BuildBody();
     private static Mesh MainRotor => field ??= BuildRotor(Vector3.UnitY, 8.5f, 0.5f);
@@ -28,6 +31,16 @@ public static class HelicopterModel
             helicopter.Child("Rotor", RotorHub).Add(new MeshRenderer { Mesh = MainRotor }).Transform,
             helicopter.Child("TailRotor", TailHub).Add(new MeshRenderer { Mesh = TailRotor }).Transform);
     }
+
+    public static Texture Portrait() => MeshIcon.Render(
+        [
+            (Body, Matrix4x4.Identity),
+            (MainRotor, Matrix4x4.CreateRotationY(0.3f) * Matrix4x4.CreateTranslation(RotorHub)),
+            (TailRotor, Matrix4x4.CreateTranslation(TailHub)),
+        ],
+        640,
+        320,
+        Quaternion.Euler(-12, 0, 0) * Quaternion.Euler(6, 118, 0));
 
     private static Mesh BuildBody()
     {
@@ -78,14 +91,33 @@ public static class HelicopterModel
         {
             float z = end * (DoorHalf - 0.04f);
             m.Box(new(HalfWidth - 0.1f, 1.1f, z), new(0.22f, Ceiling - Floor, 0.12f), Hull.Shade(1.2f), bevel: 0.03f);
-            m.Repeat(9, new Vector3(0, 0.28f, 0), _ => m.Sphere(new(HalfWidth - 0.1f, 0, z - end * 0.06f), 0.018f, Dark, sides: 5));
-            m.Repeat(8, new Vector3(0, 0.3f, 0), i =>
-                m.Box(new(HalfWidth - 0.27f, 0, z), new(0.1f, 0.3f, 0.06f), i % 2 == 0 ? Marking : Dark));
+            float jamb = z - end * 0.06f;
+            m.Repeat(16, new Vector3(0, 0.14f, 0), _ => m.Sphere(new(HalfWidth - 0.13f, 0, jamb), 0.011f, Steel, sides: 5));
+            m.Repeat(20, new Vector3(0, 0.11f, 0), i =>
+                m.Box(new(HalfWidth - 0.025f, -0.1f, jamb), new(0.08f, 0.11f, 0.03f), i % 2 == 0 ? Warning : Dark));
+            Vector3 corner = new(HalfWidth - 0.06f, Lintel + 0.03f, jamb + end * 0.03f);
+            m.Beam(corner + Vector3.Down * 0.2f, corner - new Vector3(0, 0, end * 0.2f), 0.11f, 0.11f, Hull.Shade(1.3f));
             float grip = z - end * 0.12f;
             m.Tube([new(1.15f, 0.9f, z), new(1.15f, 0.98f, grip), new(1.15f, 1.8f, grip), new(1.15f, 1.88f, z)], [0.025f], Dark);
         }
 
         m.Box(new(HalfWidth - 0.1f, Ceiling - 0.15f, 0), new(0.22f, 0.5f, 2 * DoorHalf), Hull.Shade(1.2f), bevel: 0.03f);
+        Overhead(m);
+    }
+
+    /// <summary>The door's rail, with a slack cable and the jump lights.</summary>
+    private static void Overhead(MeshBuilder m)
+    {
+        const float X = HalfWidth - 0.03f;
+        m.Cylinder(new(X, Lintel - 0.01f, -DoorHalf), new(X, Lintel - 0.01f, DoorHalf), 0.016f, Steel);
+        m.Repeat(9, new Vector3(0, 0, 0.25f), _ => m.Box(new(X, Lintel - 0.005f, -1), new(0.05f, 0.05f, 0.025f), Dark));
+        m.Tube(
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(X, Lintel - 0.09f * MathF.Sin(i * MathF.PI / 8), -0.85f + i * 0.06f))],
+            [0.009f],
+            Dark);
+        m.Box(new(X - 0.02f, Lintel - 0.04f, 0.62f), new(0.06f, 0.08f, 0.17f), Dark, bevel: 0.012f);
+        m.Sphere(new(X - 0.05f, Lintel - 0.045f, 0.58f), 0.022f, Paint.Light(0x5CFF6A));
+        m.Sphere(new(X - 0.05f, Lintel - 0.045f, 0.66f), 0.022f, Paint.Light(0xB02820, 0.5f));
     }
 
     private static Mesh BuildRotor(Vector3 axis, float length, float chord)

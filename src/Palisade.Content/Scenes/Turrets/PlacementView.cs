@@ -13,6 +13,8 @@ public sealed class PlacementView : Component
 
     public required TurretSlot[] Slots { get; init; }
 
+    public required Entity Board { get; init; }
+
     public static void Build(Transform platform, TurretPlacer placer)
     {
         var slots = LayerTable.Mask(TurretSlots.Layer);
@@ -33,7 +35,7 @@ public sealed class PlacementView : Component
             m_PhysicsRaycaster = entity.Add(new ScenePicker { Mask = slots }),
             m_TurretPlacementMask = ~LayerTable.Mask("Weapon"),
         });
-        entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots });
+        entity.Add(new PlacementView { Camera = camera, Slots = placer.m_TurretSlots, Board = BuildBoard(platform) });
 
         var ghost = new Entity("Turret ghost") { Transform = { Position = DraggedObject.ParkingPosition } };
         ghost.Add(new DraggedObject
@@ -47,9 +49,21 @@ public sealed class PlacementView : Component
     protected override void OnLateUpdate()
     {
         Camera.OrthographicSize = MathF.Max(HalfViewHeight, HalfViewWidth / Camera.Aspect);
+        Board.SetActive(Camera.Enabled && Managers.MissionManager.IsBonusStageSelected);
         foreach (var slot in Slots)
         {
             slot.m_SelectionIndicator.Enabled = Camera.Enabled;
         }
+    }
+
+    /// <summary>During a bonus stage the post waits off the map, with nothing to see or to drag a turret over.</summary>
+    private static Entity BuildBoard(Transform platform)
+    {
+        var board = platform.Entity.Child("Planning board");
+        board.Layer = LayerIDs.DIRT_LAYER;
+        board.Add(new MeshRenderer { Mesh = PlanningBoard.Mesh, Material = new Material { Unlit = true }, CastsShadow = false });
+        board.Add(new BoxCollider { Center = Vector3.Down, Size = new Vector3(PlanningBoard.Size, 2, PlanningBoard.Size) });
+        board.SetActive(false);
+        return board;
     }
 }

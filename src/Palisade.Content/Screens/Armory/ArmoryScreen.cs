@@ -8,7 +8,7 @@ public static class ArmoryScreen
     public static void Build(Transform root)
     {
         var screen = root.Screen("Armory", CanvasSignatures.ARMORY_CANVAS, WindowSignatures.ARMORY_WINDOW);
-        screen.BlurredBackdrop(0.8f);
+        screen.BlurredBackdrop(0.92f);
         var preview = WeaponPreview.Build();
         var weapons = WeaponTab.Build(screen, preview);
         var turrets = TurretTab.Build(screen);

@@ -7,7 +7,7 @@ internal static class CombatOverlay
     private const int HealthBarCount = 10;
     private const int ArrowCount = 12;
     private const float ArrowDistance = 300;
-    private const float CrosshairSize = 120;
+    private const float CrosshairSize = 136;
     private const float ScopeSize = 1080;
 
     private static readonly Sprite Arrow = new VectorSprite(d => d.Polygon([50, 22, 84, 74, 50, 60, 16, 74], 4));

@@ -71,9 +71,10 @@ internal static class HudScreen
     private static void Countdown(IElement hud)
     {
         var countdown = hud.Element("Countdown").At(Anchor.Center, 0, 165, 600, 200);
+        var scrim = countdown.Scrim(0.55f).Size(280, 210);
         var digit = countdown.Title("", 140, Theme.Accent).Named("Digit").DockBottom(150);
-        countdown.Text("menu.waveComing", 36).Uppercase().Shadowed().DockTop(46, 6)
-            .ShownWhile(() => digit.Enabled && digit.Text != "");
+        countdown.Text("menu.waveComing", 36).Uppercase().Shadowed().DockTop(46, 6).ShownWhile(IsCounting);
+        scrim.ShownWhile(IsCounting);
         countdown.Add(new UIWaveTimer { m_TimerText = digit, m_IsForTablet = MathUtils.IsForTablet() });
 
         var skip = hud.Button("Next wave", "", ButtonStyle.Accent, "fast-forward", 34)
@@ -85,5 +86,7 @@ internal static class HudScreen
             isForTablet = MathUtils.IsForTablet(),
         });
         skip.OnClick(proceed.FastForward);
+
+        bool IsCounting() => digit.Enabled && digit.Text != "";
     }
 }

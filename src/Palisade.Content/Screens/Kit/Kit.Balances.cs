@@ -68,17 +68,17 @@ public static partial class Kit
         var infos = new UIInfoRowBase[rows];
         for (var i = 0; i < rows; i++)
         {
-            var row = column.Element($"Row {i + 1}").Height(68);
+            var row = column.Element($"Row {i + 1}").Height(76);
             var figure = row.Element("Figure").Inset(180, 0, 0, 0);
-            var bar = figure.Bar("Bar", height: 20).DockBottom(20, 8);
+            var bar = figure.Bar("Bar", height: 28).DockBottom(28, 6);
 
             // The bar sets the figure's width, so that it stands over the end of the fill.
-            var value = figure.Text("", 30).AlignRight().DockTop(40);
+            var value = figure.Text("", 36).AlignRight().DockTop(44);
             value.ShrinkToFit = false;
             value.Layout.Pivot = value.Layout.Pivot with { X = 0 };
             infos[i] = row.Add(new UIInfoRowBase
             {
-                m_InfoText = row.Text("", 30, Theme.Dim).AlignLeft().At(Anchor.BottomLeft, 0, 0, 170, 40),
+                m_InfoText = row.Text("", 36, Theme.Text.Shade(0.85f)).AlignLeft().At(Anchor.BottomLeft, 0, 0, 170, 44),
                 m_FillBar = bar.Add(new UIDynamicFillBarWithText
                 {
                     m_FillBar = bar.Fill,

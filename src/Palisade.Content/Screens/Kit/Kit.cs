@@ -40,6 +40,10 @@ public static partial class Kit
     public static Image Backdrop(this IElement parent, float opacity = 1) =>
         parent.Panel("Backdrop", Skin.Backdrop).Tinted(Color.White.WithAlpha(opacity));
 
+    /// <summary>A soft dark patch, on which text stays readable over any scenery.</summary>
+    public static Image Scrim(this IElement parent, float opacity = 0.6f) =>
+        parent.Image("Scrim", Skin.Glow, Theme.Ink.WithAlpha(opacity));
+
     public static Image Divider(this IElement parent) => parent.Image("Divider", color: Theme.Edge).Height(2);
 
     /// <summary>One line, centred, that shrinks if it must. The text is a key of the string table or is shown as it is.</summary>

@@ -11,6 +11,7 @@ internal static class MenuScreen
     {
         var menu = root.Screen("Menu", CanvasSignatures.MENU_CANVAS, WindowSignatures.MAIN_MENU_WINDOW);
         menu.Image("Top shade", Skin.FadeDown, Theme.Ink.WithAlpha(0.7f)).DockTop(260);
+        menu.Scrim(0.62f).At(Anchor.TopLeft, -80, -40, 600, 220);
         menu.Title("menu.title", 76).AlignLeft().At(Anchor.TopLeft, Edge, 22, 620, 90);
         var caption = menu.Text("", 38, Theme.Accent).Named("Stage caption").AlignLeft().Shadowed()
             .At(Anchor.TopLeft, Edge + 2, 106, 900, 48);

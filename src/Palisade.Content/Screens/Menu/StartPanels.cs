@@ -7,6 +7,8 @@ internal sealed class StartPanels
     private const float Height = 740;
     private const float CardHeight = 290;
 
+    private static readonly Sprite EveningSky = new BoxSprite(Color.Hex(0x3E4C88), Color.Hex(0xF2996A), Theme.Corner);
+
     private readonly List<(UIMidScreen Panel, ButtonView Accept, ButtonView Close)> panels = [];
     private readonly Label place;
     private readonly Label story;
@@ -15,7 +17,7 @@ internal sealed class StartPanels
     {
         var (sheet, panel) = Panel(menu, "Stage panel", "", $"<sprite name=energy tint=1>{MissionManager.ENERGY_COST_PER_STAGE}");
         place = sheet.Body.Text("", 46, Theme.Accent).DockTop(56, -8);
-        story = sheet.Body.Paragraph("", 30, Theme.Dim).DockTop(80, 48, 20);
+        story = sheet.Body.Paragraph("", 32, Theme.Text.Shade(0.85f)).DockTop(80, 48, 20);
         panel.stageNumberText = sheet.Title;
         (panel.softCurrencyRewardText, panel.hardCurrencyRewardText) = Rewards(sheet, "menu.firstClearReward");
         Loadout(sheet, panel);
@@ -92,8 +94,10 @@ internal sealed class StartPanels
         {
             // These modes hand the player a weapon of their own.
             var card = sheet.Body.Image("Picture", Skin.Well).At(Anchor.BottomLeft, 0, 8, 560, CardHeight);
-            card.Image("Light", Skin.Glow, Theme.Accent.WithAlpha(0.25f)).Size(160, 130);
-            card.Image("Mode", ticket.missionIcon, Theme.Text).Inset(30).Shadowed();
+            card.Image("Sky", EveningSky);
+            card.Image("Sun", Skin.Glow, Theme.Energy.WithAlpha(0.55f)).Size(170, 150);
+            Func<Texture> portrait = type == FillableResourceType.HELICOPTER_TICKET ? HelicopterModel.Portrait : WatchtowerModel.Portrait;
+            card.Image("Mode", new DeferredSprite(() => Sprite.FromTexture(portrait()))).Inset(8);
         }
 
         return panel;

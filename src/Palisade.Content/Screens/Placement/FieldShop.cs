@@ -19,7 +19,7 @@ public static class FieldShop
         bar.Counters.Balances(screen);
 
         var weapons = List(store, "Weapon cards", WeaponInfo.dict[0], 5, 230, WeaponCard);
-        var turrets = List(store, "Turret cards", TurretInfo.dict[0], 4, 760, TurretCard);
+        var turrets = List(store, "Turret cards", TurretInfo.dict[0], 4, 880, TurretCard);
         var turretTab = Tab(bar, "armory.turrets", UIStore.UIStoreItemType.TURRET);
         var weaponTab = Tab(bar, "armory.weapons", UIStore.UIStoreItemType.WEAPON);
         weapons.Require<Canvas>().Enabled = false;

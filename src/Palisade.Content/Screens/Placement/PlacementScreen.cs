@@ -10,7 +10,12 @@ public static class PlacementScreen
         var screen = root.Screen("Placement", CanvasSignatures.INVENTORY_CANVAS, WindowSignatures.TURRET_PLACEMENT_WINDOW);
         var bar = screen.TopBar("armory.turrets");
         bar.Counters.Balances(screen);
-        var hint = screen.Text("armory.dragHint", 42).Shadowed().At(Anchor.Bottom, 0, ShelfHeight + 28, 900);
+        var plate = screen.Pill("Hint plate").At(Anchor.Bottom, 0, ShelfHeight + 14, 700, 60);
+        var hint = screen.Text("armory.dragHint", 36).At(Anchor.Bottom, 0, ShelfHeight + 20, 640, 48);
+        plate.ShownWhile(() => hint.IsActiveAndEnabled && hint.Text != "");
+        var note = screen.Pill("Bonus note").At(Anchor.TopLeft, Theme.Margin, Theme.TopBarHeight + 24, 470, 56)
+            .ShownWhile(() => Managers.MissionManager.IsBonusStageSelected);
+        note.Text("armory.nextStageNote", 30, Theme.Accent).Wide(20);
 
         var shelf = screen.BottomBar(ShelfHeight);
         shelf.Button("Shop", "armory.shop", ButtonStyle.Positive, "cart").At(Anchor.TopLeft, Theme.Margin, 24, 240, 80)

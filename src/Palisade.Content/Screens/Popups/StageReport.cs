@@ -42,7 +42,7 @@ internal static class StageReport
     private static LayoutRect Banner(IElement headerBlocker)
     {
         var banner = headerBlocker.Element("Banner").DockTop(170, 300);
-        banner.Image("Shade", new BoxSprite(Theme.Ink.WithAlpha(0.6f), BoxSprite.Round) { Blur = 160 }).Size(1100, 130);
+        banner.Scrim(0.72f).Size(1100, 130);
         banner.Title("popup.statsCleared", 110).Wide().Shine(isPlaying: true);
         banner.Image("Rule", Skin.Disc, Theme.Accent).At(Anchor.Bottom, 0, 8, 560, 6);
         return banner;

@@ -88,7 +88,7 @@ public static class TrophyRows
 
     private static UIIngameAchievementTracker Tracker(IElement panel)
     {
-        var card = panel.Image("Tracker", Skin.Glass).Height(RowHeight);
+        var card = panel.Image("Tracker", Skin.Panel).Height(RowHeight);
         var middle = card.Element("Middle").Inset(20, 8, 2 * PrizeWidth + 40, 16);
         var tracker = card.Add(new UIIngameAchievementTracker
         {

@@ -13,6 +13,8 @@ public sealed class StageShots : ShotSet
             ("helicopter", name => Bonus(studio, name, FillableResourceType.HELICOPTER_TICKET, seconds: 14)),
             ("tower", name => Bonus(studio, name, FillableResourceType.SNIPER_TICKET, seconds: 14)),
             ("horde", name => Bonus(studio, name, FillableResourceType.ENDLESS_WAVE_TICKET, seconds: 18)),
+            ("horde-placement", name => HordePlacement(studio, name)),
+            ("panel", name => Panels(studio, name)),
         ];
         foreach (var (name, shoot) in pictures.Where(picture => studio.Wants(picture.Name)))
         {
@@ -51,6 +53,32 @@ public sealed class StageShots : ShotSet
 
         game.RunFor(8);
         studio.Save($"{name}-then");
+    }
+
+    private static void HordePlacement(Studio studio, string name)
+    {
+        using var game = GameDriver.BootAtStage(7);
+        game.StartBonusStage(FillableResourceType.ENDLESS_WAVE_TICKET);
+        game.PressWhenReady(Key.Tab);
+        game.BuyTurret(0);
+        game.RunFor(3);
+        studio.Save(name);
+        game.PlaceTurret(1);
+        game.RunFor(1);
+        studio.Save($"{name}-done");
+    }
+
+    private static void Panels(Studio studio, string name)
+    {
+        using var game = GameDriver.BootAtStage(7);
+        foreach (var ticket in (FillableResourceType[])[FillableResourceType.HELICOPTER_TICKET, FillableResourceType.SNIPER_TICKET])
+        {
+            game.Tap($"{ticket}");
+            game.RunFor(1.5f);
+            studio.Save($"{name}-{ticket}");
+            game.Press(Key.Escape);
+            game.RunFor(1.5f);
+        }
     }
 
     private static void Bonus(Studio studio, string name, FillableResourceType ticket, float seconds)
