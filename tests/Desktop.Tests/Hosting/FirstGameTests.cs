@@ -52,7 +52,8 @@ public sealed class FirstGameTests
     // Only when the lesson has darkened the screen: an earlier shot would bring up the next lessons, which hold the pause key.
     private static void ShootOnce(RunningProgram game, VirtualDisplay display)
     {
-        bool IsDarkened() => display.PixelAt(HealthBar.X, HealthBar.Y).G < 0.4f;
+        // The bar's green is 0.64 in the open and 0.41 under a lesson.
+        bool IsDarkened() => display.PixelAt(HealthBar.X, HealthBar.Y).G < 0.52f;
         game.WaitUntil(() => !IsDarkened());
         game.WaitUntil(IsDarkened);
         display.Xdotool("click", "1");
