@@ -7,8 +7,14 @@ public sealed class ArmyCamp : Place
 
     public override Biome Biome => Biome.Snow;
 
-    public override Atmosphere Hour => Hours.Morning with { SunHeading = 245, SunElevation = 22, SunStrength = 0.8f,
-        Horizon = Color.Hex(0xDCE4F2), Zenith = Color.Hex(0x5C86C4) };
+    public override Atmosphere Hour => Hours.Morning with
+    {
+        SunHeading = 245,
+        SunElevation = 22,
+        SunStrength = 0.8f,
+        Horizon = Color.Hex(0xDCE4F2),
+        Zenith = Color.Hex(0x5C86C4)
+    };
 
     public override void Build(Site s)
     {

@@ -7,8 +7,15 @@ public sealed class Bridgehead : Place
 
     public override Biome Biome => Biome.Highland;
 
-    public override Atmosphere Hour => Hours.Dawn with { SunHeading = 230, SunElevation = 28, SunStrength = 1.1f,
-        Zenith = Color.Hex(0x5C9CC0), Horizon = Color.Hex(0xF0DCCC), FogEnd = 380 };
+    public override Atmosphere Hour => Hours.Dawn with
+    {
+        SunHeading = 230,
+        SunElevation = 28,
+        SunStrength = 1.1f,
+        Zenith = Color.Hex(0x5C9CC0),
+        Horizon = Color.Hex(0xF0DCCC),
+        FogEnd = 380
+    };
 
     public override string Ambience => "ambience/sea";
 

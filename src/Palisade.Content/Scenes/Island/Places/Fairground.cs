@@ -7,8 +7,14 @@ public sealed class Fairground : Place
 
     public override Biome Biome => Biome.Autumn;
 
-    public override Atmosphere Hour => Hours.Dusk with { SunHeading = 320, SunElevation = 17, SunStrength = 1,
-        SkyLight = Color.Hex(0x9488BC), Horizon = Color.Hex(0xE08878) };
+    public override Atmosphere Hour => Hours.Dusk with
+    {
+        SunHeading = 320,
+        SunElevation = 17,
+        SunStrength = 1,
+        SkyLight = Color.Hex(0x9488BC),
+        Horizon = Color.Hex(0xE08878)
+    };
 
     public override bool IsDark => true;
 

@@ -7,8 +7,15 @@ public sealed class LighthousePoint : Place
 
     public override Biome Biome => Biome.Highland with { Turf = 0x6C9460, Dry = 0x9CA878, Rock = 0x80848E, Woods = 0.3f };
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 28, SunElevation = 19, SunStrength = 0.8f,
-        SkyLight = Color.Hex(0x7488B8), GroundLight = Color.Hex(0x56608A), Horizon = Color.Hex(0x46608C) };
+    public override Atmosphere Hour => Hours.Night with
+    {
+        SunHeading = 28,
+        SunElevation = 19,
+        SunStrength = 0.8f,
+        SkyLight = Color.Hex(0x7488B8),
+        GroundLight = Color.Hex(0x56608A),
+        Horizon = Color.Hex(0x46608C)
+    };
 
     public override bool IsDark => true;
 

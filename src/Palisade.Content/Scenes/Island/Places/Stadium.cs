@@ -7,8 +7,14 @@ public sealed class Stadium : Place
 
     public override Biome Biome => Biome.Meadow;
 
-    public override Atmosphere Hour => Hours.Night with { SunHeading = 215, SunElevation = 38, SunStrength = 0.65f,
-        Horizon = Color.Hex(0x2F5670), SkyLight = Color.Hex(0x6682A8) };
+    public override Atmosphere Hour => Hours.Night with
+    {
+        SunHeading = 215,
+        SunElevation = 38,
+        SunStrength = 0.65f,
+        Horizon = Color.Hex(0x2F5670),
+        SkyLight = Color.Hex(0x6682A8)
+    };
 
     public override bool IsDark => true;
 
