@@ -19,7 +19,7 @@ public static class TurretPad
         var m = new MeshBuilder(7);
         m.Lathe(Vector3.Zero,
             Outline.Of(Radius + 0.1f, 0, Radius, Height - 0.12f, Radius - 0.1f, Height - 0.04f, 0, Height - 0.04f), 0x9A968C, 8);
-        m.Cylinder(new(0, Height - 0.05f, 0), new(0, Height, 0), 1.15f, Paint.Metal(0x565E68, 0.3f), 16);
+        m.Cylinder(new(0, Height - 0.05f, 0), new(0, Height, 0), 1.15f, Paint.Metal(0xA4ABB0, 0.2f), 16);
         m.Around(8, Vector3.Up, _ => m.Cylinder(new(0.95f, Height, 0), new(0.95f, Height + 0.04f, 0), 0.07f, 0x2A2E34, 6));
         var stripe = Outline.Of(-0.3f, -0.1f, 0.17f, -0.1f, 0.33f, 0.1f, -0.2f, 0.1f);
         m.Around(16, Vector3.Up, i => m.Decal(new(0, Height - 0.02f, 1.32f), stripe, Vector3.Up, i % 2 == 0 ? 0xE8B030u : 0x25282Du));

@@ -83,11 +83,11 @@ public static class PlayerRig
         dollarTextColor = Color.Hex(0x5BE36B),
         minAnimationDuration = 0.95f,
         maxAnimationDuration = 1.3f,
-        minMoveUpDistance = 0.8f,
-        maxMoveUpDistance = 1.7f,
+        minMoveUpDistance = 1.3f,
+        maxMoveUpDistance = 2.8f,
         minMoveHorizontalDistance = 0.8f,
         maxMoveHorizontalDistance = 1.7f,
-        minRandomCircleRadius = -0.4f,
-        maxRandomCircleRadius = 0.4f,
+        minRandomCircleRadius = -0.7f,
+        maxRandomCircleRadius = 0.7f,
     };
 }

@@ -16,7 +16,8 @@ public static class AdScreens
     public static AdCard Card(Canvas canvas)
     {
         var sheet = canvas.Element("Ad card");
-        sheet.Backdrop();
+        TitleArt.Paint(sheet.Backdrop());
+        sheet.Image("Veil", new BoxSprite(Theme.Ink.WithAlpha(0.86f), Theme.Ink.WithAlpha(0.45f), 0));
         Entity[] pages = [.. Tips.Select(tip => TipPage(sheet, tip.Key, tip.Icon, tip.Color))];
         sheet.Tag("popup.adTag", Theme.Edge, 160).At(Anchor.TopLeft, Theme.Margin, Theme.Margin + 16);
         var skip = sheet.Button("Skip ad", "popup.adSkip", ButtonStyle.Quiet, "close", 28)
@@ -45,7 +46,7 @@ public static class AdScreens
 
     private static Entity TipPage(IElement sheet, string key, string icon, Color color)
     {
-        var page = sheet.Element(key).At(Anchor.Center, 0, 60, 1500, 520);
+        var page = sheet.Element(key).At(Anchor.Center, 0, 130, 1500, 520);
         var emblem = page.Element("Emblem").At(Anchor.Left, 0, 0, 480, 480);
         emblem.Image("Glow", Skin.Glow, color.WithAlpha(0.22f));
         emblem.Image("Disc", Skin.Disc, Theme.Ink);

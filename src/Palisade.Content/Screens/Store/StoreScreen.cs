@@ -116,7 +116,7 @@ public static class StoreScreen
                         () => BillingManager.Instance.Purchase(product, () => Deliver(bundle), store.ShowItemPurchaseFailedPopup));
                 if (index == currency.Bundles.Length - 1)
                 {
-                    card.Tag("armory.store_bestValue", width: 160).At(Anchor.TopRight, -8, -10);
+                    card.Tag("armory.store_bestValue", width: 160).At(Anchor.TopRight, -8, 84);
                 }
             }
         }

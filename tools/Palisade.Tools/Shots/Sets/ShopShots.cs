@@ -110,6 +110,7 @@ public sealed class ShopShots : ShotSet
         InputHost.TouchUp(0, GameDriver.SlotOnScreen(3));
         game.Tap("Placement/Resume");
         game.RunFor(5);
+        game.AimAt(game.Ground(-5, 14));
         save("turrets-firing");
     }
 }
