@@ -6,18 +6,20 @@ public static class GameContent
     public const string MainSceneName = "Main";
 
     private static bool registered;
+    private static Task? preparation;
 
-    /// <summary>Loads the main scene into the current world; its root object does the rest.</summary>
-    public static void Start()
+    /// <summary>Begins building the main scene's models on other threads. A host may call it before it has a window or a world.</summary>
+    public static Task Prepare()
     {
         Register();
-        if (!World.IsStepped)
-        {
-            SoundBank.WarmUp();
-            ArsenalWarmUp.Start();
-        }
+        return preparation ??= Task.Run(WarmUp.MainScene);
+    }
 
-        SceneLoader.Load(MainSceneName);
+    /// <summary>Loads the main scene, whose root object does the rest. In real time the cover picture goes up first.</summary>
+    public static void Start()
+    {
+        Prepare();
+        SceneLoader.Load(World.IsStepped ? MainSceneName : CoverScene.Name);
     }
 
     /// <summary>Names every scene and catalogue entry, once for the process. Nothing is built until it is used.</summary>
@@ -37,6 +39,7 @@ public static class GameContent
         ProjectileTemplates.Register();
         SoundBank.Register();
         Icons.Register();
+        CoverScene.Register();
         MainScene.Register();
         IslandScenes.Register();
     }

@@ -1,3 +1,3 @@
 using Palisade.Desktop;
 
-return GameHost.Run(args, GameContent.Start);
+return GameHost.Run(args, GameContent.Start, prepare: () => GameContent.Prepare());

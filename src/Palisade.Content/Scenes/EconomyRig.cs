@@ -53,7 +53,7 @@ public static class EconomyRig
     }
 
     private static InventoryManager.WeaponClassData WeaponClass(WeaponClassGroup group, string emblem) =>
-        new(0, 1, Catalog.Get<Sprite>(WeaponModel.KeyOf(emblem) + "/silhouette"), $"armory.class_{group}");
+        new(0, 1, new DeferredSprite(() => Catalog.Get<Sprite>(WeaponModel.KeyOf(emblem) + "/silhouette")), $"armory.class_{group}");
 
     private static Dictionary<TKind, Texture> Reticles<TKind>(string family)
         where TKind : struct, Enum =>

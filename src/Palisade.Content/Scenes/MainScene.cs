@@ -9,7 +9,7 @@ public static class MainScene
 
     public static void Register()
     {
-        SceneLoader.Register(GameContent.MainSceneName, Build);
+        SceneLoader.Register(GameContent.MainSceneName, Build, prepare: () => GameContent.Prepare().GetAwaiter().GetResult());
         BonusScenes.Register();
     }
 

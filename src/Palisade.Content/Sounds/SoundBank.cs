@@ -19,13 +19,6 @@ public static class SoundBank
 
     public static SoundClip[] Variants(string key) => Catalog.Get<SoundClip[]>(key);
 
-    /// <summary>Synthesises everything on one thread of low priority, so that no first use has to wait. The menu's music comes first.</summary>
-    public static void WarmUp()
-    {
-        var clips = Catalog.Keys<SoundClip>().OrderByDescending(key => key.StartsWith("music/menu")).Select(Catalog.Get<SoundClip>).ToList();
-        new Thread(() => clips.ForEach(clip => _ = clip.Samples)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
-    }
-
     /// <param name="key">The name in the catalogue.</param>
     /// <param name="seconds">The length; what rings on longer is faded out.</param>
     /// <param name="peak">The sound's place in the mix, under 1.</param>

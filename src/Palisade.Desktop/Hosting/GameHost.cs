@@ -5,7 +5,8 @@ public static class GameHost
 {
     /// <param name="args">The command line.</param>
     /// <param name="start">Fills the new world.</param>
-    public static int Run(IEnumerable<string> args, Action start)
+    /// <param name="prepare">Begins work that can go on in the background while the window opens.</param>
+    public static int Run(IEnumerable<string> args, Action start, Action? prepare = null)
     {
         var arguments = new Arguments(args);
         if (arguments.Flag("--help"))
@@ -16,7 +17,9 @@ public static class GameHost
 
         try
         {
-            return RunGuarded(LaunchOptions.Parse(arguments), start);
+            var options = LaunchOptions.Parse(arguments);
+            prepare?.Invoke();
+            return RunGuarded(options, start);
         }
         catch (UsageException error)
         {

@@ -9,6 +9,8 @@ namespace Palisade.Desktop;
 /// <summary>Steps and draws the world in real time until the game, the window or a signal says to quit.</summary>
 public sealed unsafe class GameLoop : IDisposable
 {
+    public const string FirstFrameLine = "First frame shown";
+
     private const double SecondsToQuit = 5;
     private const int PausedFrameRate = 15;
 
@@ -18,6 +20,7 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isSignalled;
     private long firstSignalAt;
+    private bool hasDrawn;
 
     public GameLoop(GameWindow window)
     {
@@ -104,6 +107,11 @@ public sealed unsafe class GameLoop : IDisposable
         {
             renderer.Draw(new DrawTarget(0, Screen.Width, Screen.Height));
             window.Present();
+            if (!hasDrawn)
+            {
+                hasDrawn = true;
+                Log.Info(FirstFrameLine);
+            }
         }
     }
 }

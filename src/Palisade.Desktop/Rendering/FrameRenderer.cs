@@ -42,6 +42,12 @@ public sealed class FrameRenderer
     /// <summary>For pictures taken now and then: the shadows never lag a few frames behind a change.</summary>
     public bool FreshShadows { get; set; }
 
+    public IMeshWitness? Witness
+    {
+        get => meshes.Witness;
+        set => meshes.Witness = value;
+    }
+
     public int ShadowRedraws => shadows.Redraws;
 
     public void Draw(DrawTarget target)
@@ -138,6 +144,7 @@ public sealed class FrameRenderer
     private void DrawCamera(Camera camera, Surface surface)
     {
         surface.Target.Bind(device.Gl);
+        Witness?.SeeCamera(camera);
         cameraPass.Draw(camera, surface.Height);
         interfacePass.DrawWorld(camera);
     }

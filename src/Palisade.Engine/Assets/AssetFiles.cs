@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Palisade.Engine.Assets;
 
 /// <summary>The data files on disk, parsed once for the process, with what they inherit merged in.</summary>
@@ -6,7 +8,7 @@ internal static class AssetFiles
     private const string Extension = ".yaml";
     private const string InheritsField = "inherits";
 
-    private static readonly Dictionary<string, DataNode> Parsed = [];
+    private static readonly ConcurrentDictionary<string, DataNode> Parsed = [];
 
     public static string Root
     {

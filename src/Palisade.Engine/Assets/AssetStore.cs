@@ -19,6 +19,19 @@ public static class AssetStore
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
 
+    /// <summary>Reads every file ahead of its first use. Safe on any thread.</summary>
+    public static void ParseAll()
+    {
+        try
+        {
+            AssetFiles.KeysIn("").ToList().ForEach(key => AssetFiles.Read(key));
+        }
+        catch (AssetException)
+        {
+            // Whoever loads the file reports the fault, together with all others.
+        }
+    }
+
     public static bool Exists(string key) => File.Exists(Path.Combine(Root, AssetFiles.FileOf(key)));
 
     public static T Load<T>(string key) where T : DataAsset => Load<T>([key])[0];

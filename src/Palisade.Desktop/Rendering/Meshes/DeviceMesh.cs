@@ -7,7 +7,8 @@ internal sealed class DeviceMesh : IDisposable
 
     private readonly Mesh mesh;
     private readonly StreamBuffer<PackedVertex> buffer;
-    private MeshCells? cells;
+    private Task<MeshCells>? cells;
+    private bool holdsSelection;
 
     public DeviceMesh(GraphicsDevice device, Mesh mesh)
     {
@@ -18,7 +19,7 @@ internal sealed class DeviceMesh : IDisposable
 
     public void DrawWhole()
     {
-        if (cells is null)
+        if (!holdsSelection)
         {
             buffer.Draw(0, mesh.Indices.Length);
         }
@@ -28,17 +29,31 @@ internal sealed class DeviceMesh : IDisposable
         }
     }
 
-    public void Draw(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
+    /// <summary>Gives the indices that it drew.</summary>
+    public ReadOnlySpan<int> Draw(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
     {
         if (mesh.TriangleCount < FewestTrianglesInCells)
         {
             DrawWhole();
-            return;
+            return mesh.Indices;
         }
 
-        cells ??= new MeshCells(mesh);
-        buffer.Draw(cells.Select(model, viewpoint, bothSides));
+        // Sorting a landscape takes several frames' time; meanwhile it is drawn whole, which looks the same.
+        cells ??= SortIntoCells();
+        if (!cells.IsCompleted)
+        {
+            DrawWhole();
+            return mesh.Indices;
+        }
+
+        holdsSelection = true;
+        ReadOnlySpan<int> seen = cells.Result.Select(model, viewpoint, bothSides);
+        buffer.Draw(seen);
+        return seen;
     }
 
     public void Dispose() => buffer.Dispose();
+
+    private Task<MeshCells> SortIntoCells() =>
+        World.IsStepped ? Task.FromResult(new MeshCells(mesh)) : Task.Run(() => new MeshCells(mesh));
 }

@@ -23,6 +23,8 @@ internal sealed class MeshPass
         batch = new GeometryBatch<PackedVertex>(device, PackedVertex.Layout);
     }
 
+    public IMeshWitness? Witness { get; set; }
+
     public DeviceMesh this[Mesh mesh] => meshes[mesh];
 
     public void BeginFrame() => meshes.BeginFrame();
@@ -45,6 +47,7 @@ internal sealed class MeshPass
 
     public void Batch(Mesh mesh, in Matrix4x4 model, Color tint, float glow)
     {
+        Witness?.SeeMesh(mesh, mesh.Indices, [model]);
         bool mirrored = IsMirrored(model);
         Span<int> indices = stackalloc int[mirrored ? mesh.Indices.Length : 0];
         for (int i = 0; i < indices.Length; i++)
@@ -77,20 +80,24 @@ internal sealed class MeshPass
     public void Draw(Mesh mesh, in Matrix4x4 model, Material material, Color tint, in Viewpoint viewpoint)
     {
         SetModel(Prepare(material, tint, skinned: false, IsMirrored(model)), model);
-        meshes[mesh].Draw(model, viewpoint, material.DoubleSided);
+        ReadOnlySpan<int> drawn = meshes[mesh].Draw(model, viewpoint, material.DoubleSided);
+        Witness?.SeeMesh(mesh, drawn, [model]);
     }
 
     public void Draw(Mesh mesh, SkinnedRenderer renderer)
     {
-        for (int bone = 0; bone < renderer.Bones.Length; bone++)
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[renderer.Bones.Length];
+        for (int bone = 0; bone < bones.Length; bone++)
         {
-            var columns = Matrix4x4.Transpose(renderer.BoneMatrix(bone));
+            bones[bone] = renderer.BoneMatrix(bone);
+            var columns = Matrix4x4.Transpose(bones[bone]);
             (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (columns.X, columns.Y, columns.Z);
         }
 
-        ShaderProgram program = Prepare(renderer.Material, renderer.Tint, skinned: true, IsMirrored(renderer.BoneMatrix(0)));
+        ShaderProgram program = Prepare(renderer.Material, renderer.Tint, skinned: true, IsMirrored(bones[0]));
         program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));
         meshes[mesh].DrawWhole();
+        Witness?.SeeMesh(mesh, mesh.Indices, bones);
     }
 
     private static bool IsMirrored(in Matrix4x4 model) => model.GetDeterminant() < 0;

@@ -7,6 +7,8 @@ public sealed class DeferredSprite(Func<Sprite> make) : Sprite
 
     public override float Aspect => sprite.Value.Aspect;
 
+    public override void Prepare() => sprite.Value.Prepare();
+
     internal override void Paint(Painter painter, Rect area, Color tint, bool hasShadow) =>
         sprite.Value.Paint(painter, area, tint, hasShadow);
 }

@@ -15,5 +15,10 @@ public abstract class Sprite
     /// <summary>The same sprite in a colour, for an image whose sprite changes but whose tint does not.</summary>
     public Sprite Tinted(Color color) => new TintedSprite(this, color);
 
+    /// <summary>Does the costly part of its first showing now. Safe on any thread.</summary>
+    public virtual void Prepare()
+    {
+    }
+
     internal abstract void Paint(Painter painter, Rect area, Color tint, bool hasShadow);
 }

@@ -6,11 +6,14 @@ public sealed class VectorSprite(Action<VectorDrawing> draw) : Sprite
     private const int Resolution = 104;
     private const int Padded = Resolution + 2 * FieldAtlas.Spread;
 
+    private readonly Lazy<byte[]> pixels = new(() => Bake(draw));
     private Rect? texels;
+
+    public override void Prepare() => _ = pixels.Value;
 
     internal override void Paint(Painter painter, Rect area, Color tint, bool hasShadow)
     {
-        texels ??= Bake();
+        texels ??= FieldAtlas.Add(Padded, Padded, pixels.Value);
         var square = area.Fit(1);
         var padded = square.Grow(square.Width * FieldAtlas.Spread / Resolution);
         if (hasShadow)
@@ -22,7 +25,7 @@ public sealed class VectorSprite(Action<VectorDrawing> draw) : Sprite
         painter.Field(padded, texels.Value, tint);
     }
 
-    private Rect Bake()
+    private static byte[] Bake(Action<VectorDrawing> draw)
     {
         const float unitsPerTexel = VectorDrawing.Size / Resolution;
         var drawing = new VectorDrawing();
@@ -37,7 +40,7 @@ public sealed class VectorSprite(Action<VectorDrawing> draw) : Sprite
             pixels[texel * 4 + 3] = ToByte(0.5f - distance / unitsPerTexel / (2 * FieldAtlas.Spread));
         }
 
-        return FieldAtlas.Add(Padded, Padded, pixels);
+        return pixels;
     }
 
     private static byte ToByte(float value) => (byte)(Scalar.Clamp01(value) * 255 + 0.5f);

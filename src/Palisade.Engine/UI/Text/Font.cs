@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StbTrueTypeSharp;
 
 namespace Palisade.Engine.UI;
@@ -16,6 +17,7 @@ public sealed unsafe class Font
     private readonly float sizePerUnit;
     private readonly Dictionary<char, Glyph> glyphs = [];
     private readonly Dictionary<(int, int), float> kerning = [];
+    private readonly ConcurrentDictionary<int, Field?> fields = [];
 
     private Font(string path)
     {
@@ -44,6 +46,15 @@ public sealed unsafe class Font
 
     public bool Has(char character) => GlyphOf(character).Index != 0;
 
+    /// <summary>Works out the shapes of the printable ASCII characters ahead of their first showing. Safe on any thread.</summary>
+    public void Prepare()
+    {
+        for (var character = '!'; character <= '~'; character++)
+        {
+            fields.GetOrAdd(StbTrueType.stbtt_FindGlyphIndex(info, character), Trace);
+        }
+    }
+
     internal Glyph GlyphOf(char character)
     {
         if (!glyphs.TryGetValue(character, out var glyph))
@@ -70,7 +81,10 @@ public sealed unsafe class Font
 
     internal (Rect Area, Rect Texels) ImageOf(Glyph glyph) => glyph.Image ??= Bake(glyph.Index);
 
-    private (Rect Area, Rect Texels) Bake(int index)
+    private (Rect Area, Rect Texels) Bake(int index) =>
+        fields.GetOrAdd(index, Trace) is { } shape ? (shape.Area, FieldAtlas.Add(shape.Width, shape.Height, shape.Pixels)) : default;
+
+    private Field? Trace(int index)
     {
         const float stepPerTexel = (float)OnOutline / FieldAtlas.Spread;
         int width, height, left, top;
@@ -78,7 +92,7 @@ public sealed unsafe class Font
             info, sizePerUnit * BakedSize, index, FieldAtlas.Spread, OnOutline, stepPerTexel, &width, &height, &left, &top);
         if (distances is null)
         {
-            return default;
+            return null;
         }
 
         var pixels = new byte[width * height * 4];
@@ -90,6 +104,8 @@ public sealed unsafe class Font
 
         StbTrueType.stbtt_FreeSDF(distances, null);
         var area = Rect.FromCorners(new Vector2(left, -top - height) / BakedSize, new Vector2(left + width, -top) / BakedSize);
-        return (area, FieldAtlas.Add(width, height, pixels));
+        return new Field(area, width, height, pixels);
     }
+
+    private sealed record Field(Rect Area, int Width, int Height, byte[] Pixels);
 }

@@ -1,0 +1,24 @@
+namespace Palisade.Content.Scenes;
+
+/// <summary>The loading screen's picture alone, which fills the window while the main scene is being built.</summary>
+internal static class CoverScene
+{
+    public const string Name = "Cover";
+
+    public static void Register() =>
+        SceneLoader.Register(Name, () => LoadingScreen.Cover(new Entity(Name).Add(new Usher()).Transform));
+
+    private sealed class Usher : Component
+    {
+        protected override void OnCreate() => StartRoutine(BringMainScene());
+
+        private static IEnumerator<Wait> BringMainScene()
+        {
+            yield return Wait.EndOfFrame;
+            var loading = SceneLoader.LoadAsync(GameContent.MainSceneName);
+            yield return Wait.Until(() => loading.IsDone);
+            WarmUp.Remainder();
+            SceneLoader.UnloadAsync(CoverScene.Name);
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Palisade.Content;
+
+/// <summary>
+/// Builds on other threads what would otherwise hold up a frame at its first use. Nothing depends on it: whatever is
+/// not ready in time is built by whoever needs it.
+/// </summary>
+internal static class WarmUp
+{
+    private const long MostScrapBytes = 24 << 20;
+
+    /// <summary>What the main scene and its pools are made of, on all processors.</summary>
+    public static void MainScene() => Parallel.Invoke(
+        AssetStore.ParseAll,
+        () => _ = Reticles.FullScope,
+        () => _ = (ZombieAnimations.Fighter, ZombieAnimations.Wanderer, ZombieAnimations.Feeder),
+        () => _ = (PostModel.Mesh, TurretPad.Plinth, TurretPad.Marker, BarrelModel.Whole),
+        BuildAll<WeaponModel>,
+        BuildAll<AttachmentModel>,
+        BuildAll<TurretModel>,
+        BuildAll<Texture>,
+        () => Parallel.For(0, ZombieModels.Count, model => ZombieModels.Get(model)));
+
+    /// <summary>
+    /// The rest, on one thread; call it once the main scene is there. A place's ambience is left until it is first heard.
+    /// </summary>
+    public static void Remainder()
+    {
+        var shown = World.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>();
+
+        // What leaves the most scraps comes first, while the loading screen hides the pauses for sweeping them up.
+        Action[] jobs =
+        [
+            () => _ = Island.Model,
+            Theme.BodyFont.Prepare,
+            Theme.TitleFont.Prepare,
+            .. Sounds(key => key.StartsWith("music/menu")),
+            .. Sounds(key => key.StartsWith("music/")),
+            .. shown.Select<Sprite, Action>(sprite => sprite.Prepare),
+            .. Catalog.Keys<Sprite>().Select<string, Action>(key => () => Catalog.Get<Sprite>(key).Prepare()),
+            .. Sounds(key => !key.StartsWith("ambience/")),
+            () => _ = (BossModels.Brute, BossModels.Butcher, BossAnimations.Brute, BossAnimations.Butcher),
+        ];
+        new Thread(() => RunTidily(jobs)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
+
+    private static IEnumerable<Action> Sounds(Func<string, bool> isChosen) =>
+        Catalog.Keys<SoundClip>().Where(isChosen).Select<string, Action>(key => () => _ = Catalog.Get<SoundClip>(key).Samples);
+
+    private static void BuildAll<T>() where T : class => Parallel.ForEach(Catalog.Keys<T>(), key => Catalog.Get<T>(key));
+
+    /// <summary>Left to itself, the collector lets these jobs' large arrays pile up to hundreds of megabytes.</summary>
+    private static void RunTidily(Action[] jobs)
+    {
+        long sweptAt = 0;
+        foreach (var job in jobs)
+        {
+            job();
+            if (GC.GetTotalAllocatedBytes() - sweptAt < MostScrapBytes)
+            {
+                continue;
+            }
+
+            // Only the thorough kind gives memory back to the system, but it holds up the game.
+            bool isThorough = !Managers.GameInit;
+            GC.Collect(GC.MaxGeneration, isThorough ? GCCollectionMode.Aggressive : GCCollectionMode.Forced, isThorough, isThorough);
+            sweptAt = GC.GetTotalAllocatedBytes();
+        }
+    }
+}

@@ -1,0 +1,95 @@
+namespace Palisade.Tools.Bench;
+
+public sealed class BenchVerb : Verb
+{
+    private const int DefaultStage = 13;
+
+    private const int WarmUpFrames = 120;
+    private const float WarmUpInterval = 0.5f;
+    private const int DrawnFrames = 240;
+    private const int FramesPerFloor = 6;
+    private const int SteppedFrames = 3600;
+
+    public override string Usage => "[--stage N] [--picture FILE]";
+
+    public override string Summary => "Times the heaviest fight and the real program's start, and prints one figure a line.";
+
+    public override int Run(string[] args)
+    {
+        var arguments = new Arguments(args);
+        int stage = arguments.Number("--stage") ?? DefaultStage;
+        string? picture = arguments.Text("--picture");
+        arguments.End();
+        if (stage < 1)
+        {
+            throw new UsageException("--stage needs a number above 0.");
+        }
+
+        try
+        {
+            // First, while this process is idle: the fight leaves the runtime compiling in the background.
+            var launch = Launch.Measure();
+            MeasureFight(stage, picture);
+            Print("first_frame_s", launch.FirstFrame.TotalSeconds, decimals: 2);
+            Print("menu_s", launch.Menu.TotalSeconds, decimals: 2);
+            Print("peak_rss_mb", launch.PeakBytes / 1048576.0, decimals: 0);
+            return ExitCode.Success;
+        }
+        catch (DriverException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return ExitCode.Failure;
+        }
+    }
+
+    private static void MeasureFight(int stage, string? picture)
+    {
+        using var studio = new Studio();
+        using var game = GameDriver.BootAtStage(stage);
+        var fight = new HeaviestFight(game);
+        studio.Renderer.FreshShadows = false;
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            // Spread over many seconds of the fight, so that every mesh and glyph in it has had its first use.
+            fight.RunFor(WarmUpInterval);
+            studio.Draw();
+        }
+
+        var (steps, draws, floors) = (new Timings(), new Timings(), new Timings());
+        using var floor = new FloorFrame(studio);
+        int drawCalls = 0;
+        for (int frame = 0; frame < DrawnFrames; frame++)
+        {
+            fight.Step();
+            draws.Time(() => studio.Draw());
+            drawCalls = Math.Max(drawCalls, studio.Device.DrawCalls);
+            if (frame % FramesPerFloor == 0)
+            {
+                floor.CopyFrame();
+                floors.Time(floor.Draw);
+            }
+        }
+
+        if (picture is not null)
+        {
+            Png.Write(picture, studio.Capture());
+            Png.Write(Path.ChangeExtension(picture, "floor.png"), floor.Capture());
+        }
+
+        for (int frame = 0; frame < SteppedFrames; frame++)
+        {
+            fight.KeepUp();
+            steps.Time(() => game.Step());
+        }
+
+        double drawnFrame = steps.Median + draws.Median;
+        Print("step_ms", steps.Median, decimals: 3);
+        Print("step_p99_ms", steps.Percentile(99), decimals: 3);
+        Print("alloc_bytes_per_frame", steps.MeanBytes + draws.MeanBytes, decimals: 0);
+        Print("draw_calls", drawCalls, decimals: 0);
+        Print("frame_ms", drawnFrame, decimals: 1);
+        Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);
+    }
+
+    private static void Print(string name, double value, int decimals) => Console.WriteLine($"{name}: {Math.Round(value, decimals)}");
+}
