@@ -5,6 +5,13 @@ public abstract class WaveGameMode : GameMode
 {
     protected virtual bool IsCleared => AreAllZombiesDead();
 
+    // Every wave applies the options, as a continued run may begin with any of them, the boss wave too.
+    protected override void PreInitialize()
+    {
+        base.PreInitialize();
+        Managers.StageController.ApplyOptions(Managers.StageController.CurrentStageData.Stage.options);
+    }
+
     protected override void AddListeners()
     {
         base.AddListeners();

@@ -58,7 +58,10 @@ public class UIFillableResource : Component
         bool isGain = change >= 1;
         amountUpdateText.Text = (isGain ? "+" + Info.resourceIconColorCodeString : "-") + ICON + Math.Abs(change);
         amountUpdateText.Color = isGain ? FloatingLabel.GAIN_COLOR : Managers.UIManager.NegativeEffectColor;
-        FloatingLabel.Fly(amountUpdateText, start, end, amountChangeTweenDuration, Ease.OutQuad, () => ShowAmount(newAmount));
+
+        // The counter is also on screens that stop game time, where it would keep showing the old amount.
+        FloatingLabel.Fly(
+            amountUpdateText, start, end, amountChangeTweenDuration, Ease.OutQuad, () => ShowAmount(newAmount), inRealTime: true);
     }
 
     protected virtual bool ShouldShowRemainingTimeText() => Resource.CurrentAmount < Info.maxAmount;
