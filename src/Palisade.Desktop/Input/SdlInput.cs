@@ -84,10 +84,15 @@ public sealed unsafe class SdlInput
         }
 
         isCaptured = !isCaptured;
-        if (!isCaptured && !App.IsPaused)
+        var middle = Screen.Size / 2 / SDL_GetWindowPixelDensity(window);
+        if (isCaptured && SDL_GetMouseFocus() != window)
+        {
+            // A stage started by keyboard may find the pointer outside the window, where it would not be caught.
+            SDL_WarpMouseInWindow(window, middle.X, middle.Y);
+        }
+        else if (!isCaptured && !App.IsPaused)
         {
             // The pointer comes back where the player was looking.
-            var middle = Screen.Size / 2 / SDL_GetWindowPixelDensity(window);
             SDL_WarpMouseInWindow(window, middle.X, middle.Y);
             InputHost.MoveMouse(Screen.Size / 2);
         }
