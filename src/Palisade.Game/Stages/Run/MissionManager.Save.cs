@@ -10,7 +10,6 @@ public sealed partial class MissionManager
     private int[] m_ExplodedBarrelIDs = [];
     private MissionSaveData m_CurrentSaveData;
     private BarrelManager? barrelManager;
-    private bool m_AreTurretsRestored;
 
     public bool IsBonusStageCleared(int index) => m_ClearedBonusStages[index] == BONUS_CLEARED;
 
@@ -39,7 +38,7 @@ public sealed partial class MissionManager
     }
 
     /// <summary>False until the saved turrets are back in their slots, which is the last step of the start-up.</summary>
-    public bool AreTurretsRestored => m_AreTurretsRestored;
+    public bool AreTurretsRestored { get; private set; }
 
     /// <summary>Puts the turrets of the last saved record back into their slots and into the stock.</summary>
     public void SetupTurrets()
@@ -69,7 +68,7 @@ public sealed partial class MissionManager
     };
 
     // A save on the loading screen comes before the turrets are back in their slots, and must not lose them.
-    private T[]? Stored<T>(IEnumerable<T> live, T[]? loaded) => !m_AreTurretsRestored ? loaded : live.Any() ? [.. live] : null;
+    private T[]? Stored<T>(IEnumerable<T> live, T[]? loaded) => !AreTurretsRestored ? loaded : live.Any() ? [.. live] : null;
 
     private void Restore(MissionSaveData saved)
     {
@@ -98,7 +97,7 @@ public sealed partial class MissionManager
     {
         barrelManager = World.Find<BarrelManager>();
         SetupTurrets();
-        m_AreTurretsRestored = true;
+        AreTurretsRestored = true;
         TutorialManager tutorial = Managers.TutorialManager;
         bool isMidStage = m_CurrentPlayedWave != FirstWaveOfItsStage(m_CurrentPlayedWave);
         if (!isMidStage || tutorial.IsControllerTutorialActive())
