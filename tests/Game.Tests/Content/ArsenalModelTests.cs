@@ -8,7 +8,6 @@ public sealed class ArsenalModelTests
     public ArsenalModelTests()
     {
         World.Reset(new HostOptions());
-        GameContent.Register();
     }
 
     [Fact]

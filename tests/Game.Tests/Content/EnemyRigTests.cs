@@ -10,7 +10,6 @@ public sealed class EnemyRigTests : IDisposable
     public EnemyRigTests()
     {
         World.Reset(new HostOptions { SteppedFrom = new DateTime(2026, 1, 1) });
-        GameContent.Register();
     }
 
     public void Dispose() => Assert.Empty(Log.TakeErrors());

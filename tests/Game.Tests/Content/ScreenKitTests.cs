@@ -7,7 +7,6 @@ public sealed class ScreenKitTests
     public ScreenKitTests()
     {
         World.Reset(new HostOptions { Width = 1920, Height = 1080, SteppedFrom = DateTime.UnixEpoch });
-        GameContent.Register();
         canvas = Canvas.Create("Canvas");
     }
 
