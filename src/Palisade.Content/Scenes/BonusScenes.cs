@@ -54,7 +54,7 @@ public static class BonusScenes
     {
         var gunship = new Entity("Gunship");
         var (rotor, tailRotor) = HelicopterModel.AddTo(gunship);
-        var controller = gunship.Add(new HelicopterController
+        return gunship.Add(new HelicopterController
         {
             rotorBladeTransform = rotor,
             propellerTransform = tailRotor,
@@ -62,7 +62,5 @@ public static class BonusScenes
             helicopterPropellerClip = Catalog.Get<SoundClip>("vehicle/helicopter"),
             zombieFollowTargets = [.. ChasePoints.Select(point => gunship.Child("ChasePoint", new(point.X, 0, point.Y)).Transform)],
         });
-        gunship.Add(new HelicopterFlight { helicopter = controller });
-        return controller;
     }
 }

@@ -30,6 +30,26 @@ public sealed class BonusStageTests : IDisposable
     }
 
     [Fact]
+    public void The_helicopter_hangs_where_it_is_made_with_its_engine_off_and_zombies_run_after_it()
+    {
+        game.StartBonusStage(FillableResourceType.HELICOPTER_TICKET);
+        var helicopter = World.FindAll<HelicopterController>().Single(controller => controller is not AIHelicopterController);
+        var mode = (HelicopterGameMode)Managers.StageController.GetBonusStageDataFromIndex(0).waveData.gameMode;
+        var start = Managers.StageController.GetBonusStageDataFromIndex(0) is var stage
+            ? stage.stageCenter + stage.characterStartLocation + mode.helicopterOffset
+            : default;
+        var spawned = game.Record<Zombie>(ZombieEvents.ZOMBIE_SPAWNED);
+
+        game.RunFor(10);
+
+        Assert.Equal(start, helicopter.Transform.Position);
+        Assert.False(helicopter.helicopterAudioSource.IsPlaying);
+        Assert.False(Tween.IsTweening(helicopter.rotorBladeTransform) || Tween.IsTweening(helicopter.propellerTransform));
+        Assert.NotEmpty(spawned);
+        Assert.All(spawned, zombie => Assert.Contains(zombie.Target, helicopter.ZombieFollowTargets));
+    }
+
+    [Fact]
     public void The_horde_pays_every_fifth_wave_and_lasts_until_the_base_falls()
     {
         // The first stage's floor under the base's health must not make the horde endless.

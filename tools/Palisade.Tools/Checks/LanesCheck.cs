@@ -105,7 +105,7 @@ public sealed class LanesCheck : DataCheck
         var stand = new Lookout(center + bonus.characterStartLocation, bonus.rotationConstraintX, bonus.rotationConstraintY);
         for (int i = 0; i < mode.spawnPointCount; i++)
         {
-            // The helicopter carries its targets about, so its zombies need only be able to get out onto the ground.
+            // The helicopter's targets hang under it, so its zombies need only be able to get out onto the ground.
             var start = center + mode.spawnPointPositions[i];
             string? fault = mode is HelicopterGameMode
                 ? Walk(start, center + mode.spawnPointPositions[(i + 1) % mode.spawnPointCount])

@@ -5,7 +5,7 @@ public sealed class HelicopterGameMode : BonusGameMode
 {
     public required Template<HelicopterController> helicopterTemplate;
 
-    /// <summary>Where the flight begins, measured from the bonus stage's centre.</summary>
+    /// <summary>Where the helicopter hangs for the whole stage, measured from the bonus stage's centre.</summary>
     public Vector3 helicopterOffset;
 
     public int bonusWeaponID;
