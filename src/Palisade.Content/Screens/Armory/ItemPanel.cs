@@ -13,6 +13,8 @@ public static class ItemPanel
     private const float Padding = 32;
     private const int UpperLane = 1;
     private const int LowerLane = 0;
+    private const float ActionsHeight = 2 * Theme.ButtonHeight + 20;
+    private const float LockLineHeight = 44;
 
     public static UIItemDescription ForWeapons(LayoutRect area)
     {
@@ -40,7 +42,7 @@ public static class ItemPanel
                 Offer(Lane(actions, "Watch", LowerLane), "armory.watchAds", ButtonStyle.Premium),
                 Offer(Lane(actions, "Buy for money", LowerLane), "armory.buy", ButtonStyle.Positive),
             ],
-            m_ErrorText = Notice(actions, "lock"),
+            m_ErrorText = LockLine(panel),
             m_Attachments = Attachments(area),
         });
         upgrade.OnClick(description.UpgradeButtonClicked);
@@ -66,7 +68,7 @@ public static class ItemPanel
     private static (Image Panel, LayoutRect Actions) Frame(LayoutRect area)
     {
         var panel = area.Panel("Item panel").At(Anchor.Right, 0, 0, Width, Height);
-        return (panel, panel.Element("Actions").DockBottom(2 * Theme.ButtonHeight + 20, Padding + 4, Padding));
+        return (panel, panel.Element("Actions").DockBottom(ActionsHeight, Padding + 4, Padding));
     }
 
     private static UICardInfoBase Stats(IElement panel, int rows) =>
@@ -103,6 +105,17 @@ public static class ItemPanel
         var button = PricedButton(lane, text, style);
         button.Image("Icon well", Skin.Well, Color.White.WithAlpha(0.88f)).At(Anchor.Left, 12, 0, 64, 64);
         return new PurchaseRow(lane.Image("Currency").At(Anchor.Left, 22, 0, 44, 44), Amount(lane), button.Button);
+    }
+
+    /// <summary>
+    /// Says above the buttons why a weapon is locked. A locked weapon can still be bought, so nothing may cover its offers.
+    /// </summary>
+    private static Label LockLine(IElement panel)
+    {
+        var line = panel.Element("Lock").DockBottom(LockLineHeight, ActionsHeight + Padding + 8, Padding);
+        var text = line.Text("", 30, Theme.Accent).Named("Notice text").AlignLeft().Inset(52, 0, 0, 0).Shadowed().Inactive();
+        line.Icon("lock", 38, Theme.Accent).At(Anchor.Left, 4).ShownWhile(() => text.Entity.IsActiveSelf);
+        return text;
     }
 
     /// <summary>Lies over the purchase rows and says why they cannot be used.</summary>

@@ -7,6 +7,7 @@ public class WeaponPurchaseTests
     private const int ForDiamonds = 11;
     private const int ForEither = 9;
     private const int Locked = 27;
+    private const int LockedForEither = 16;
 
     private static (int Money, int Diamonds) Balance =>
         (Managers.EconomyManager.CurrentMoney, Managers.EconomyManager.CurrentDiamondAmount);
@@ -64,7 +65,7 @@ public class WeaponPurchaseTests
     }
 
     [Fact]
-    public void Nothing_is_sold_without_the_funds_past_a_lock_or_after_a_no()
+    public void Nothing_is_sold_without_the_funds_or_after_a_no()
     {
         using var game = OpenArmory(100, 1);
         game.SelectWeapon(ForMoney);
@@ -81,9 +82,6 @@ public class WeaponPurchaseTests
         Assert.Equal((100, 1), Balance);
 
         Managers.EconomyManager.AddAmount(999_900);
-        game.SelectWeapon(Locked);
-        game.Step();
-        Assert.False(game.CanTap("Weapons/Buy button") || game.CanTap("Watch button"));
         game.SelectWeapon(ForMoney);
         game.Tap("Weapons/Buy button");
         game.PressWhenReady(Key.Escape);
@@ -93,6 +91,45 @@ public class WeaponPurchaseTests
         Assert.False(Inventory.HasPurchasedAnyWeapon());
         Assert.Equal(0, Inventory.GetWeaponWithID(0)?.WeaponLevel);
         Assert.DoesNotContain(true, WeaponInfo.dict[0].isPurchasedAttachmentIDs);
+    }
+
+    [Theory]
+    [InlineData(Locked, "Weapons/Buy button", CurrencyType.MONEY, true)]
+    [InlineData(LockedForEither, "Buy for money button", CurrencyType.MONEY, false)]
+    [InlineData(LockedForEither, "Weapons/Buy button", CurrencyType.DIAMOND, false)]
+    public void A_locked_weapon_says_why_and_can_still_be_bought(int id, string button, CurrencyType currency, bool forAds)
+    {
+        using var game = OpenArmory(1_000_000, 1_000);
+        var weapon = WeaponInfo.dict[id];
+        Assert.False(weapon.IsFeatureUnlocked);
+        game.SelectWeapon(id);
+        game.Step();
+
+        Assert.Equal(weapon.weaponFeature?.GetErrorText(), game.TextOf("Notice text"));
+        Assert.True(game.IsShown("Notice text"));
+        Assert.True(game.CanTap(button));
+        Assert.Equal(forAds, game.CanTap("Watch button"));
+        game.Tap(button);
+        game.Confirm();
+
+        Assert.True(Inventory.IsEquipped(id));
+        int paid = currency == CurrencyType.MONEY ? 1_000_000 - Balance.Money : 1_000 - Balance.Diamonds;
+        Assert.Equal(currency == CurrencyType.MONEY ? weapon.price : weapon.diamondPrice, paid);
+    }
+
+    [Fact]
+    public void A_locked_ad_only_weapon_shows_the_ads_it_needs_without_a_button()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Money = 100_000 });
+        game.Tap("Menu/Armory");
+        Assert.False(WeaponInfo.dict[ForAds].IsFeatureUnlocked);
+        game.SelectWeapon(ForAds);
+        game.Step();
+
+        Assert.True(game.IsShown("Watch/Price"));
+        Assert.Equal(WeaponInfo.dict[ForAds].NumberOfAdsNeeded.ToString(), game.TextOf("Watch/Price"));
+        Assert.False(game.IsShown("Watch button") || game.IsShown("Weapons/Buy button"));
+        Assert.True(game.IsShown("Notice text"));
     }
 
     [Fact]
