@@ -73,6 +73,7 @@ public sealed class TurretSlot : Component
         body.Entity.SetActive(false);
         EventManager.NotifyEvent<TurretBase>(TurretEvents.TURRET_UPGRADED, body);
         PlaceTurret(upgrade, isUpgrade: true);
+        Managers.DataManager.RequestSave();
     }
 
     public void SellTurret()
@@ -88,6 +89,7 @@ public sealed class TurretSlot : Component
         m_Platform.Mesh = null;
         PlacedTurret = null;
         ColourRing(SELECTED);
+        Managers.DataManager.RequestSave();
     }
 
     /// <summary>Shows the upgrade window, then a confirmation, and upgrades when both are accepted.</summary>

@@ -13,6 +13,7 @@ public sealed class DataManager : ManagerBase, IGameManager
     private bool m_HasFileLoaded;
     private bool m_IsRestoring;
     private bool m_OwnsDataFolder;
+    private bool m_IsSaveRequested;
 
     public bool SaveExists => File.Exists(m_FilePath);
 
@@ -45,31 +46,21 @@ public sealed class DataManager : ManagerBase, IGameManager
     public IEnumerator<Wait> UpdateData(object? data) => throw new NotImplementedException();
 
     /// <summary>Writes the save file now. Does nothing while a load runs, when the owners hold only part of the game.</summary>
-    public void PerformSave()
-    {
-        if (!m_HasFileLoaded || m_IsRestoring)
-        {
-            return;
-        }
-
-        try
-        {
-            Save.Write(GatherRecords());
-        }
-        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
-        {
-            Log.Warning("Cannot save the game: " + failure.Message);
-            m_Notice.Show("prompt.saveFailed");
-        }
-    }
+    public void PerformSave() => TryWrite();
 
     public void SaveGameData()
     {
         lock (m_SaveMutex)
         {
-            PerformSave();
+            TryWrite();
         }
     }
+
+    /// <summary>
+    /// Asks for a save at the end of this frame, when whatever changed hands in it has changed hands whole. Any number of
+    /// requests in a frame make one write.
+    /// </summary>
+    public void RequestSave() => m_IsSaveRequested = true;
 
     public IEnumerator<Wait> LoadGameData()
     {
@@ -103,6 +94,7 @@ public sealed class DataManager : ManagerBase, IGameManager
 
     protected override void OnCreate()
     {
+        StartRoutine(ServeSaveRequests());
         EventManager.AddListener(SaveEvents.GAME_RESET, DeleteSave);
         m_OwnsDataFolder = DataFolderLock.TryAcquire(App.DataFolder);
         if (!m_OwnsDataFolder)
@@ -122,6 +114,48 @@ public sealed class DataManager : ManagerBase, IGameManager
     }
 
     protected override void OnApplicationQuit() => PerformSave();
+
+    private bool TryWrite()
+    {
+        if (!m_HasFileLoaded || m_IsRestoring)
+        {
+            return false;
+        }
+
+        m_IsSaveRequested = false;
+        try
+        {
+            Save.Write(GatherRecords());
+            return true;
+        }
+        catch (Exception failure) when (SaveFile.IsFileFailure(failure))
+        {
+            // Told at once, since the player may go on for long before the next save; that save tries again.
+            Log.Warning("Cannot save the game: " + failure.Message);
+            m_Notice.Show("prompt.saveFailed");
+            return false;
+        }
+    }
+
+    private IEnumerator<Wait> ServeSaveRequests()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+
+            // The preferences follow the save, so that a flag saying that a pack was bought never reaches the disk first.
+            if (m_IsSaveRequested && m_HasFileLoaded && !m_IsRestoring)
+            {
+                lock (m_SaveMutex)
+                {
+                    if (TryWrite())
+                    {
+                        Preferences.Flush();
+                    }
+                }
+            }
+        }
+    }
 
     private static Dictionary<string, object?> GatherRecords() => new()
     {

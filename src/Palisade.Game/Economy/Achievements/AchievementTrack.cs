@@ -145,7 +145,7 @@ public class AchievementTrack : Achievement
             return;
         }
 
-        // The level rises first: a weapon prize saves the game, and that save must not offer the prize again.
+        // The level rises first, so that nothing that the prize does can see it still on offer.
         TrackLevel claimed = CurrentLevel;
         m_CurrentTrackLevel++;
         Managers.AchievementManager.UpdateAchievementTrackLevel(m_Identifier, m_CurrentTrackLevel);
@@ -154,7 +154,7 @@ public class AchievementTrack : Achievement
         UpdateDescriptionText();
         m_CurrentSlot?.SetAchievement(this);
         UpdateTrack();
-        Managers.DataManager.PerformSave();
+        Managers.DataManager.RequestSave();
         EventManager.NotifyEvent(AchievementEvents.ON_ACHIEVEMENT_COMPLETED, this);
     }
 

@@ -74,6 +74,7 @@ public sealed partial class TurretInfo
     private void AnnouncePurchase()
     {
         EventManager.NotifyEvent(TurretEvents.TURRET_PURCHASED, this);
+        Managers.DataManager.RequestSave();
         EventManager.NotifyEvent(UIEvents.UI_TRIGGER_PURCHASE_COMPLETE);
     }
 }

@@ -74,7 +74,7 @@ public sealed class DailyTaskManager : ManagerBase, IGameManager
         int points = dailyTaskCompletedBarProgress + task.DailyProgressBarIncreaseUponCompletion;
         dailyTaskCompletedBarProgress = Math.Clamp(points, 0, maxDailyTaskCompletedBarProgress);
         m_TaskCanvas.UpdateProgressBar(DailyTaskCompletedBarProgressPercentage);
-        Managers.DataManager.PerformSave();
+        Managers.DataManager.RequestSave();
     }
 
     public void ResetTasks()

@@ -98,13 +98,13 @@ public sealed partial class InventoryManager : ManagerBase, IGameManager
         return weapon;
     }
 
-    /// <summary>Gives the player a weapon and saves at once.</summary>
+    /// <summary>Gives the player a weapon, saved at the end of the frame together with whatever it was paid with.</summary>
     public void AddAvailableWeapon(WeaponInfo info)
     {
         if (!HasWeapon(info.ID))
         {
             m_PlayerOwnedWeapons.Add(info.ID, CreateWeapon(info));
-            Managers.DataManager.SaveGameData();
+            Managers.DataManager.RequestSave();
         }
     }
 
@@ -144,6 +144,7 @@ public sealed partial class InventoryManager : ManagerBase, IGameManager
     public void BuyAttachmentForWeapon(WeaponInfo info, WeaponAttachmentType attachmentType, int weaponAttachmentID)
     {
         EventManager.NotifyEvent(GunEvents.GUN_ATTACHMENT_PURCHASED, info, weaponAttachmentID);
+        Managers.DataManager.RequestSave();
         if (GetWeaponWithID(info.ID) is not { } weapon)
         {
             return;
@@ -163,6 +164,8 @@ public sealed partial class InventoryManager : ManagerBase, IGameManager
         {
             return;
         }
+
+        Managers.DataManager.RequestSave();
 
         // During a bonus stage the arms hold another weapon than the one remembered as equipped.
         if (weapon == Character.Main.CurrentEquippedWeapon)

@@ -83,6 +83,7 @@ public abstract class AdBasedPurchase : PurchaseMethod
     /// <summary>Counts one watched ad and tells whether it was the last.</summary>
     private bool CountAd()
     {
+        Managers.DataManager.RequestSave();
         if (AdsLeftToPurchase > 1)
         {
             numberOfAdsWatched++;

@@ -95,12 +95,13 @@ public class DefaultPurchaseMethod : AdBasedPurchase
     private void AskToBuy(CurrencyType currency, Action grantItem, Action updateScreen)
     {
         quotedCurrency = currency;
+        // Paid before it is given: a weapon must never be had for nothing. The save at the frame's end holds both.
         StorePopups.ConfirmPurchase(ParentInfo, () =>
         {
+            EventManager.NotifyEvent(EconomyEvents.PURCHASE_WEAPON, (WeaponInfo)ParentInfo, currency);
             Purchase();
             grantItem();
             updateScreen();
-            EventManager.NotifyEvent(EconomyEvents.PURCHASE_WEAPON, (WeaponInfo)ParentInfo, currency);
         });
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class FillableResourceController
         {
             RewardedLimit--;
             AddAmount(FillableResourceInfo.rewardedRechargeAmount);
+            Managers.DataManager.RequestSave();
         }
 
         public void ResetRewardedLimit() => RewardedLimit = FillableResourceInfo.rewardedLimit;

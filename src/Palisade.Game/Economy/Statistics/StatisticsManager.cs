@@ -68,7 +68,14 @@ public sealed class StatisticsManager : ManagerBase, IGameManager
     /// <summary>Prices a bonus stage by its earnings and pays that, once. The endless mode pays its own diamonds.</summary>
     public void SetBonusStageDiamondReward()
     {
-        if (Managers.MissionManager.CurrentSelectedBonusStage == -1 || Managers.MissionManager.LastEndlessWaveID != -1)
+        if (Managers.MissionManager.CurrentSelectedBonusStage == -1)
+        {
+            return;
+        }
+
+        // Whatever the bonus stage earned is the player's from here on, the endless mode's own diamonds too.
+        Managers.DataManager.RequestSave();
+        if (Managers.MissionManager.LastEndlessWaveID != -1)
         {
             return;
         }

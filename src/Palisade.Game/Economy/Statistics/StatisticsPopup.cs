@@ -44,6 +44,7 @@ public sealed class StatisticsPopup : UIPopupBase
         doubleRewardBouncingButton.StopBounce();
         EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, stats.moneyGained);
         EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, stats.stageDiamondReward);
+        Managers.DataManager.RequestSave();
         ShowEarnings(stats, times: 2);
 
         int stage = StageController.GetStageIndexOfWave(Managers.MissionManager.CurrentPlayedWave);

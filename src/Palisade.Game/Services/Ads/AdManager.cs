@@ -100,10 +100,11 @@ public sealed class AdManager : SingletonBehaviour<AdManager>
         StorePurchase(NO_ADS_OFFER_PURCHASED_KEY);
     }
 
+    // The flag reaches the disk with the preferences that follow the next save, which holds the pack's goods too.
     private void StorePurchase(string key)
     {
         Preferences.SetInt(key, 1);
-        Preferences.Flush();
+        Managers.DataManager.RequestSave();
         bannerAdProvider.HideBanner();
     }
 }

@@ -207,6 +207,8 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
             statistics.SetStageReward(0);
         }
 
+        // The stage is the player's now, with all that it earned: written before the popup, which may wait for long.
+        Managers.DataManager.RequestSave();
         var popup = new StatisticsPopup.StatisticsPopupData(statistics.StageStats, () => LeaveClearedStage(isFirstClear));
         EventManager.NotifyEvent(UIEvents.UI_TRIGGER_STAGE_STATS_POPUP, popup);
     }

@@ -112,6 +112,7 @@ public sealed partial class UIItemDescription : Component
 
         weapon.UpgradeWeapon();
         EventManager.NotifyEvent<Weapon>(GunEvents.GUN_UPGRADED, weapon);
+        Managers.DataManager.RequestSave();
         OnItemUpgraded(weapon);
     }
 

@@ -23,12 +23,14 @@ public sealed class UIEnergyPopup : UIPopupBase
     public void OnEnergyTransactionComplete()
     {
         Managers.FillableResourceController.AddFillableResource(FillableResourceType.ENERGY, INAPP_ENERGY_AMOUNT);
+        Managers.DataManager.RequestSave();
         Close();
     }
 
     private static void OnAdWatched()
     {
         Managers.FillableResourceController.AddFillableResource(FillableResourceType.ENERGY, REWARDED_ENERGY_AMOUNT);
+        Managers.DataManager.RequestSave();
         AppmetricaSender.Instance.SendRewardedWatch("energy");
     }
 }

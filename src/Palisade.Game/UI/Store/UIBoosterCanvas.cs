@@ -41,6 +41,7 @@ public sealed class UIBoosterCanvas : UICanvasBase
             AppmetricaSender.Instance.SendEvent(analyticsPrefix + amount);
             EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, -price);
             Managers.BoosterManager.AddBooster(type, amount);
+            Managers.DataManager.RequestSave();
             ShowAmounts();
         }
     }

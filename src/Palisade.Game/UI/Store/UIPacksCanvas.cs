@@ -58,15 +58,33 @@ public sealed class UIPacksCanvas : UICanvasBase
         grant();
     }
 
-    public void PurchaseCash(int amount) => EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, amount);
+    // Each grant asks for the save at the frame's end, which the preferences follow: a pack's flag never reaches the disk
+    // before its goods.
+    public void PurchaseCash(int amount)
+    {
+        EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, amount);
+        Managers.DataManager.RequestSave();
+    }
 
-    public void PurchaseDiamond(int amount) => EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, amount);
+    public void PurchaseDiamond(int amount)
+    {
+        EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, amount);
+        Managers.DataManager.RequestSave();
+    }
 
     public void PurchaseWeapon(int weaponID) => EventManager.NotifyEvent(GunEvents.GUN_PURCHASED, WeaponInfo.dict[weaponID], false);
 
-    public void PurchaseGrenade(int amount) => Managers.BoosterManager.AddBooster(BoosterType.GRENADE, amount);
+    public void PurchaseGrenade(int amount)
+    {
+        Managers.BoosterManager.AddBooster(BoosterType.GRENADE, amount);
+        Managers.DataManager.RequestSave();
+    }
 
-    public void PurchaseMedkit(int amount) => Managers.BoosterManager.AddBooster(BoosterType.MEDKIT, amount);
+    public void PurchaseMedkit(int amount)
+    {
+        Managers.BoosterManager.AddBooster(BoosterType.MEDKIT, amount);
+        Managers.DataManager.RequestSave();
+    }
 
     public void PurchaseWelcomeDiamondPack()
     {
@@ -100,7 +118,6 @@ public sealed class UIPacksCanvas : UICanvasBase
 
     public void ShowItemPurchaseFailedPopup() => StorePopups.ItemPurchaseFailed();
 
-    // Weapons last: gaining one writes the save, which then holds the rest too.
     private void Grant(StoreOffers.Contents contents)
     {
         PurchaseCash(contents.cash);

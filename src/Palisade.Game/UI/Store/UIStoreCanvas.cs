@@ -25,12 +25,14 @@ public sealed class UIStoreCanvas : UICanvasBase
     public void OnCashPurchased(int amount)
     {
         EventManager.NotifyEvent(EconomyEvents.CLAIM_REWARD, amount);
+        Managers.DataManager.RequestSave();
         AppmetricaSender.Instance.SendEvent("cashPurchased_" + amount);
     }
 
     public void OnDiamondPurchased(int amount)
     {
         EventManager.NotifyEvent(EconomyEvents.CLAIM_DIAMOND_REWARD, amount);
+        Managers.DataManager.RequestSave();
         AppmetricaSender.Instance.SendEvent("diamondPurchased_" + amount);
     }
 
