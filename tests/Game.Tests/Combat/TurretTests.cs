@@ -89,7 +89,7 @@ public class TurretTests
         game.Tap("Placement window/Back");
         game.BuyTurret(0);
         int kept = Money;
-        game.Restart();
+        game.RestartWithoutSaving();
         Assert.Equal([null, turret.ID, null, null], Placed);
         Assert.Equal([0], Managers.MissionManager.PurchasedTurretArray.Select(waiting => waiting.ID));
         Assert.Equal(kept, Money);

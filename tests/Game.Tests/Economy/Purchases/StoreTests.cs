@@ -29,7 +29,7 @@ public class StoreTests
         Pay(game, $"{pack}/Buy");
         Assert.Equal(pack == StorePackType.SUPPLY_PACK, game.Find(pack.ToString()).IsActiveSelf);
 
-        game.Restart();
+        game.RestartWithoutSaving();
         game.Tap("Menu/Store");
         Assert.Equal((before.Money + money, before.Diamonds + diamonds, before.Grenades + grenades, before.Medkits + medkits), Stock);
         Assert.All(weapons, id => Assert.True(Managers.InventoryManager.HasWeapon(id)));
@@ -59,7 +59,7 @@ public class StoreTests
             Assert.Equal(expected, Stock);
         }
 
-        game.Restart();
+        game.RestartWithoutSaving();
         Assert.Equal(expected, Stock);
     }
 
@@ -83,7 +83,7 @@ public class StoreTests
         expected =
             (expected.Money, 0, expected.Grenades + offers.boosterAmounts.Sum(), expected.Medkits + offers.boosterAmounts.Sum());
         Assert.Equal($"{expected.Grenades}", game.TextOf("Grenades/Count"));
-        game.Restart();
+        game.RestartWithoutSaving();
         Assert.Equal(expected, Stock);
     }
 

@@ -36,7 +36,7 @@ public class WeaponPurchaseTests
         var popup = World.FindAll<UIPurchasePopup>().Single();
         Assert.EndsWith($"{popup.m_CurrencyText.Text}</color>{popup.m_AcceptButtonText.Text}", price.Label);
         game.Confirm();
-        game.Restart();
+        game.RestartWithoutSaving();
 
         Assert.Equal(currency == CurrencyType.MONEY ? (100_000 - price.Amount, 100) : (100_000, 100 - price.Amount), Balance);
         Assert.True(Inventory.IsEquipped(id));
@@ -51,7 +51,7 @@ public class WeaponPurchaseTests
         game.Tap("Watch button");
         game.RunFor(1);
         game.Tap("Skip ad");
-        game.Restart();
+        game.RestartWithoutSaving();
 
         game.Tap("Menu/Armory");
         game.SelectWeapon(ForAds);
@@ -148,7 +148,7 @@ public class WeaponPurchaseTests
         }
 
         Assert.Equal("5", game.TextOf("Level number"));
-        game.Restart();
+        game.RestartWithoutSaving();
         Assert.Equal((int)(WeaponInfo.dict[0].initialBulletDamage * 1.5f), (int)WeaponInfo.dict[0].bulletDamage);
     }
 
@@ -170,7 +170,7 @@ public class WeaponPurchaseTests
         game.Tap("SCOPE");
         Assert.Empty(Fitted());
         game.Tap("GRIP");
-        game.Restart();
+        game.RestartWithoutSaving();
 
         Assert.Equal([WeaponAttachmentType.GRIP], Fitted());
         Assert.Equal([false, false, true, true], WeaponInfo.dict[ForMoney].isPurchasedAttachmentIDs);

@@ -37,7 +37,8 @@ public class RefillTests
         Assert.Equal(ticket.FillableResourceInfo.RechargeTimeInSeconds, ticket.RemainingTimeInSeconds);
 
         Energy.OnRewarded();
-        game.Restart();
+        game.Step();
+        game.RestartWithoutSaving();
         Assert.Equal(Energy.FillableResourceInfo.rewardedLimit - 1, Energy.RewardedLimit);
         game.Restart(later: TimeSpan.FromDays(1));
         ticket = Managers.FillableResourceController.GetFillableResource(FillableResourceType.SNIPER_TICKET);
