@@ -112,6 +112,8 @@ public class AdTests
         EventManager.NotifyEvent(purchase);
         Assert.False(game.IsShown("Ad banner"));
 
+        // The flag is written at the end of the frame, after the save that holds what came with it.
+        game.Step();
         game.RestartWithoutSaving();
         AdManager.Instance.ShowInterstitial(null);
         Assert.False(game.IsShown("Ad card"));
