@@ -53,6 +53,12 @@ public static class Interface
 
     internal static void Add(Canvas canvas) => Canvases.Add(canvas);
 
+    internal static void CopyCanvases(List<Canvas> into)
+    {
+        into.Clear();
+        into.AddRange(Canvases);
+    }
+
     internal static void Remove(Canvas canvas) => Canvases.Remove(canvas);
 
     /// <summary>Hidden canvases are laid out only when something asks for it.</summary>

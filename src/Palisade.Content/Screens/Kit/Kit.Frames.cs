@@ -10,7 +10,7 @@ public static partial class Kit
         const float side = 56;
         var root = parent.Group(name);
         var dim = root.Blocker("Dim");
-        var frame = root.Panel("Frame", Skin.Popup).Size(width, height);
+        var frame = root.Panel("Frame", Skin.Popup).Size(width, height).With(new KeepClear());
         frame.Image("Light", Skin.FadeDown, Theme.Accent.WithAlpha(0.13f)).DockTop(headerHeight, 4, 2);
         var stripe = frame.Image("Stripe", Skin.BarFill, Theme.Accent).DockTop(8, -2);
         return new PopupView(

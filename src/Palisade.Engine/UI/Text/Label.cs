@@ -39,6 +39,21 @@ public sealed class Label : Graphic
     /// <summary>Whether the text reaches beyond the element even after wrapping and shrinking.</summary>
     public bool Overflows => Block.Overflows;
 
+    /// <summary>Where the letters are painted, in screen pixels; at most the element's rectangle across.</summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            var area = Layout.ScreenRect;
+            var local = Layout.Size;
+            var scale = local.X > 0 ? area.Width / local.X : 1;
+            var size = Vector2.Min(Block.Size * scale, area.Size with { Y = float.MaxValue });
+            var alignment = new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
+            var top = area.Max.Y - (area.Height - size.Y) * alignment.Y;
+            return new Rect(area.X + (area.Width - size.X) * alignment.X, top - size.Y, size.X, size.Y);
+        }
+    }
+
     internal TextBlock Block
     {
         get

@@ -15,6 +15,19 @@ public sealed class TutorialOverlay : Component
     private const float SCREEN_MARGIN = 40;
     private const float FREE_HINT_HEIGHT = 0.3f;
     private const float HINT_FADE_SECONDS = 0.2f;
+    private const float POINTER_SIZE = 72;
+
+    /// <summary>How often a placed hint checks that nothing has come up under it.</summary>
+    private const float RECHECK_SECONDS = 0.25f;
+
+    /// <summary>How far a hint slides along its side of the element, in halves of its own size, to find a clear spot.</summary>
+    private const int SLIDE_STEPS = 3;
+
+    /// <summary>The sides and corners of an element that the pointer may stand at.</summary>
+    private const int TURNS = 8;
+
+    /// <summary>The rows and columns of places over the whole screen that a hint tries when nothing near its element is clear.</summary>
+    private const int GRID_STEPS = 9;
 
     // Fractions of the screen, from its middle.
     private const float SIDE_OF_SCREEN = 0.32f;
@@ -48,8 +61,15 @@ public sealed class TutorialOverlay : Component
     private Label? m_Hint;
     private LayoutRect? m_Target;
     private Func<(Vector2 From, Vector2 To)>? m_Gesture;
+    private readonly List<Rect> m_Readable = [];
     private float m_ShownAt;
     private float? m_HeldUntil;
+    private Func<string>? m_HintText;
+    private bool m_IsTouchHint;
+    private Vector2? m_CardCentre;
+    private Vector2 m_Side = -Vector2.UnitY;
+    private Rect m_PlacedBeside;
+    private float m_CheckedAt;
 
     /// <summary>The hint that the player sees now, if any.</summary>
     public string? Hint => m_Hint?.Text;
@@ -71,13 +91,17 @@ public sealed class TutorialOverlay : Component
         return isReachable;
     }
 
-    public void ShowHint(Label label, string text)
+    /// <param name="text">Asked again when the player changes between the mouse and a touchscreen, which the hints name.</param>
+    public void ShowHint(Label label, Func<string> text)
     {
         HideHint();
         m_Hint = label;
+        m_HintText = text;
+        m_IsTouchHint = InputHost.UsesTouch;
+        m_CardCentre = null;
         m_ShownAt = Clock.RealTime;
         m_HeldUntil = null;
-        label.Text = text;
+        label.Text = text();
         CardOf(label).Entity.SetActive(true);
     }
 
@@ -128,6 +152,20 @@ public sealed class TutorialOverlay : Component
         }
 
         float elapsed = Clock.RealTime - m_ShownAt;
+        if (m_Hint != null && m_HintText != null && InputHost.UsesTouch != m_IsTouchHint)
+        {
+            m_IsTouchHint = InputHost.UsesTouch;
+            m_Hint.Text = m_HintText();
+            m_CardCentre = null;
+            handIcon.Enabled = m_IsTouchHint;
+            mouseIcon.Enabled = !m_IsTouchHint;
+        }
+
+        if (m_Hint != null)
+        {
+            Arrange(CardOf(m_Hint));
+        }
+
         if (m_Target != null)
         {
             FitMask(m_Target.ScreenRect);
@@ -143,7 +181,9 @@ public sealed class TutorialOverlay : Component
 
         if (m_Hint != null)
         {
-            PlaceCard(CardOf(m_Hint), elapsed);
+            LayoutRect card = CardOf(m_Hint);
+            card.Position = m_CardCentre!.Value.ToVector3();
+            card.Entity.Get<Group>()?.Alpha = Scalar.Clamp01(elapsed / HINT_FADE_SECONDS);
         }
     }
 
@@ -158,8 +198,34 @@ public sealed class TutorialOverlay : Component
             : new Vector2(0, place.Y < -FOOT_OF_SCREEN ? 1 : -1);
     }
 
-    private static Vector2 Beside(Rect target, Vector2 units) =>
-        target.Center + FreeSide(target) * (new Vector2(target.Width, target.Height) / 2 + units * Canvas.ScreenScale);
+    /// <summary>A point beyond the element's edge, or beyond its corner for a slanting side.</summary>
+    private static Vector2 Beside(Rect target, Vector2 side, Vector2 units) =>
+        target.Center + new Vector2(MathF.Sign(side.X), MathF.Sign(side.Y)) * target.Size / 2 + side * units * Canvas.ScreenScale;
+
+    /// <summary>
+    /// The ways out of an element: the free side first, then its opposite, then the two across it, then the four corners.
+    /// </summary>
+    private static Vector2 Turn(Vector2 free, int turn)
+    {
+        Vector2 across = new(free.Y, free.X);
+        return turn switch
+        {
+            0 => free,
+            1 => -free,
+            2 => across,
+            3 => -across,
+            _ => Vector2.Normalize((turn % 2 == 0 ? free : -free) + (turn < 6 ? across : -across)),
+        };
+    }
+
+    /// <summary>Where the pointer swings, on one side of an element.</summary>
+    private static Rect PointerArea(Rect target, Vector2 side)
+    {
+        float reach = MASK_PADDING + KEY_CAP_ROOM;
+        Vector2 near = Beside(target, side, new Vector2(reach));
+        Vector2 far = Beside(target, side, new Vector2(reach + POINTER_TRAVEL + POINTER_SIZE));
+        return Rect.FromCorners(Vector2.Min(near, far), Vector2.Max(near, far)).Grow(POINTER_SIZE / 2 * Canvas.ScreenScale);
+    }
 
     private void HideHint()
     {
@@ -181,18 +247,133 @@ public sealed class TutorialOverlay : Component
     private void MovePointer(Rect target, float elapsed)
     {
         float lift = POINTER_TRAVEL * Scalar.PingPong(elapsed / POINT_SECONDS, 1);
-        indicatorObject.Transform.Position = Beside(target, new Vector2(MASK_PADDING + KEY_CAP_ROOM + lift)).ToVector3();
-        Vector2 side = FreeSide(target);
+        indicatorObject.Transform.Position = Beside(target, m_Side, new Vector2(MASK_PADDING + KEY_CAP_ROOM + lift)).ToVector3();
+        Vector2 side = m_Side;
         indicatorObject.Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(side.X, -side.Y) * Scalar.RadToDeg);
     }
 
-    private void PlaceCard(LayoutRect card, float elapsed)
+    /// <summary>Chooses the sides of the pointer and the place of the hint, and keeps them while nothing comes up under them.</summary>
+    private void Arrange(LayoutRect card)
     {
-        Vector2 centre = m_Target == null
-            ? new Vector2(Screen.Width / 2f, Screen.Height * FREE_HINT_HEIGHT)
-            : Beside(m_Target.ScreenRect, new Vector2(HINT_DISTANCE) + card.Size / 2);
-        Vector2 inset = (card.Size / 2 + new Vector2(SCREEN_MARGIN)) * Canvas.ScreenScale;
-        card.Position = Vector2.Clamp(centre, inset, Screen.Size - inset).ToVector3();
-        card.Entity.Get<Group>()?.Alpha = Scalar.Clamp01(elapsed / HINT_FADE_SECONDS);
+        Rect target = m_Target?.ScreenRect ?? default;
+        if (m_CardCentre != null && target == m_PlacedBeside && Clock.RealTime - m_CheckedAt < RECHECK_SECONDS)
+        {
+            return;
+        }
+
+        bool isNew = m_CardCentre == null || target != m_PlacedBeside;
+        m_CheckedAt = Clock.RealTime;
+        m_PlacedBeside = target;
+        // Under the blocker only the element itself can be pressed; the hint must not hide the rest from reach either.
+        Group? cardGroup = card.Entity.Get<Group>();
+        cardGroup?.BlocksPointer = false;
+        ReadableAreas.Collect(m_Readable, card, pressableOnly: true);
+        cardGroup?.BlocksPointer = true;
+        if (m_Target != null)
+        {
+            ForgetHolders(target);
+        }
+
+        if (m_Target != null && isNew)
+        {
+            m_Side = PointerSide(target);
+        }
+
+        if (m_Target != null)
+        {
+            m_Readable.Add(target.Grow((MASK_PADDING + KEY_CAP_ROOM) * Canvas.ScreenScale));
+            m_Readable.Add(PointerArea(target, m_Side));
+        }
+
+        Vector2 size = card.Size * Canvas.ScreenScale;
+        if (isNew || ReadableAreas.Covered(Rect.Around(m_CardCentre!.Value, size), m_Readable) > 0)
+        {
+            m_CardCentre = ClearSpot(size, target);
+        }
+    }
+
+    /// <summary>The panel that holds the element is read around it, not where its pointer stands.</summary>
+    private void ForgetHolders(Rect target)
+    {
+        for (int i = m_Readable.Count - 1; i >= 0; i--)
+        {
+            Rect area = m_Readable[i];
+            if (area.Contains(target.Center) && area.Width * area.Height > target.Width * target.Height)
+            {
+                m_Readable.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>The first side of the element, free side first, on which the pointer stays on the screen and covers nothing.</summary>
+    private Vector2 PointerSide(Rect target)
+    {
+        Vector2 free = FreeSide(target), best = free;
+        float least = float.MaxValue;
+        Rect screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        for (int turn = 0; turn < TURNS && least > 0; turn++)
+        {
+            Vector2 side = Turn(free, turn);
+            Rect area = PointerArea(target, side);
+            if (area.Intersect(screen) == area && ReadableAreas.Covered(area, m_Readable) is var covered && covered < least)
+            {
+                (best, least) = (side, covered);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// The first place, beside the element on its free side, then on the others, sliding along each, that covers nothing the
+    /// player must read or press; failing that, the place that covers least.
+    /// </summary>
+    private Vector2 ClearSpot(Vector2 size, Rect target)
+    {
+        Vector2 inset = size / 2 + new Vector2(SCREEN_MARGIN * Canvas.ScreenScale);
+        Vector2 best = default;
+        float least = float.MaxValue;
+        Vector2 free = m_Target == null ? Vector2.Zero : m_Side;
+        for (int turn = 0; turn < 4 && least > 0; turn++)
+        {
+            Vector2 side = Turn(free, turn);
+            Vector2 along = new(MathF.Abs(side.Y), MathF.Abs(side.X));
+            Vector2 start = m_Target == null
+                ? new Vector2(Screen.Width / 2f, Screen.Height * FREE_HINT_HEIGHT)
+                : target.Center + side * (target.Size / 2 + (new Vector2(HINT_DISTANCE) * Canvas.ScreenScale) + size / 2);
+            for (int step = 0; step <= 2 * SLIDE_STEPS && least > 0; step++)
+            {
+                // 0, -1, 1, -2, 2...: halves of the hint's own size along the side.
+                float slide = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
+                Vector2 centre = Vector2.Clamp(start + along * size * slide / 2, inset, Screen.Size - inset);
+                float covered = ReadableAreas.Covered(Rect.Around(centre, size), m_Readable);
+                if (covered < least)
+                {
+                    (best, least) = (centre, covered);
+                }
+            }
+
+            if (m_Target == null && turn == 0)
+            {
+                free = Vector2.UnitY;
+            }
+        }
+
+        // Nothing beside the element is clear: try the whole screen, row by row from the top.
+        for (int row = 0; row < GRID_STEPS && least > 0; row++)
+        {
+            for (int column = 0; column < GRID_STEPS && least > 0; column++)
+            {
+                Vector2 fraction = new((column + 0.5f) / GRID_STEPS, 1 - (row + 0.5f) / GRID_STEPS);
+                Vector2 centre = Vector2.Clamp(Screen.Size * fraction, inset, Screen.Size - inset);
+                float covered = ReadableAreas.Covered(Rect.Around(centre, size), m_Readable);
+                if (covered < least)
+                {
+                    (best, least) = (centre, covered);
+                }
+            }
+        }
+
+        return best;
     }
 }

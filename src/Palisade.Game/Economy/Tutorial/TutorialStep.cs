@@ -254,7 +254,7 @@ public abstract class TutorialStep : Component
     {
         IsActive = true;
         Overlay.Clear();
-        Overlay.ShowHint(HintLabel, HintText);
+        Overlay.ShowHint(HintLabel, () => HintText);
         AnimateIndicator();
         if (Freezes)
         {

@@ -13,20 +13,24 @@ public class TutorialTests
 
     [Theory]
     [InlineData(1280, 720, false)]
-    [InlineData(1024, 768, false)]
+    [InlineData(1280, 800, false)]
     [InlineData(1680, 720, true)]
     [InlineData(1024, 768, true)]
     public void A_new_player_gets_through_every_lesson_by_doing_what_the_hints_say(int width, int height, bool byTouch)
     {
         using var game = GameDriver.Boot(new GameSetup { Tutorial = true, Width = width, Height = height });
         Dictionary<string, string?> hints = [];
+        List<string> covered = [];
 
         foreach (TutorialStep step in new TutorialRun(game, byTouch).Steps())
         {
             hints.Add(NameOf(step), game.Hint);
+            game.RunFor(0.4f);
+            covered.AddRange(WhatTheHintCovers().Select(fault => $"{NameOf(step)}: {fault}"));
         }
 
         Assert.Equal(Lessons, hints.Keys);
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
         Assert.Contains(byTouch ? "Tap" : ">R<", hints["reload"]);
         Assert.DoesNotContain(hints.Values, hint => hint == null || hint.Contains('{'));
         Assert.Equal(2, Managers.InventoryManager.GetWeaponWithID(TutorialManager.TutorialWeapon.ID)?.WeaponLevel);
@@ -120,6 +124,53 @@ public class TutorialTests
         Assert.Null(game.Hint);
         Assert.NotNull(Hotkey.FindReachable(Key.Escape));
     }
+
+    /// <summary>Texts, controls within reach, popups and the element itself, where the hint's card or pointer lies over them.</summary>
+    private static IEnumerable<string> WhatTheHintCovers()
+    {
+        TutorialOverlay overlay = Managers.TutorialManager.overlay;
+        LayoutRect card = World.FindAll<Label>().Single(label => label.Text == overlay.Hint).Transform.Parent!.Entity.Layout;
+        List<(string What, Rect Where)> hints = [("the card", card.ScreenRect)];
+        if (overlay.indicatorObject.Layout.IsShown)
+        {
+            hints.Add(("the pointer", overlay.indicatorObject.Layout.ScreenRect));
+        }
+
+        List<(string What, Rect Where)> readable = [];
+        if (overlay.Target is { } target)
+        {
+            readable.Add(($"{target}", target.Layout.ScreenRect));
+        }
+
+        var cardGroup = card.Entity.Require<Group>();
+        cardGroup.BlocksPointer = false;
+        readable.AddRange(World.FindAll<Button>().Where(button => Interface.CanPress(button.Entity))
+            .Select(button => ($"{button.Entity}", button.Layout.ScreenRect)));
+        cardGroup.BlocksPointer = true;
+        // The panel that holds the element is not meant: the pointer stands in it.
+        readable.AddRange(World.FindAll<KeepClear>()
+            .Where(area => area.Entity.Layout.IsShown && !area.Entity.Layout.ScreenRect.Contains(overlay.Target?.Layout.ScreenCenter ?? new(-1)))
+            .Select(area => ($"{area.Entity}", area.Entity.Layout.ScreenRect)));
+        int beforeTexts = readable.Count;
+        readable.AddRange(World.FindAll<Label>()
+            .Where(label => label.Enabled && label.Layout.IsShown && label.Text.Trim() != "" && !IsUnder(label.Transform, card))
+            .Select(label => ($"\"{label.Text}\"", label.ScreenTextRect)));
+
+        // The pointer stands at the edge of the element, where a neighbour's text may be dimmed under the blocker.
+        foreach (var (hint, area) in hints)
+        {
+            foreach (var (what, where) in hint == "the card" ? readable : readable[..beforeTexts])
+            {
+                if (area.Intersect(where) is { Width: > 2, Height: > 2 })
+                {
+                    yield return $"{hint} covers {what}";
+                }
+            }
+        }
+    }
+
+    private static bool IsUnder(Transform? transform, Transform ancestor) =>
+        transform != null && (transform == ancestor || IsUnder(transform.Parent, ancestor));
 
     private static string NameOf(TutorialStep step) => step.localizationKey.Split('.')[1];
 

@@ -67,7 +67,7 @@ public sealed class DragAndDropTurretTutorialStep : TutorialStep
     {
         if (IsActive)
         {
-            Overlay.ShowHint(HintLabel, HintText);
+            Overlay.ShowHint(HintLabel, () => HintText);
             AnimateIndicator();
         }
     }

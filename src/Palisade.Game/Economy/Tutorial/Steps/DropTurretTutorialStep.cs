@@ -9,7 +9,7 @@ public sealed class DropTurretTutorialStep : TutorialStep
     {
         base.Initialize(overlay);
         IsActive = true;
-        overlay.ShowHint(HintLabel, HintText);
+        overlay.ShowHint(HintLabel, () => HintText);
     }
 
     protected override void AddListeners()
