@@ -35,10 +35,19 @@ public sealed class RangeVerb : Verb
         FiringRange.HoldWaves();
         yield return Wait.Until(() => InputHost.IsPointerCaptured);
 
+        // Free turning, as in the menu, so that the mouse can be checked over whole turns.
+        Character.Main.m_Movement.ResetRotationConstraints();
         App.TargetFrameRate = frameRate;
+        float heading = Character.Main.Transform.Euler.Y;
+        float turned = 0;
         EventManager.AddListener<Weapon>(GunEvents.GUN_FIRED, weapon => Log.Info($"Shot, {weapon.RemainingBulletCount} left"));
-        EventManager.AddListener(CharacterEvents.CHARACTER_ROTATED, () => Managers.Instance.WaitFrameAndPerform(
-            () => Log.Info($"Heading {Character.Main.Transform.Euler.Y:0.00}")));
+        EventManager.AddListener(CharacterEvents.CHARACTER_ROTATED, () => Managers.Instance.WaitFrameAndPerform(() =>
+        {
+            float now = Character.Main.Transform.Euler.Y;
+            turned += ((now - heading + 540) % 360) - 180;
+            heading = now;
+            Log.Info($"Heading {now:0.00}, turned {turned:0.00}");
+        }));
         Log.Info("The range is open");
     }
 }
