@@ -32,6 +32,7 @@ public sealed unsafe class SdlInput
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[10];
 
     private bool isCaptured;
+    private bool isRelative;
 
     public SdlInput(SDL_Window* window)
     {
@@ -78,12 +79,21 @@ public sealed unsafe class SdlInput
     /// <summary>Captures or frees the mouse as the frame just stepped has decided.</summary>
     public void AfterFrame()
     {
-        if (isCaptured == InputHost.IsPointerCaptured)
+        if (isCaptured != InputHost.IsPointerCaptured)
         {
-            return;
+            Capture(!isCaptured);
         }
 
-        isCaptured = !isCaptured;
+        if (isRelative != isCaptured)
+        {
+            isRelative = isCaptured;
+            SDL_SetWindowRelativeMouseMode(window, isCaptured);
+        }
+    }
+
+    private void Capture(bool capture)
+    {
+        isCaptured = capture;
         var middle = Screen.Size / 2 / SDL_GetWindowPixelDensity(window);
         if (isCaptured && SDL_GetMouseFocus() != window)
         {
@@ -96,8 +106,6 @@ public sealed unsafe class SdlInput
             SDL_WarpMouseInWindow(window, middle.X, middle.Y);
             InputHost.MoveMouse(Screen.Size / 2);
         }
-
-        SDL_SetWindowRelativeMouseMode(window, isCaptured);
     }
 
     /// <summary>A letter that the interface's font lacks keeps its Latin name, which such keyboards print too.</summary>
@@ -146,6 +154,14 @@ public sealed unsafe class SdlInput
         if (Keys.TryGetValue(scancode, out var key))
         {
             Report(key, isDown);
+
+            // A hand that lets go of Alt and moves on at once would otherwise move the freed pointer until the frame ends.
+            // The motion that is already on its way comes without relative mode, which starts with the next frame: started
+            // now, it would miss that motion altogether.
+            if (key == Key.Alt && !isDown && !isCaptured && InputHost.IsPointerHeldFree)
+            {
+                Capture(true);
+            }
         }
         else if (scancode == SDL_Scancode.SDL_SCANCODE_F11 && isDown)
         {

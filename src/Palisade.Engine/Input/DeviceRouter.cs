@@ -14,6 +14,9 @@ internal sealed class DeviceRouter
 
     public bool IsCaptured { get; private set; }
 
+    /// <summary>Only the Alt key keeps the mouse from being captured.</summary>
+    public bool IsHeldFree { get; private set; }
+
     public bool UsesTouchscreen => usesTouchscreen;
 
     public bool WasPressed(Key key) => keys.WasPressed(key);
@@ -71,7 +74,7 @@ internal sealed class DeviceRouter
         hover.MoveTo(null);
         Touches.Clear();
         wheel = 0;
-        IsCaptured = false;
+        IsCaptured = IsHeldFree = false;
     }
 
     public void Step()
@@ -80,7 +83,9 @@ internal sealed class DeviceRouter
         Fingers.Step();
         keys.Step();
 
-        var capture = usesTouchscreen || keys.IsDown(Key.Alt) ? null : PointerCapture.FindInFront();
+        var capture = usesTouchscreen ? null : PointerCapture.FindInFront();
+        IsHeldFree = capture is not null && keys.IsDown(Key.Alt);
+        capture = IsHeldFree ? null : capture;
         IsCaptured = capture is not null;
         if (capture is null)
         {

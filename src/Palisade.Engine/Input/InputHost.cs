@@ -19,6 +19,9 @@ public static class InputHost
     /// <summary>Whether the mouse should be hidden and report through <see cref="MoveCapturedMouse"/>.</summary>
     public static bool IsPointerCaptured => router.IsCaptured && !App.IsPaused;
 
+    /// <summary>Whether the mouse would be captured but for the Alt key that frees it.</summary>
+    public static bool IsPointerHeldFree => router.IsHeldFree && !App.IsPaused;
+
     /// <summary>Whether the player last used a touchscreen rather than the mouse or a key.</summary>
     public static bool UsesTouch => router.UsesTouchscreen;
 

@@ -45,6 +45,23 @@ public sealed class MouseTests
         Assert.Equal(ExpectedTurn, range.Turned, 0.5);
     }
 
+    [Fact]
+    public void A_movement_right_after_Alt_is_let_go_turns_the_view()
+    {
+        const int Rounds = 5;
+        using var range = new Range(60);
+        for (int round = 0; round < Rounds; round++)
+        {
+            range.Display.Xdotool("keydown", "alt", "sleep", "0.3", "keyup", "alt", "mousemove_relative", "60", "0", "sleep", "0.3");
+        }
+
+        // The xdotool call returns when the last movement has been sent; a lost one never arrives.
+        const float ExpectedTurn = Rounds * 60 * DegreesPerCount;
+        range.Program.WaitUntil(() => range.Turned > ExpectedTurn - 1);
+        Assert.Equal(0, range.Program.EndWith("TERM"));
+        Assert.Equal(ExpectedTurn, range.Turned, 0.1);
+    }
+
     /// <summary>The firing range in a real window that fills a display of its own.</summary>
     private sealed class Range : IDisposable
     {
