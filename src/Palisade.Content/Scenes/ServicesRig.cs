@@ -87,15 +87,16 @@ public static class ServicesRig
             m_Card = AdScreens.Card(Canvas.Create("Ads", services.Transform, Depth.Services)),
             m_Banner = AdScreens.Banner(Canvas.Create("Banner", services.Transform, Depth.Hud + 1)),
         });
-        var mediation = services.Add(new MaxManager { m_Service = ads, m_AppServices = appServices, m_Settings = settings });
-        AdProvider fullScreen = settings.useAdNetwork
+
+        // The facade starts only the banner's provider, so one provider fills all three slots. The network has no banner.
+        AdProvider provider = settings.useAdNetwork
             ? services.Add(new AdMobAdProvider { m_Service = ads, m_Settings = settings })
-            : mediation;
+            : services.Add(new MaxManager { m_Service = ads, m_AppServices = appServices, m_Settings = settings });
         services.Add(new AdManager
         {
-            bannerAdProvider = mediation,
-            interstitialAdProvider = fullScreen,
-            rewardedAdProvider = fullScreen,
+            bannerAdProvider = provider,
+            interstitialAdProvider = provider,
+            rewardedAdProvider = provider,
         });
     }
 }

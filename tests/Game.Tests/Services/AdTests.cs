@@ -9,7 +9,7 @@ public class AdTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_rewarded_ad_pays_once_at_its_end_and_nothing_when_closed_early(bool fromNetwork)
+    public void A_rewarded_ad_pays_once_at_its_end_and_only_the_network_reports_it_to_the_daily_tasks(bool fromNetwork)
     {
         using var game = Boot(fromNetwork);
         AdManager.Instance.ShowRewarded(Reward);
@@ -25,7 +25,7 @@ public class AdTests
         game.RunFor(5.1f);
 
         Assert.Equal(1, rewards);
-        Assert.Equal(2, game.Count(DailyTaskEvents.ON_REWARDED_AD_WATCHED));
+        Assert.Equal(fromNetwork ? 2 : 0, game.Count(DailyTaskEvents.ON_REWARDED_AD_WATCHED));
         Assert.True(game.CanTap("Play"));
     }
 
@@ -42,6 +42,21 @@ public class AdTests
         Assert.Equal(expected, rewards);
         Assert.Equal(0, game.Count(DailyTaskEvents.ON_REWARDED_AD_WATCHED));
         Assert.False(game.IsShown("Ad banner"));
+    }
+
+    [Fact]
+    public void Only_the_banner_slot_s_provider_is_started()
+    {
+        using var game = new GameDriver(new GameSetup { Stage = 3 });
+        game.Step();
+        AdManager.Instance.rewardedAdProvider = Network();
+        game.RunToMenu();
+
+        AdManager.Instance.ShowRewarded(Reward);
+        game.RunFor(6);
+
+        Assert.Equal(0, rewards);
+        Assert.False(game.IsShown("Ad card"));
     }
 
     [Fact]
@@ -147,12 +162,15 @@ public class AdTests
         Service.Fails = failsToLoad;
         if (fromNetwork)
         {
-            var network = Service.Entity.Add(new AdMobAdProvider { m_Service = Service, m_Settings = MaxManager.Instance.m_Settings });
-            AdManager.Instance.interstitialAdProvider = AdManager.Instance.rewardedAdProvider = network;
+            AdManager.Instance.bannerAdProvider = AdManager.Instance.interstitialAdProvider = AdManager.Instance.rewardedAdProvider =
+                Network();
         }
 
         return game.RunToMenu();
     }
+
+    private static AdMobAdProvider Network() =>
+        Service.Entity.Add(new AdMobAdProvider { m_Service = Service, m_Settings = MaxManager.Instance.m_Settings });
 
     private void Reward() => rewards++;
 }

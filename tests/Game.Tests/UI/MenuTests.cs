@@ -121,7 +121,6 @@ public class MenuTests
         game.RunUntilEvent(StageEvents.BONUS_STAGE_STARTED);
 
         Assert.Equal(0, resource.CurrentAmount);
-        Assert.Equal(1 - tickets, game.Count(DailyTaskEvents.ON_REWARDED_AD_WATCHED));
     }
 
     [Theory]

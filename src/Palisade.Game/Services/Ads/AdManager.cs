@@ -28,10 +28,9 @@ public sealed class AdManager : SingletonBehaviour<AdManager>
     {
         RemoveAdsPurchased = Preferences.Has(REMOVE_ADS_PURCHASED_KEY);
         NoAdsOfferPurchased = Preferences.Has(NO_ADS_OFFER_PURCHASED_KEY);
-        foreach (AdProvider provider in new[] { bannerAdProvider, interstitialAdProvider, rewardedAdProvider }.Distinct())
-        {
-            provider.Initialize();
-        }
+
+        // Only the banner's provider is started: a scene that puts another provider in the other slots starts it itself.
+        bannerAdProvider.Initialize();
     }
 
     public void ShowBanner()

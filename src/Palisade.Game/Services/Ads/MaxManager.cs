@@ -164,11 +164,8 @@ public sealed class MaxManager : SingletonBehaviour<MaxManager>, AdProvider
         LoadRewardedAd();
     }
 
-    private void OnRewardEarned()
-    {
-        rewardedCallback.Run();
-        EventManager.NotifyEvent(DailyTaskEvents.ON_REWARDED_AD_WATCHED);
-    }
+    // Unlike the ad network, the mediation does not tell the daily tasks of a watched ad.
+    private void OnRewardEarned() => rewardedCallback.Run();
 
     private void OnBannerLoaded()
     {
