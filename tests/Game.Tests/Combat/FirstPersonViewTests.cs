@@ -3,6 +3,8 @@ namespace Palisade.Game.Tests;
 public class FirstPersonViewTests
 {
     private const int ScopedRifle = 7;
+    private const int AssaultRifle = 10;
+    private const int RedDot = 1;
 
     /// <summary>A pistol, a scoped rifle, a belt gun, a rocket launcher, a minigun and an assault rifle.</summary>
     private static readonly int[] Weapons = [0, ScopedRifle, 18, 20, 26, 10];
@@ -40,6 +42,45 @@ public class FirstPersonViewTests
         game.RunFor(1);
         Assert.True(rifle.Aiming);
         Assert.Equal(Wanted(game), Seen(game));
+    }
+
+    [Fact]
+    public void A_reload_goes_on_when_a_sight_is_fitted_in_the_middle_of_it()
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        Weapon rifle = game.Arm(AssaultRifle);
+        game.Hold(Key.MouseLeft, 0.3f);
+        int left = rifle.RemainingBulletCount;
+        game.Press(Key.R);
+        game.RunFor(0.5f);
+        Assert.True(left < rifle.BulletCount && rifle.Reloading);
+
+        game.PressWhenReady(Key.Tab);
+        Managers.InventoryManager.ChangeAttachmentOfWeapon(rifle.WeaponInfo, WeaponAttachmentType.RED_DOT, RedDot);
+        game.PressWhenReady(Key.Escape);
+
+        game.RunUntil(() => rifle.RemainingBulletCount == rifle.BulletCount, 5);
+        Assert.Equal(RedDot, rifle.PluggablePartIds[(int)WeaponAttachmentType.RED_DOT]);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 7)]
+    [InlineData(Key.A, -7)]
+    public void A_sidestep_rolls_the_arms_seven_degrees_over_a_second(Key key, float roll)
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        game.Arm(AssaultRifle);
+        InputHost.Press(key);
+        game.RunFor(0.5f);
+        float halfway = Roll();
+        game.RunFor(0.6f);
+        float after = Roll();
+        InputHost.Release(key);
+
+        Assert.InRange(halfway / roll, 0.5f, 0.95f);
+        Assert.Equal(roll, after, 0.01f);
+
+        static float Roll() => Scalar.DeltaAngle(0, Arms.Instance.Transform.LocalEuler.Z);
     }
 
     [Theory]

@@ -6,6 +6,9 @@ public sealed partial class Arms
     private const float AIM_SWAY_YAW = 0.3f;
     private const float AIM_SWAY_TIME_SHARE = 0.8f;
 
+    /// <summary>Degrees of roll against a sidestep, whatever the lean into a turn is set to.</summary>
+    private const float STRAFE_ROLL = 7f;
+
     public float targetLeftRotation = -7f;
     public float targetRightRotation = 7f;
     public float targetIdleRotation;
@@ -52,7 +55,7 @@ public sealed partial class Arms
         }
         else if (sign != 0 && sign != lastInputSign)
         {
-            m_StrafeSway = SwayTo(Transform.LocalEuler.WithZ(RollFor(sign)), sign);
+            m_StrafeSway = SwayTo(Transform.LocalEuler.WithZ(sign * STRAFE_ROLL), sign);
         }
     }
 

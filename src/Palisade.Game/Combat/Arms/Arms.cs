@@ -61,6 +61,9 @@ public sealed partial class Arms : Component
         }
 
         m_EquippedWeapon = weapon;
+
+        // A new weapon drops the old one's reload; an attachment change below lets it run on.
+        StopRoutine(m_ReloadRoutine);
         ReturnToRest();
         m_TargetAim.SetParent(m_GunTransform, keepWorld: false);
         m_TargetAim.LocalPosition = weapon.AimTarget;
@@ -146,10 +149,9 @@ public sealed partial class Arms : Component
         }
     }
 
-    /// <summary>Drops a running reload and the aim, as the weapon itself does whenever it or its attachment changes.</summary>
+    /// <summary>Takes the default pose and drops the aim, as the weapon itself does whenever it or its attachment changes.</summary>
     private void ReturnToRest()
     {
-        StopRoutine(m_ReloadRoutine);
         RotateBackToDefault();
         SetLowered(0f);
         m_Aim = false;
