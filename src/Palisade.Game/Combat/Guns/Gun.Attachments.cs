@@ -55,7 +55,8 @@ public sealed partial class Gun
         }
         else
         {
-            // A grip takes the place of any sight, whose aim pose and zoom must go with it.
+            // A grip takes the place of any sight, whose aim pose and zoom must go with it. The gun aims through its own
+            // sights then: a rifle class's scope mode would shoot through the camera of a scope that is not on it.
             UseOwnSights();
         }
 
