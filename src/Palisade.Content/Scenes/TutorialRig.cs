@@ -66,12 +66,13 @@ public sealed class TutorialRig
         }
 
         var drop = new DropTurretTutorialStep { localizationKey = "tutorial.dropTurret" };
+        TutorialStep[] gunPurchase = GunPurchase();
         owner.Add(new TutorialManager
         {
             isForTablet = isForTablet,
             overlay = overlay,
             controllerTutorialStep = Chain(isStandalone: false, Controls()),
-            gunPurchaseTutorialStep = Chain(isStandalone: false, GunPurchase()),
+            gunPurchaseTutorialStep = Chain(isStandalone: false, gunPurchase),
             standaloneTutorialSteps =
             [
                 Chain(isStandalone: true, Grenade()),
@@ -84,6 +85,11 @@ public sealed class TutorialRig
             popupRequiredSteps = [],
         });
         Chain(isStandalone: true, drop);
+
+        // A missed drop stores its id - 2 as the progress that the controls and the gun purchase share, and restarts the
+        // controls' step id - 1. Numbered so, it stores the last step of the two, which is what they hold once done, and
+        // restarts none: the drag step, still running, shows the way again.
+        drop.id = gunPurchase[^1].id + 2;
     }
 
     private TutorialStep[] Controls() =>

@@ -113,11 +113,14 @@ public class TutorialTests
         using var game = GameDriver.Boot(new GameSetup { Tutorial = true, FrameTime = 1f / 20 });
         RunTo(game, "dragTurret");
         string? hint = game.Hint;
+        int controls = TutorialManager.Progress;
+        Assert.False(Managers.TutorialManager.IsControllerTutorialActive());
 
         game.Drag(Managers.TutorialManager.overlay.Gesture?.From ?? default, new Vector2(5, Screen.Height / 2f));
         game.Press(Key.Escape);
 
         Assert.Equal(1, game.Count(TutorialEvents.TUTORIAL_STEP_FAILED));
+        Assert.Equal(controls, TutorialManager.Progress);
         Assert.Equal(hint, game.Hint);
         game.FollowHint();
         game.RunFor(1);
