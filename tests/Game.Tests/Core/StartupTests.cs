@@ -25,7 +25,8 @@ public sealed class StartupTests
     public void A_manager_that_fails_to_start_ends_the_game_and_is_named()
     {
         using var game = new GameDriver();
-        game.ExpectError("");
+        game.ExpectError("No loaded scene has an object named \"WeaponCamera\"");
+        game.ExpectError("MissionManager failed to start");
         SceneObjects.Require(SceneObjects.WEAPON_CAMERA).Name = "Mislaid";
 
         game.RunUntil(() => App.QuitRequested, timeout: 2);

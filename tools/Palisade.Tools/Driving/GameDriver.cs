@@ -136,8 +136,12 @@ public sealed partial class GameDriver : IDisposable
         return arguments;
     }
 
-    /// <summary>Lets errors that contain the text pass.</summary>
-    public void ExpectError(string text) => expectedErrors.Add(text);
+    /// <summary>Lets errors that contain the text pass. An empty text would let every error pass, so it is refused.</summary>
+    public void ExpectError(string text)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(text);
+        expectedErrors.Add(text);
+    }
 
     public void Dispose()
     {
