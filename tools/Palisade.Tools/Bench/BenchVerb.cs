@@ -12,7 +12,13 @@ public sealed class BenchVerb : Verb
 
     public override string Usage => "[--stage N] [--picture FILE]";
 
-    public override string Summary => "Times the heaviest fight and the real program's start, and prints one figure a line.";
+    public override string Summary => """
+        Times the heaviest fight and the real program's start, and prints one figure a line. Among them:
+              menu_s: real seconds from the program's start to its menu.
+              parts_wait_s: the game seconds of those that the start-up spends waiting as its rules say (the loading
+                screen's minimum times, the polls, the settling); a frame counts for at most 0.1 s of game time, so
+                menu_s - parts_wait_s is what the program costs beyond those waits.
+        """;
 
     public override int Run(string[] args)
     {
@@ -32,6 +38,7 @@ public sealed class BenchVerb : Verb
             MeasureFight(stage, picture);
             Print("first_frame_s", launch.FirstFrame.TotalSeconds, decimals: 2);
             Print("menu_s", launch.Menu.TotalSeconds, decimals: 2);
+            Print("parts_wait_s", launch.WaitedSeconds, decimals: 2);
             Print("peak_rss_mb", launch.PeakBytes / 1048576.0, decimals: 0);
             return ExitCode.Success;
         }

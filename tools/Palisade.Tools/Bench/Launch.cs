@@ -1,9 +1,14 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Palisade.Tools.Bench;
 
-/// <summary>One start of the real program on a new data folder, timed from outside by the lines of its log.</summary>
-public sealed record Launch(TimeSpan FirstFrame, TimeSpan Menu, long PeakBytes)
+/// <summary>
+/// One start of the real program on a new data folder, timed from outside by the lines of its log. The menu's line says
+/// how many game seconds the start-up waited.
+/// </summary>
+public sealed record Launch(TimeSpan FirstFrame, TimeSpan Menu, double WaitedSeconds, long PeakBytes)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
@@ -26,10 +31,11 @@ public sealed record Launch(TimeSpan FirstFrame, TimeSpan Menu, long PeakBytes)
         try
         {
             var firstFrame = WaitFor(GameLoop.FirstFrameLine);
-            var menu = WaitFor("Ready");
+            var menu = WaitFor(Managers.READY_LINE);
+            double waited = ReadWait(File.ReadAllText(Path.Combine(folder.FullName, Log.FileName)));
             Thread.Sleep(TimeOnMenu);
             game.Refresh();
-            return game.HasExited ? throw new DriverException("The game ended on its menu.") : new(firstFrame, menu, game.PeakWorkingSet64);
+            return game.HasExited ? throw new DriverException("The game ended on its menu.") : new(firstFrame, menu, waited, game.PeakWorkingSet64);
         }
         finally
         {
@@ -51,6 +57,11 @@ public sealed record Launch(TimeSpan FirstFrame, TimeSpan Menu, long PeakBytes)
             return watch.Elapsed;
         }
     }
+
+    private static double ReadWait(string log) =>
+        Regex.Match(log, $@"^{Managers.READY_LINE} after ([0-9.]+) s of game time", RegexOptions.Multiline) is { Success: true } found
+            ? double.Parse(found.Groups[1].Value, CultureInfo.InvariantCulture)
+            : throw new DriverException("The menu's line does not say how long the start-up waited.");
 
     private static bool HasLogged(string path, string line)
     {

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Palisade.Game.Core;
 
 /// <summary>The root object: publishes every manager in a static field and runs the game's start-up.</summary>
 public sealed class Managers : Component
 {
     public const float ScreenResolutionMultiplier = 0.8f;
+
+    /// <summary>How the log line that says the menu is up begins.</summary>
+    public const string READY_LINE = "Ready";
 
     private const int TARGET_FRAME_RATE = 300;
     private const float POLL_INTERVAL = 0.1f;
@@ -43,6 +48,7 @@ public sealed class Managers : Component
 
     private List<IGameManager> managers = [];
     private bool m_IsGameSceneLoaded;
+    private float m_StartUpBegan;
 
     static Managers() => World.OnReset(Forget);
 
@@ -89,7 +95,9 @@ public sealed class Managers : Component
         EventManager.NotifyEvent(SceneEvents.MAIN_SCENE_LOAD_FINISHED);
         EventManager.NotifyEvent(LoadingEvents.LOADING_PROGRESS, 1, 1);
         EventManager.NotifyEvent(LoadingEvents.LOADING_FINISHED);
-        Log.Info("Ready");
+
+        // The game seconds that the start-up waited; the real seconds beyond them are what the program itself cost.
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{READY_LINE} after {Clock.Time - m_StartUpBegan:0.00} s of game time"));
     }
 
     private static void PrepareCatalogue()
@@ -149,6 +157,7 @@ public sealed class Managers : Component
 
     private IEnumerator<Wait> StartUp()
     {
+        m_StartUpBegan = Clock.Time;
         Mixer.MasterVolume = 0;
         yield return Wait.Seconds(POLL_INTERVAL);
         EventManager.NotifyEvent(LoadingEvents.LOADING_STARTED);
