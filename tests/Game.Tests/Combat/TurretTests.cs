@@ -81,11 +81,13 @@ public class TurretTests
         {
             turret = turret.upgradeTargetInfo ?? throw new InvalidOperationException();
             int expected = Money - turret.cost;
+            Assert.EndsWith($">{turret.cost}", game.Find("Upgrade price").Require<Label>().Text);
             game.UpgradeTurret();
             Assert.Equal(expected, Money);
         }
 
         Assert.False(game.CanTap("Upgrade turret"));
+        Assert.Equal("", game.Find("Upgrade price").Require<Label>().Text);
         game.Tap("Placement window/Back");
         game.BuyTurret(0);
         int kept = Money;

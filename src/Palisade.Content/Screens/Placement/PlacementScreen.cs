@@ -24,6 +24,8 @@ public static class PlacementScreen
             .OnKey(Key.Tab);
         var options = shelf.Element("Options").DockRight(480, Theme.Margin, 28);
         var upgrade = options.Button("Upgrade turret", "armory.upgrade").At(Anchor.BottomLeft, 0, 6, 280).Silent();
+        upgrade.Label.AlignLeft().Inset(20, 4, 120, 4);
+        var upgradeCost = upgrade.Text("", 32).Named("Upgrade price").WithSprites("money").AlignRight().DockRight(124, 16, 4);
         var sell = options.Button("Sell turret", "armory.sell", ButtonStyle.Danger).At(Anchor.BottomRight, 0, 6, 184).Silent();
 
         // A window sets up only the stores among its own children.
@@ -37,6 +39,7 @@ public static class PlacementScreen
             m_UpgradeButton = upgrade.Button,
             m_UpgradeImage = upgrade.Background,
             m_UpgradeText = upgrade.Label,
+            m_UpgradeCostText = upgradeCost,
             m_SellButton = sell.Button,
             m_SellImage = sell.Background,
             m_SelectedName = options.Text("", 38).Named("Selected turret").DockTop(64),

@@ -8,6 +8,9 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
     public required Button m_UpgradeButton;
     public required Image m_UpgradeImage;
     public required Label m_UpgradeText;
+
+    /// <summary>What the next level costs; empty while there is none to buy.</summary>
+    public Label? m_UpgradeCostText;
     public required Button m_SellButton;
     public Image? m_SellImage;
 
@@ -79,8 +82,12 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
         UpdateOptions();
     }
 
-    private void OnTurretUpgraded(TurretBase replaced) =>
-        RepaintUpgradeButton(replaced.Data.UpgradeTurretInfo?.upgradeTargetInfo != null);
+    private void OnTurretUpgraded(TurretBase replaced)
+    {
+        TurretInfo? next = replaced.Data.UpgradeTurretInfo?.upgradeTargetInfo;
+        RepaintUpgradeButton(next != null);
+        ShowUpgradeCost(next);
+    }
 
     private void ForgetSelection()
     {
@@ -92,6 +99,7 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
     private void GreyOptions()
     {
         RepaintUpgradeButton(false);
+        ShowUpgradeCost(null);
         m_SellButton.Interactable = false;
         m_SelectedName?.Text = "";
     }
@@ -100,6 +108,7 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
     {
         var (upgradeable, sellable) = m_SelectedTurret?.OptionStatus ?? (false, false);
         RepaintUpgradeButton(upgradeable);
+        ShowUpgradeCost(upgradeable ? m_SelectedTurret?.PlacedTurret?.Data.UpgradeTurretInfo : null);
         m_SellButton.Interactable = sellable;
         m_SelectedName?.Text = m_SelectedTurret?.PlacedTurret?.Data is { } turret
             ? LocalizationManager.GetWithValue("armory.turretLevel", turret.TurretName, ((int)turret.TurretLevel + 1).ToString())
@@ -113,6 +122,11 @@ public sealed class UITurretPlacementWindow : UIDefaultWindow
         m_UpgradeText.Color = upgradeable ? ui.SelectedBorderColor : ui.UnselectedBorderColor;
         m_UpgradeImage.Sprite = upgradeable ? ui.FilledActiveButtonBackground : ui.InactiveButtonBackground;
     }
+
+    private void ShowUpgradeCost(TurretInfo? next) =>
+        m_UpgradeCostText?.Text = next == null
+            ? ""
+            : Managers.EconomyManager.GetCurrencyColorCode(EconomyEvents.SET_MONEY) + "<sprite index=0 tint=1></color>" + next.Cost;
 
     private void EnableStrip(bool isEnabled)
     {
