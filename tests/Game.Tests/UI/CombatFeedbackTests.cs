@@ -30,6 +30,47 @@ public class CombatFeedbackTests
     }
 
     [Fact]
+    public void A_floating_number_fades_while_it_lies_over_the_wave_the_base_or_the_ammunition()
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        var camera = SceneObjects.Require(SceneObjects.FPS_CAMERA).Require<Camera>();
+        var texts = World.FindAll<Animated3DTextManager>().Single();
+        Rect[] readouts = [.. new[] { "HUD/Wave", "HUD/Base health", "HUD/Weapon" }.Select(name => game.Find(name).Layout.ScreenRect)];
+        for (int column = 1; column < 8; column++)
+        {
+            for (int row = 1; row < 8; row++)
+            {
+                texts.DisplayMoney(camera.ScreenToWorld(new Vector3(Screen.Width * column / 8f, Screen.Height * row / 8f, 15)));
+            }
+        }
+
+        var open = Rect.FromCorners(Screen.Size * new Vector2(0.3f, 0.35f), Screen.Size * new Vector2(0.7f, 0.65f));
+        Dictionary<PlayerFacing3DText, int> framesOver = [];
+        int fadedOnes = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            foreach (var text in World.FindAll<PlayerFacing3DText>().Where(text => text.BeingUsed()))
+            {
+                Vector3 point = camera.WorldToScreen(text.Transform.Position);
+                bool isOver = readouts.Any(area => area.Contains(new Vector2(point.X, point.Y)));
+                framesOver[text] = isOver ? framesOver.GetValueOrDefault(text) + 1 : 0;
+                if (framesOver[text] >= 10)
+                {
+                    Assert.True(text.textMesh.Color.A < 0.05f, $"\"{text.textMesh.Text}\" is drawn over the HUD");
+                    fadedOnes++;
+                }
+                else if (open.Contains(new Vector2(point.X, point.Y)))
+                {
+                    Assert.True(text.textMesh.Color.A > 0.95f, $"\"{text.textMesh.Text}\" fades in the open view");
+                }
+            }
+        }
+
+        Assert.True(fadedOnes > 0);
+    }
+
+    [Fact]
     public void Arrows_point_to_zombies_beside_and_behind_the_view_only()
     {
         using var game = GameDriver.Boot().OpenRange();

@@ -5,7 +5,7 @@ internal static class HudGauges
 {
     public static Image BaseHealth(IElement parent)
     {
-        var panel = parent.Image("Base health", Skin.Glass).Size(440, 92);
+        var panel = parent.Image("Base health", Skin.Glass).Size(440, 92).With(new KeepClear());
         panel.Icon("base", 30, Theme.Dim).At(Anchor.TopLeft, 22, 14);
         panel.Heading("word.base").At(Anchor.TopLeft, 60, 12, 140, 36);
         var bar = panel.Bar("Health", Theme.Money, 24).At(Anchor.BottomLeft, 20, 16, 312, 24);
@@ -60,7 +60,7 @@ internal static class HudGauges
 
     public static Image WeaponPlate(IElement parent)
     {
-        var plate = parent.Image("Weapon", Skin.Glass).Size(380, 96).With(new UIWeaponSlot());
+        var plate = parent.Image("Weapon", Skin.Glass).Size(380, 96).With(new UIWeaponSlot()).With(new KeepClear());
         plate.Image("Divider", color: Theme.Text.WithAlpha(0.16f)).DockLeft(2, 212, 16);
         var outline = plate.Image("Outline", color: Theme.Text).Inset(18, 10, 182, 10);
         var ammo = plate.Text("", 54).Named("Ammo").Inset(224, 0, 12, 0);

@@ -4,6 +4,9 @@ namespace Palisade.Game.UI;
 public sealed class PlayerFacing3DText : Component, IFrequentPoolableObject
 {
     private const float PLAYERFACE_CHECK_INTERVAL = 0.1f;
+
+    /// <summary>How much of its opacity a text gains or loses in a second as it leaves or reaches the HUD.</summary>
+    private const float FADE_SPEED = 8;
     private static readonly Vector3 poolPosition = new(5000f);
 
     public required WorldLabel textMesh;
@@ -45,6 +48,13 @@ public sealed class PlayerFacing3DText : Component, IFrequentPoolableObject
 
     protected override void OnLateUpdate()
     {
+        // A text that drifts over the HUD fades rather than hide what the player reads there.
+        if (isUsed)
+        {
+            float alpha = ReadableView.Covers(Transform.Position, textMesh.Size, textMesh.Text.Length) ? 0 : 1;
+            textMesh.Color = textMesh.Color.WithAlpha(Scalar.MoveTowards(textMesh.Color.A, alpha, FADE_SPEED * Clock.Delta));
+        }
+
         timer += Clock.Delta;
         if (isUsed && timer >= PLAYERFACE_CHECK_INTERVAL)
         {

@@ -1,6 +1,8 @@
 namespace Palisade.Tools;
 
-/// <summary>A fight with its damage numbers, health bars and arrows, and everything that explodes.</summary>
+/// <summary>
+/// A fight with its damage numbers, health bars and arrows, a busy one at every window shape, and everything that explodes.
+/// </summary>
 public sealed class FightShots : ShotSet
 {
     public override void Take(Studio studio)
@@ -8,6 +10,11 @@ public sealed class FightShots : ShotSet
         Fight(studio, "first-stage", stage: 1, weaponId: 0);
         Fight(studio, "rifle", stage: 8, weaponId: 10);
         Fight(studio, "machine-gun", stage: 13, weaponId: 18);
+        foreach (var (name, width, height) in new[] { ("16x9", 1600, 900), ("21x9", 2100, 900), ("16x10", 1440, 900), ("4x3", 1200, 900) })
+        {
+            Busy(studio, $"busy-{name}", width, height);
+        }
+
         if (studio.Wants("explosions"))
         {
             Explosions(studio);
@@ -28,6 +35,31 @@ public sealed class FightShots : ShotSet
         var hits = game.Record<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT);
         game.FightUntil(() => hits.Count >= (weaponId == 0 ? 2 : 5));
         game.Step();
+        studio.Save(name);
+    }
+
+    /// <summary>A crowd at the post, numbers and money flying, the base hurt and a notice up: what the HUD must stay readable over.</summary>
+    private static void Busy(Studio studio, string name, int width, int height)
+    {
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+
+        using GameDriver game = GameDriver.Boot(new GameSetup { Stage = 8, Width = width, Height = height });
+        game.StartStage();
+        game.Arm(10);
+        game.RunUntil(() => game.Enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, game.Ground(0, 0)) < 26) >= 3);
+        var hits = game.Record<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT);
+        game.FightUntil(() => hits.Count >= 6);
+        EventManager.NotifyAttackBase(35);
+        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
+        foreach (Mob enemy in game.Enemies.Take(3))
+        {
+            World.Find<Animated3DTextManager>()?.DisplayMoney(enemy.ZombieAimCenter);
+        }
+
+        game.RunFor(0.5f);
         studio.Save(name);
     }
 

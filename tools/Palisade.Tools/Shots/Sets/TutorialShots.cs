@@ -1,12 +1,14 @@
 namespace Palisade.Tools;
 
-/// <summary>Every step of the tutorial, for a mouse on a wide screen and for a finger on a tablet.</summary>
+/// <summary>Every step of the tutorial at every window shape: for a mouse on the wide ones and a finger on the tablets.</summary>
 public sealed class TutorialShots : ShotSet
 {
     public override void Take(Studio studio)
     {
-        Take(studio, "mouse", 1280, 720);
-        Take(studio, "touch", 1024, 768);
+        Take(studio, "mouse-16x9", 1280, 720);
+        Take(studio, "mouse-21x9", 1680, 720);
+        Take(studio, "touch-16x10", 1280, 800);
+        Take(studio, "touch-4x3", 1024, 768);
     }
 
     private static void Take(Studio studio, string device, int width, int height)
@@ -18,7 +20,7 @@ public sealed class TutorialShots : ShotSet
 
         using var game = GameDriver.Boot(new GameSetup { Tutorial = true, Width = width, Height = height });
         using var sheet = studio.Sheet(device, columns: 4);
-        foreach (TutorialStep step in new TutorialRun(game, byTouch: device == "touch").Steps())
+        foreach (TutorialStep step in new TutorialRun(game, byTouch: device.StartsWith("touch")).Steps())
         {
             game.RunFor(0.4f);
             Texture picture = studio.Capture();
