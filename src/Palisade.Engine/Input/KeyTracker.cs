@@ -68,9 +68,17 @@ internal sealed class KeyTracker
         {
             LetGo(index, mayClick: presses[index]?.Hotkey.IsReachable == true);
         }
-        else if (!IsSystemShortcut(key) && Hotkey.FindReachable(key) is { } hotkey)
+        else if (IsSystemShortcut(key))
+        {
+            return;
+        }
+        else if (Hotkey.FindReachable(key) is { } hotkey)
         {
             presses[index] = (hotkey, PointerPress.BeginOn(hotkey.Layout, Touches.FirstKeyId + index));
+        }
+        else
+        {
+            Hotkey.Refuse(key);
         }
     }
 

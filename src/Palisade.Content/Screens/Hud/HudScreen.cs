@@ -35,6 +35,11 @@ internal static class HudScreen
         Countdown(hud);
 
         var controls = CombatControls.Add(hud);
+        hud.Add(new UIBusyHandsLock
+        {
+            m_GunControls = [controls.Fire.Button, controls.Aim.Button, controls.Reload.Button],
+            m_GrenadeControl = grenade.Button,
+        });
         var canvas = hud.Register(new UIHUDCanvas
         {
             m_WaveText = progress.Title("", 42).Named("Wave").DockTop(54),

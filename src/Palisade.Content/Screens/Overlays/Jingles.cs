@@ -18,5 +18,6 @@ internal static class Jingles
         EventManager.AddListener<FillableResourceType>(UIEvents.UI_BONUS_RESOURCE_UNLOCKED, _ => Play("ui/reward"));
         EventManager.AddListener<string, bool>(
             UIEvents.UI_SPAWN_NOTIFICATION_TEXT, (_, isPositive) => Play(isPositive ? "ui/short" : "ui/denied"));
+        Hotkey.Refused += _ => Play("ui/denied");
     }
 }

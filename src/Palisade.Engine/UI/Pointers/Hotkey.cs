@@ -3,6 +3,11 @@ namespace Palisade.Engine.UI;
 /// <summary>Lets a key press this control, but only when a pointer could: not while it is hidden, disabled or covered.</summary>
 public sealed class Hotkey : ListedWidget<Hotkey>
 {
+    static Hotkey() => World.OnReset(() => Refused = null);
+
+    /// <summary>A key went down for a control that shows but cannot be pressed now, being covered or disabled.</summary>
+    public static event Action<Hotkey>? Refused;
+
     public required Key Key { get; init; }
 
     public bool IsReachable => IsActiveAndEnabled && Interface.CanPress(Entity);
@@ -19,5 +24,18 @@ public sealed class Hotkey : ListedWidget<Hotkey>
         }
 
         return null;
+    }
+
+    /// <summary>Tells the player that the key's control is there but out of reach, rather than doing nothing.</summary>
+    internal static void Refuse(Key key)
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].Key == key && All[i].Layout.IsShown)
+            {
+                Refused?.Invoke(All[i]);
+                return;
+            }
+        }
     }
 }

@@ -36,6 +36,13 @@ public sealed class CharacterMovement : Component
 
     private bool TurnsFreely => m_MinY == 0f && m_MaxY == FULL_TURN;
 
+    /// <summary>
+    /// Game time, except while a tutorial step holds the clock: the player must still be able to aim at what the step
+    /// asks them to shoot.
+    /// </summary>
+    private static float LookFrameTime =>
+        Clock.Scale == 0f && TutorialStep.IsClockHeld ? MathF.Min(Clock.RealDelta, Clock.MaxDelta) : Clock.Delta;
+
     public void UpdateMovement()
     {
         if (Managers.MissionManager.IsPaused)
@@ -132,7 +139,7 @@ public sealed class CharacterMovement : Component
         }
 
         var assist = Managers.AimAssistManager.DecreaseSensitivity ? m_DecreasedSensitivityMultiplier : 1f;
-        var turn = assist * input * m_RotationSpeed * Clock.Delta;
+        var turn = assist * input * m_RotationSpeed * LookFrameTime;
         OnHorizontalRotation?.Invoke(turn.X);
         if (TurnsFreely)
         {

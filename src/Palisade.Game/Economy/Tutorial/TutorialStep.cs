@@ -34,11 +34,18 @@ public abstract class TutorialStep : Component
 
     public int blockerTargetAlpha = BLOCKER_DEFAULT_ALPHA;
 
+    private static TutorialStep? s_ClockHolder;
+
     private TutorialOverlay? m_Overlay;
     private Action? m_StopListening;
     private bool m_IsListening;
     private bool m_HasFrozen;
     private bool m_WasPausedFrozen;
+
+    static TutorialStep() => World.OnReset(() => s_ClockHolder = null);
+
+    /// <summary>A shown step has stopped the game clock, and waits for the player.</summary>
+    public static bool IsClockHeld => s_ClockHolder != null;
 
     public int Id => id;
 
@@ -211,6 +218,11 @@ public abstract class TutorialStep : Component
         }
 
         m_HasFrozen = false;
+        if (s_ClockHolder == this)
+        {
+            s_ClockHolder = null;
+        }
+
         PostComplete();
     }
 
@@ -259,6 +271,7 @@ public abstract class TutorialStep : Component
         if (Freezes)
         {
             m_HasFrozen = true;
+            s_ClockHolder = this;
             Clock.Scale = 0;
             Overlay.pointerCapture.Enabled = true;
         }

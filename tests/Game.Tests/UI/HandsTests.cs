@@ -1,0 +1,68 @@
+namespace Palisade.Game.Tests;
+
+/// <summary>Every press takes effect, or says why it cannot.</summary>
+public class HandsTests
+{
+    [Fact]
+    public void A_frozen_hint_refuses_other_keys_audibly_and_still_lets_the_mouse_aim()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        var refused = Refusals();
+        RunTo(game, "move");
+        game.Press(Key.MouseLeft);
+        Assert.Equal(["Fire"], refused);
+        Assert.True(game.Find("Jingles").Require<SoundSource>().IsPlaying);
+
+        RunTo(game, "shoot");
+        string? hint = game.Hint;
+        float yaw = Character.Main.Transform.Euler.Y;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            game.Look(new Vector2(40, 0));
+        }
+
+        Assert.Equal((0, hint), (Clock.Scale, game.Hint));
+        Assert.True(Scalar.DeltaAngle(yaw, Character.Main.Transform.Euler.Y) > 5);
+        game.Press(Key.MouseLeft);
+        game.RunUntil(() => game.Hint != hint, 2);
+    }
+
+    [Fact]
+    public void The_controls_that_busy_hands_cannot_work_are_greyed_and_refuse_their_keys()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        var refused = Refusals();
+        int Reloads() => game.Count(GunEvents.GUN_RELOAD_STARTED);
+        var uses = game.Record<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED);
+        game.Press(Key.MouseLeft);
+        game.RunFor(1);
+
+        game.Press(Key.G);
+        game.Step();
+        Assert.Equal([false, false, false], new[] { "Fire", "Aim", "Reload" }.Select(game.CanTap));
+        game.Press(Key.R);
+        Assert.Equal(["Reload"], refused);
+        Assert.Equal(0, Reloads());
+        game.RunUntil(() => !Managers.BoosterManager.IsBoosterCasting, 5);
+        game.Step();
+        Assert.True(game.CanTap("Fire"));
+
+        game.RunUntil(() => !Managers.BoosterManager.IsUsingBooster, 5);
+        game.Press(Key.R);
+        Assert.Equal(1, Reloads());
+        Assert.False(game.CanTap("Grenade"));
+        game.Press(Key.G);
+        Assert.Equal(["Reload", "Grenade"], refused);
+        Assert.Single(uses);
+    }
+
+    private static List<string> Refusals()
+    {
+        List<string> names = [];
+        Hotkey.Refused += hotkey => names.Add(hotkey.Entity.Name);
+        return names;
+    }
+
+    private static void RunTo(GameDriver game, string lesson) =>
+        Assert.Contains(new TutorialRun(game).Steps(), step => step.localizationKey.EndsWith("." + lesson, StringComparison.Ordinal));
+}
