@@ -3,38 +3,46 @@ namespace Palisade.Engine.Storage;
 /// <summary>Writes files so that a crash at any moment leaves either the old content or the new, whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes beside the file, flushes to disk and renames over it. The content before goes to the backup path, if given.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    /// <summary>
+    /// Writes beside the file, flushes to disk, reads it back and only then renames it over the file. When it throws, the
+    /// file is as it was.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
-        }
-
-        // Copied, not moved: the file itself must never be missing.
-        if (backupPath is not null && File.Exists(path))
-        {
-            Write(backupPath, File.ReadAllBytes(path));
+            if (!ReadsBack(stream, content))
+            {
+                throw new IOException($"{Path.GetFileName(path)} did not read back as it was written.");
+            }
         }
 
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves (or copies) a damaged file to a name that nothing has used, and gives that path.</summary>
-    public static string SetAside(string path, bool keepOriginal = false)
+    private static bool ReadsBack(FileStream stream, ReadOnlySpan<byte> content)
     {
-        string aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        if (keepOriginal)
+        if (stream.Length != content.Length)
         {
-            File.Copy(path, aside);
-        }
-        else
-        {
-            File.Move(path, aside);
+            return false;
         }
 
-        return aside;
+        stream.Position = 0;
+        Span<byte> chunk = stackalloc byte[4096];
+        for (int at = 0; at < content.Length;)
+        {
+            int read = stream.Read(chunk[..Math.Min(chunk.Length, content.Length - at)]);
+            if (read == 0 || !chunk[..read].SequenceEqual(content.Slice(at, read)))
+            {
+                return false;
+            }
+
+            at += read;
+        }
+
+        return true;
     }
 }

@@ -7,6 +7,11 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Far above the few hundred bytes that the settings take.</summary>
+    private const int MaxBytes = 1024 * 1024;
+
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
     private static SortedDictionary<string, string> values = [];
     private static string? path;
     private static bool changed;
@@ -62,29 +67,52 @@ public static class Preferences
         values = new SortedDictionary<string, string>(StringComparer.Ordinal);
         changed = false;
         path = folder is null ? null : Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        if (path is null)
         {
             return;
         }
 
+        StoredFile.State state = StoredFile.Read(path, MaxBytes, out byte[] content);
+        if (state == StoredFile.State.Missing)
+        {
+            return;
+        }
+
+        if (state == StoredFile.State.Read && TryParse(content))
+        {
+            return;
+        }
+
+        // Whatever stands there is kept under another name, and this run's settings can be stored in its place.
+        values.Clear();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            Log.Warning($"The preferences were damaged or unreadable and are kept as {StoredFile.SetAside(path)}; the defaults apply.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            path = null;
+            Log.Warning($"The preferences could not be read or moved, so the defaults apply and are not stored: {exception.Message}");
+        }
+    }
+
+    private static bool TryParse(byte[] content)
+    {
+        try
+        {
+            // Editors may put a byte-order mark before the text, which the parser does not take.
+            ReadOnlyMemory<byte> text = content.AsSpan().StartsWith(Utf8Bom) ? content.AsMemory(Utf8Bom.Length) : content;
+            using var document = JsonDocument.Parse(text);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 values[entry.Name] = entry.Value.ToString();
             }
+
+            return true;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            values.Clear();
-            Log.Warning($"The preferences were damaged and are kept as {AtomicFile.SetAside(path)}; the defaults apply.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // The file may be sound, so it must not be replaced by this run's defaults.
-            path = null;
-            Log.Warning($"The preferences could not be read, so the defaults apply and are not stored: {exception.Message}");
+            return false;
         }
     }
 

@@ -16,21 +16,43 @@ public class PreferencesTests : WorldTest
         Assert.Equal((-1, 0.35f), (Preferences.GetInt("music"), Preferences.GetFloat("sensitivity")));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_read_is_left_as_it_is()
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("pipe")]
+    [InlineData("link to a device")]
+    [InlineData("folder")]
+    [InlineData("gigabytes long")]
+    public void What_cannot_be_read_as_a_file_is_moved_aside_and_the_settings_are_stored_again(string kind)
     {
         string path = Path.Combine(Folder, Preferences.FileName);
-        File.WriteAllText(path, "{\"music\": \"-1\"}");
-        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (PutInPlace(path, kind))
         {
             ResetWorld(Folder);
         }
 
-        Preferences.SetInt("music", 1);
-        App.Shutdown();
+        Assert.Equal(1, Preferences.GetInt("music", 1));
+        Preferences.SetInt("music", -1);
+        Preferences.Flush();
         ResetWorld(Folder);
 
         Assert.Equal(-1, Preferences.GetInt("music"));
+        string aside = path + ".damaged-1";
+        Assert.True(File.Exists(aside) || Directory.Exists(aside));
+        if (kind == "gigabytes long")
+        {
+            Assert.Equal(3L << 30, new FileInfo(aside).Length);
+        }
+    }
+
+    [Fact]
+    public void A_byte_order_mark_before_the_settings_is_not_damage()
+    {
+        File.WriteAllBytes(Path.Combine(Folder, Preferences.FileName), [0xEF, 0xBB, 0xBF, .. "{\"music\": \"-1\"}"u8]);
+
+        ResetWorld(Folder);
+
+        Assert.Equal(-1, Preferences.GetInt("music"));
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged-*"));
     }
 
     [Fact]
@@ -47,5 +69,36 @@ public class PreferencesTests : WorldTest
         }
 
         Assert.Equal(damaged, Directory.GetFiles(Folder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    /// <summary>Puts something other than a readable settings file at the path; what is given back holds it so while the world starts.</summary>
+    private static IDisposable? PutInPlace(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "locked":
+                File.WriteAllText(path, "{\"music\": \"-1\"}");
+                return File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                return null;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case "folder":
+                Directory.CreateDirectory(path);
+                return null;
+            default:
+                using (var huge = File.Create(path))
+                {
+                    huge.SetLength(3L << 30);
+                }
+
+                return null;
+        }
     }
 }

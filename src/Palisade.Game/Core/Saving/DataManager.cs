@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Palisade.Game.Core;
 
 /// <summary>Owns the save file: hands each state owner its record at start-up, and gathers the records to save them.</summary>
@@ -19,7 +22,10 @@ public sealed class DataManager : ManagerBase, IGameManager
 
     private static string DefaultPath => Path.Combine(App.DataFolder, FILE_NAME);
 
-    private SaveFile Save => new(m_FilePath);
+    private SaveFile? m_Save;
+
+    // One for the path, since it knows whether the file now on disk is a whole save.
+    private SaveFile Save => m_Save?.Path == m_FilePath ? m_Save : m_Save = new SaveFile(m_FilePath);
 
     public static void DeleteSavedData() => new SaveFile(DefaultPath).Delete();
 
@@ -65,7 +71,8 @@ public sealed class DataManager : ManagerBase, IGameManager
     public IEnumerator<Wait> LoadGameData()
     {
         m_IsRestoring = true;
-        SaveFile.Origin origin = Save.Read(out SaveContents? contents);
+        var report = new SaveReport();
+        SaveContents? contents = Save.Read(SaveCheck.Fit, report);
         if (contents == null)
         {
             StartFreshGame();
@@ -74,11 +81,11 @@ public sealed class DataManager : ManagerBase, IGameManager
         {
             foreach ((string key, IGameManager owner) in RestoreOrder())
             {
-                yield return Wait.For(Restore(key, owner, contents));
+                yield return Wait.For(Restore(key, owner, contents, report));
             }
         }
 
-        ReportDamage(origin, contents);
+        ReportDamage(report);
         m_IsRestoring = false;
         m_HasFileLoaded = true;
         EventManager.NotifyEvent(SaveEvents.LOADING_SAVE_COMPLETED);
@@ -182,7 +189,7 @@ public sealed class DataManager : ManagerBase, IGameManager
     ];
 
     /// <summary>Runs an owner's restore. An owner that throws on its record gets its defaults instead.</summary>
-    private static IEnumerator<Wait> Restore(string key, IGameManager owner, SaveContents contents)
+    private IEnumerator<Wait> Restore(string key, IGameManager owner, SaveContents contents, SaveReport report)
     {
         IEnumerator<Wait>? steps = null;
         while (true)
@@ -199,7 +206,11 @@ public sealed class DataManager : ManagerBase, IGameManager
             {
                 Log.Warning($"The saved {key} is impossible: {failure.Message}");
                 contents.Records.Remove(key);
-                contents.DamagedKeys.Add(key);
+                report.Reset.Add(key);
+                report.Fitted.Remove(key);
+                report.FromBackup.Remove(key);
+                report.Origin = report.Origin == SaveFile.Origin.SAVE ? SaveFile.Origin.REPAIRED : report.Origin;
+                Save.KeepDamagedCopy();
                 steps = null;
                 continue;
             }
@@ -221,20 +232,44 @@ public sealed class DataManager : ManagerBase, IGameManager
         }
     }
 
-    private void ReportDamage(SaveFile.Origin origin, SaveContents? contents)
+    private void ReportDamage(SaveReport report)
     {
-        if (contents is { DamagedKeys.Count: > 0 })
+        string? headline = report.Origin switch
         {
-            Save.KeepCopy();
-            m_Notice.Show("prompt.savePartlyReset");
-        }
-        else if (origin == SaveFile.Origin.BACKUP)
+            SaveFile.Origin.REPAIRED => "prompt.savePartlyReset",
+            SaveFile.Origin.BACKUP => "prompt.saveFromBackup",
+            SaveFile.Origin.MISSING => "prompt.saveMissing",
+            SaveFile.Origin.LOST => "prompt.saveLost",
+            _ => null,
+        };
+        if (headline == null)
         {
-            m_Notice.Show("prompt.saveFromBackup");
+            return;
         }
-        else if (origin == SaveFile.Origin.LOST)
+
+        var message = new StringBuilder(LocalizationManager.GetValue(headline));
+        AddList(message, "prompt.saveFromBackupList", report.FromBackup);
+        AddList(message, "prompt.saveResetList", report.Reset);
+        AddList(message, "prompt.saveFittedList", report.Fitted);
+        Log.Warning("Save repaired: " + message);
+        m_Notice.ShowText(message.ToString());
+    }
+
+    /// <summary>A sentence that names the records in plain words.</summary>
+    private static void AddList(StringBuilder message, string sentenceKey, List<string> keys)
+    {
+        if (keys.Count == 0)
         {
-            m_Notice.Show("prompt.saveLost");
+            return;
         }
+
+        var names = new string[keys.Count];
+        for (int i = 0; i < keys.Count; i++)
+        {
+            names[i] = LocalizationManager.GetValue("save.record." + keys[i]) ?? keys[i];
+        }
+
+        string sentence = LocalizationManager.GetValue(sentenceKey) ?? "{0}";
+        message.Append(' ').Append(string.Format(CultureInfo.InvariantCulture, sentence, string.Join(", ", names)));
     }
 }

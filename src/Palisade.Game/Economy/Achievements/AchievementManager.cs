@@ -37,13 +37,8 @@ public sealed class AchievementManager : ManagerBase, IGameManager
             yield break;
         }
 
-        if (saved.achievementLevels is not { Length: <= TRACK_COUNT } levels || levels.Any(level => level < 0))
-        {
-            throw new InvalidDataException("The achievement levels are out of range.");
-        }
-
         m_Counters = saved;
-        levels.CopyTo(m_AchievementTrackLevels, 0);
+        saved.achievementLevels.CopyTo(m_AchievementTrackLevels, 0);
     }
 
     public Func<int> GetCorrespondingProgressTrackerForAchievement(AchievementIdentifier identifier) => identifier switch

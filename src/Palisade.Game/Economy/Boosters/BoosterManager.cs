@@ -37,11 +37,6 @@ public sealed class BoosterManager : ManagerBase, IGameManager
     public IEnumerator<Wait> UpdateData(object? data)
     {
         var saved = data == null ? new BoosterSaveData { boosterAmounts = [], boosterLevels = [] } : (BoosterSaveData)data;
-        if (saved.boosterAmounts is not { Length: <= KINDS } || saved.boosterLevels?.Length != saved.boosterAmounts.Length)
-        {
-            throw new InvalidDataException("The booster record has lists of an impossible length.");
-        }
-
         boosterAmounts = new int[KINDS];
         boosterLevels = new int[KINDS];
         for (int kind = 0; kind < KINDS; kind++)

@@ -7,7 +7,7 @@ namespace Palisade.Game.Economy;
 public sealed partial class WeaponInfo : StoreInfo
 {
     private const string RESOURCE_FOLDER = "Weapons";
-    private const float DAMAGE_GAIN_PER_LEVEL = 0.1f;
+    public const float DAMAGE_GAIN_PER_LEVEL = 0.1f;
     private const int SHOTGUN_BONUS_DIVISOR = 4;
     private const int MAX_REPRESENTED_DAMAGE = 1000;
     private const int BAR_LENGTH = 100;

@@ -210,10 +210,7 @@ public sealed class EconomyManager : ManagerBase, IGameManager
             return;
         }
 
-        if (data is not EconomySaveData { saveVersion: ECONOMY_SAVE_VERSION } record)
-        {
-            throw new InvalidDataException("The economy record is of an unknown version.");
-        }
+        var record = (EconomySaveData)data;
 
         if (!Preferences.Has(ECONOMY_SAVE_VERSION_KEY))
         {

@@ -51,11 +51,6 @@ public sealed class DailyTaskManager : ManagerBase, IGameManager
             data is DailyTaskManagerSaveData saved && (saved.lastFetchYear, saved.lastFetchMonth, saved.lastFetchDay) == lastFetch
                 ? saved
                 : new DailyTaskManagerSaveData { dailyTaskDatas = [] };
-        if (today.dailyTaskCompletedBarProgress < 0 || today.dailyTaskDatas?.All(task => task.currentProgress >= 0) != true)
-        {
-            throw new InvalidDataException("The daily progress is out of range.");
-        }
-
         for (int i = 0; i < DailyTask.dict.Count; i++)
         {
             DailyTask.dict[i].Init(today.dailyTaskDatas.ElementAtOrDefault(i));

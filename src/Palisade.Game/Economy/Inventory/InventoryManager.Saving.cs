@@ -18,7 +18,6 @@ public sealed partial class InventoryManager
     }
 
     private const int UNOWNED_BULLET_COUNT = 30;
-    private const int ATTACHMENT_SLOTS = (int)WeaponAttachmentType.COUNT;
 
     private readonly List<Weapon.WeaponSaveData> m_WeaponSaveDatas = [];
 
@@ -54,11 +53,6 @@ public sealed partial class InventoryManager
         }
 
         var saved = (InventoryData)data;
-        if (saved.weaponSaveDatas?.All(IsPossible) != true)
-        {
-            throw new InvalidDataException("The inventory record holds an impossible weapon.");
-        }
-
         foreach (var record in saved.weaponSaveDatas)
         {
             LogUtils.Log("Weapon Load Data -> " + Describe(record));
@@ -104,12 +98,6 @@ public sealed partial class InventoryManager
         wasUnlocked = info.wasUnlocked,
         weaponLevel = 0,
     };
-
-    private static bool IsPossible(Weapon.WeaponSaveData record) =>
-        WeaponInfo.dict.TryGetValue(record.id, out var info)
-        && record is { weaponLevel: >= 0, pluggablePartIds.Length: ATTACHMENT_SLOTS, purchasedPluggableParts.Length: ATTACHMENT_SLOTS }
-        && record.pluggablePartIds.Zip(info.supportedAttachmentIDs, (fitted, taken) => fitted == -1 || fitted == taken)
-            .All(fits => fits);
 
     private static string Describe(Weapon.WeaponSaveData record) =>
         $"ID: {record.id}, adWatched: {record.numberOfAdsWatched}, remainingBullet: {record.remainingBulletCount}, "

@@ -70,11 +70,6 @@ public sealed partial class FillableResourceController : ManagerBase, IGameManag
 
     private void Restore(FillableResourceControllerSaveData record)
     {
-        if (record.resourceSaveData?.All(saved => fillableResources.ContainsKey((FillableResourceType)saved.type)) != true)
-        {
-            throw new InvalidDataException("The refill record holds an unknown resource.");
-        }
-
         var now = Clock.UtcNow;
         var then = record.lastSessionEndTime;
         long timePassed = (long)(now - then).TotalSeconds;

@@ -3,8 +3,8 @@ namespace Palisade.Game.Stages;
 // The saved run, and the offer to continue it.
 public sealed partial class MissionManager
 {
-    private const int BONUS_CLEARED = 1;
-    private const int BONUS_NOT_CLEARED = -1;
+    public const int BONUS_CLEARED = 1;
+    public const int BONUS_NOT_CLEARED = -1;
 
     private int[] m_ClearedBonusStages = [];
     private int[] m_ExplodedBarrelIDs = [];
@@ -51,7 +51,7 @@ public sealed partial class MissionManager
         }
 
         int[] bought = m_CurrentSaveData.purchasedTurrets ?? [];
-        m_PurchasedTurrets.AddRange(bought.Where(TurretInfo.dict.ContainsKey).Select(id => TurretInfo.dict[id]));
+        m_PurchasedTurrets.AddRange(bought.Select(id => TurretInfo.dict[id]));
     }
 
     private MissionSaveData CreateSaveData() => new()
@@ -72,11 +72,6 @@ public sealed partial class MissionManager
 
     private void Restore(MissionSaveData saved)
     {
-        if (saved.lastPlayedWaveIndex < 0 || saved.waveIndex < 0)
-        {
-            throw new InvalidDataException("The saved run has a negative wave.");
-        }
-
         m_CurrentSaveData = saved;
         m_FinalPlayedWave = saved.waveIndex;
         bool canContinue = saved.baseHealth > 0 && saved.lastPlayedWaveIndex != FirstWaveOfItsStage(saved.lastPlayedWaveIndex);

@@ -8,7 +8,7 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
 {
     public const int NONE = -1;
 
-    private const int STARTING_BASE_HEALTH = 100;
+    public const int STARTING_BASE_HEALTH = 100;
     private const int FIRST_STAGE_HEALTH_FLOOR = 50;
 
     /// <summary>The shortest countdown before a wave, in seconds.</summary>

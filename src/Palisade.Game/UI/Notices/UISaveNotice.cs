@@ -12,9 +12,11 @@ public sealed class UISaveNotice : Component
 
     private Routine? m_ShowRoutine;
 
-    public void Show(string textKey)
+    public void Show(string textKey) => ShowText(LocalizationManager.GetValue(textKey) ?? "");
+
+    public void ShowText(string text)
     {
-        m_Text.Text = LocalizationManager.GetValue(textKey) ?? "";
+        m_Text.Text = text;
         StopRoutine(m_ShowRoutine);
         m_ShowRoutine = StartRoutine(ShowRoutine());
     }
