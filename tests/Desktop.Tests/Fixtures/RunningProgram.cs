@@ -14,8 +14,13 @@ public sealed class RunningProgram : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private RunningProgram(string name, VirtualDisplay? display, string[] arguments)
+    private RunningProgram(string name, VirtualDisplay? display, string[] arguments, Action<string>? prepare = null)
     {
+        if (prepare != null)
+        {
+            prepare(Directory.CreateDirectory(DataFolder).FullName);
+        }
+
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments])
         {
             RedirectStandardOutput = true,
@@ -42,6 +47,10 @@ public sealed class RunningProgram : IDisposable
 
     public static RunningProgram Game(VirtualDisplay? display, params string[] arguments) =>
         new("Palisade.Desktop", display, arguments);
+
+    /// <summary>The game, on a data folder that <paramref name="prepare"/> has filled first.</summary>
+    public static RunningProgram Game(VirtualDisplay? display, Action<string> prepare, params string[] arguments) =>
+        new("Palisade.Desktop", display, arguments, prepare);
 
     public static RunningProgram Tools(VirtualDisplay? display, params string[] arguments) =>
         new("Palisade.Tools", display, arguments);

@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Palisade.Game.Core;
 
 /// <summary>Owns the save file: hands each state owner its record at start-up, and gathers the records to save them.</summary>
@@ -234,42 +231,10 @@ public sealed class DataManager : ManagerBase, IGameManager
 
     private void ReportDamage(SaveReport report)
     {
-        string? headline = report.Origin switch
+        if (report.Message() is { } message)
         {
-            SaveFile.Origin.REPAIRED => "prompt.savePartlyReset",
-            SaveFile.Origin.BACKUP => "prompt.saveFromBackup",
-            SaveFile.Origin.MISSING => "prompt.saveMissing",
-            SaveFile.Origin.LOST => "prompt.saveLost",
-            _ => null,
-        };
-        if (headline == null)
-        {
-            return;
+            Log.Warning("The save was repaired: " + message);
+            m_Notice.ShowText(message);
         }
-
-        var message = new StringBuilder(LocalizationManager.GetValue(headline));
-        AddList(message, "prompt.saveFromBackupList", report.FromBackup);
-        AddList(message, "prompt.saveResetList", report.Reset);
-        AddList(message, "prompt.saveFittedList", report.Fitted);
-        Log.Warning("Save repaired: " + message);
-        m_Notice.ShowText(message.ToString());
-    }
-
-    /// <summary>A sentence that names the records in plain words.</summary>
-    private static void AddList(StringBuilder message, string sentenceKey, List<string> keys)
-    {
-        if (keys.Count == 0)
-        {
-            return;
-        }
-
-        var names = new string[keys.Count];
-        for (int i = 0; i < keys.Count; i++)
-        {
-            names[i] = LocalizationManager.GetValue("save.record." + keys[i]) ?? keys[i];
-        }
-
-        string sentence = LocalizationManager.GetValue(sentenceKey) ?? "{0}";
-        message.Append(' ').Append(string.Format(CultureInfo.InvariantCulture, sentence, string.Join(", ", names)));
     }
 }

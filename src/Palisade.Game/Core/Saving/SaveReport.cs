@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Palisade.Game.Core;
 
 /// <summary>Where each record of a load came from, for telling the player once what was repaired.</summary>
@@ -13,4 +16,44 @@ public sealed class SaveReport
 
     /// <summary>Records that were restored without the entries that did not fit.</summary>
     public List<string> Fitted { get; } = [];
+
+    /// <summary>What the player is told, in plain words: where the save came from and what could not be kept. Null when all was well.</summary>
+    public string? Message()
+    {
+        string? headline = Origin switch
+        {
+            SaveFile.Origin.REPAIRED => "prompt.savePartlyReset",
+            SaveFile.Origin.BACKUP => "prompt.saveFromBackup",
+            SaveFile.Origin.MISSING => "prompt.saveMissing",
+            SaveFile.Origin.LOST => "prompt.saveLost",
+            _ => null,
+        };
+        if (headline == null)
+        {
+            return null;
+        }
+
+        var message = new StringBuilder(LocalizationManager.GetValue(headline));
+        AddList(message, "prompt.saveFromBackupList", FromBackup);
+        AddList(message, "prompt.saveResetList", Reset);
+        AddList(message, "prompt.saveFittedList", Fitted);
+        return message.ToString();
+    }
+
+    private static void AddList(StringBuilder message, string sentenceKey, List<string> keys)
+    {
+        if (keys.Count == 0)
+        {
+            return;
+        }
+
+        var names = new string[keys.Count];
+        for (int i = 0; i < keys.Count; i++)
+        {
+            names[i] = LocalizationManager.GetValue("save.record." + keys[i]) ?? keys[i];
+        }
+
+        string sentence = LocalizationManager.GetValue(sentenceKey) ?? "{0}";
+        message.Append(' ').Append(string.Format(CultureInfo.InvariantCulture, sentence, string.Join(", ", names)));
+    }
 }

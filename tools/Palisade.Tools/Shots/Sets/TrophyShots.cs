@@ -37,7 +37,11 @@ public sealed class TrophyShots : ShotSet
         game.Tap("Star 4");
         Save("rating");
         game.Press(Key.Escape);
-        World.FindAll<UISaveNotice>().Single().Show("prompt.saveFromBackup");
+        var repaired = new SaveReport { Origin = SaveFile.Origin.REPAIRED };
+        repaired.FromBackup.AddRange([SaveSchema.INVENTORY_STATE, SaveSchema.ECONOMY_STATE]);
+        repaired.Reset.Add(SaveSchema.DAILY_TASK_STATE);
+        repaired.Fitted.Add(SaveSchema.MISSION_STATE);
+        World.FindAll<UISaveNotice>().Single().ShowText(repaired.Message()!);
         Save("save-notice");
         game.RunFor(12);
         AdManager.Instance.ShowRewarded(null);
