@@ -86,7 +86,7 @@ public static class StoredFile
     public static string KeepCopy(string path, byte[] content)
     {
         string last = LastCopy(path);
-        if (last.Length > 0 && new FileInfo(last).Length == content.Length && File.ReadAllBytes(last).AsSpan().SequenceEqual(content))
+        if (last.Length > 0 && Read(last, content.Length, out byte[] kept) == State.Read && kept.AsSpan().SequenceEqual(content))
         {
             return last;
         }

@@ -48,9 +48,17 @@ public sealed class SaveFile(string path)
     public void Write(Dictionary<string, object?> records)
     {
         byte[] content = SaveSerializer.Serialize(records);
-        if (m_LastGood != null)
+        try
         {
-            AtomicFile.Write(BackupPath, m_LastGood);
+            if (m_LastGood != null)
+            {
+                AtomicFile.Write(BackupPath, m_LastGood);
+            }
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // A backup that cannot be replaced must not cost the save itself.
+            Log.Warning("Cannot keep the save before this one: " + failure.Message);
         }
 
         AtomicFile.Write(path, content);
@@ -61,8 +69,8 @@ public sealed class SaveFile(string path)
     public SaveContents? Read(Action<SaveContents> fit, SaveReport report)
     {
         m_LastGood = null;
-        m_ReadBytes = null;
         SaveContents? main = ReadFile(path, fit, out bool mainExists, out byte[] mainBytes);
+        m_ReadBytes = main != null ? mainBytes : null;
         if (main is { IsWhole: true })
         {
             m_LastGood = mainBytes;
@@ -70,7 +78,6 @@ public sealed class SaveFile(string path)
             return main;
         }
 
-        m_ReadBytes = main != null ? mainBytes : null;
         bool needsBackup = main == null || main.DamagedKeys.Count > 0;
         bool backupExists = false;
         SaveContents? backup = needsBackup ? ReadFile(BackupPath, fit, out backupExists, out _) : null;
