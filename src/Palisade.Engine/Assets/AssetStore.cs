@@ -65,6 +65,46 @@ public static class AssetStore
             : [.. keys.Except(Loaded.Keys).Select(key => $"{AssetFiles.FileOf(key)}:1: nothing loads this file, and it names no !Type")];
     }
 
+    /// <summary>
+    /// Where a value of an asset was written, as "file:line": the asset, or the field or item at the end of a path of field
+    /// names and list indices under it. An inherited value is found in the file that gave it; a path that goes nowhere stops
+    /// at its last step that was written.
+    /// </summary>
+    public static string Where(DataAsset asset, params ReadOnlySpan<object> path)
+    {
+        var node = AssetFiles.Read(asset.Key) ?? new DataNode(AssetFiles.FileOf(asset.Key), 1);
+        foreach (object step in path)
+        {
+            var next = step switch
+            {
+                string name => FieldOf(node, name),
+                int index when node.Items is { } items && index >= 0 && index < items.Count => items[index],
+                _ => null,
+            };
+            if (next is null)
+            {
+                break;
+            }
+
+            node = next;
+        }
+
+        return $"{node.File}:{node.Line}";
+    }
+
+    private static DataNode? FieldOf(DataNode node, string name)
+    {
+        foreach (var (field, value) in node.Fields ?? [])
+        {
+            if (string.Equals(DataMember.Plain(field), DataMember.Plain(name), StringComparison.OrdinalIgnoreCase))
+            {
+                return value;
+            }
+        }
+
+        return null;
+    }
+
     private static bool Holds(string key, Type type, bool untypedCounts) =>
         AssetFiles.Read(key) is { } node && (node.Tag is null ? untypedCounts : AssetBinder.TypeOf(node, type) is not null);
 

@@ -50,6 +50,19 @@ public class AssetStoreTests : WorldTest
     }
 
     [Fact]
+    public void A_value_is_found_where_it_was_written_even_when_inherited()
+    {
+        Write("_crate", "!MetalCrate\nweight: 5\nlid: { size: [1, 2, 3], hinges: [1, 2] }");
+        Write("a", "inherits: _crate\n\nlid:\n  hinges:\n    - 4\n    - 6");
+        var crate = AssetStore.Load<Crate>("a");
+
+        Assert.Equal("a.yaml:1", AssetStore.Where(crate));
+        Assert.Equal("_crate.yaml:2", AssetStore.Where(crate, "m_Weight"));
+        Assert.Equal("a.yaml:6", AssetStore.Where(crate, "lid", "hinges", 1));
+        Assert.Equal("a.yaml:5", AssetStore.Where(crate, "lid", "hinges", 7));
+    }
+
+    [Fact]
     public void What_one_world_changes_in_an_asset_is_gone_in_the_next()
     {
         Write("a", "weight: 5");

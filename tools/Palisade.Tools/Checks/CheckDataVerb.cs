@@ -2,19 +2,33 @@ namespace Palisade.Tools;
 
 public sealed class CheckDataVerb : Verb
 {
-    public override string Summary => "Loads every asset, sound, scene and text key, and lists every error.";
+    public override string Usage => "[--data-dir DIR]";
+
+    public override string Summary => "Loads every asset, sound, scene and text key, checks the rules between files, and lists every error.";
 
     public override int Run(string[] args)
     {
-        if (args.Length > 0)
+        switch (args)
         {
-            throw new UsageException("check-data takes no arguments.");
+            case []:
+                break;
+            case ["--data-dir", var folder] when Directory.Exists(folder):
+                AssetStore.Root = Path.GetFullPath(folder);
+                break;
+            default:
+                throw new UsageException("check-data takes at most --data-dir and a folder of data files.");
         }
 
         GameContent.Register();
         int total = 0;
-        foreach (var check in Discovery.CreateAll<DataCheck>())
+        foreach (var check in Discovery.CreateAll<DataCheck>().OrderBy(check => check.PlaysTheGame))
         {
+            if (check.PlaysTheGame && total > 0)
+            {
+                Console.WriteLine($"{Discovery.NameOf(check, "Check")}: not run, since the game cannot start on the data above");
+                continue;
+            }
+
             var errors = ErrorsOf(check);
             Console.WriteLine($"{Discovery.NameOf(check, "Check")}: {(errors.Count == 0 ? "ok" : $"{errors.Count} wrong")}");
             errors.ForEach(error => Console.WriteLine($"  {error}"));

@@ -5,4 +5,7 @@ public abstract class DataCheck
 {
     /// <summary>A line for each fault. Errors that are logged or thrown meanwhile count too.</summary>
     public abstract IEnumerable<string> Run();
+
+    /// <summary>Whether it boots the game, which only data that passes the other checks can do without a stack trace.</summary>
+    public virtual bool PlaysTheGame => false;
 }

@@ -16,6 +16,8 @@ public sealed class LanesCheck : DataCheck
 
     private readonly List<Vector3> corners = [];
 
+    public override bool PlaysTheGame => true;
+
     public override IEnumerable<string> Run()
     {
         using var game = GameDriver.Boot();
@@ -40,12 +42,8 @@ public sealed class LanesCheck : DataCheck
 
     private static IEnumerable<string> ZombieKinds()
     {
+        // That there is one file for each zombie type is a rule of the data, checked before the game starts.
         var infos = Managers.SpawnManager.m_ZombieInfos;
-        if (!infos.Select(info => info.zombieType).SequenceEqual(Enum.GetValues<ZombieType>()))
-        {
-            yield return "Zombies: there must be exactly one file for each zombie type";
-        }
-
         int models = Managers.ObjectManager.AvailableZombie.m_AvailableZombieModels.Length;
         foreach (var info in infos.Where(info => info.maxZombieModelIntervalIndex > models))
         {
