@@ -56,6 +56,21 @@ public class HandsTests
         Assert.Single(uses);
     }
 
+    [Fact]
+    public void The_medkit_looks_busy_from_the_press_and_heals_when_its_timings_say()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        Image cooldown = World.FindAll<UIBoosterButton>().Single(button => button.boosterType == BoosterType.MEDKIT).cooldownImage;
+        float pressedAt = Clock.Time;
+        game.Press(Key.H);
+
+        Assert.Equal((true, 1), (cooldown.Enabled, cooldown.FillAmount));
+        Assert.True(game.Find("Jingles").Require<SoundSource>().IsPlaying);
+        Assert.Equal(0, game.Count(MissionEvents.REPAIR_BASE));
+        game.RunUntilEvent(MissionEvents.REPAIR_BASE, 3);
+        Assert.InRange(Clock.Time - pressedAt, 1.5f, 2);
+    }
+
     private static List<string> Refusals()
     {
         List<string> names = [];

@@ -19,5 +19,6 @@ internal static class Jingles
         EventManager.AddListener<string, bool>(
             UIEvents.UI_SPAWN_NOTIFICATION_TEXT, (_, isPositive) => Play(isPositive ? "ui/short" : "ui/denied"));
         Hotkey.Refused += _ => Play("ui/denied");
+        EventManager.AddListener<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED, _ => Play("ui/knock"));
     }
 }

@@ -42,8 +42,22 @@ public sealed class UIBoosterButton : Component, IPointerClickHandler
     {
         EndCooldown();
         EventManager.AddListener<BoosterType, int>(BoosterEvents.BOOSTER_AMOUNT_CHANGED, BoosterAmountChanged);
+        EventManager.AddListener<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED, OnUseStarted);
         EventManager.AddListener(SceneEvents.MAIN_SCENE_LOAD_FINISHED, ShowAmount);
         EventManager.AddListener(MissionEvents.ABORT_GAME, OnGameAborted);
+    }
+
+    /// <summary>
+    /// The booster is spent, and cools down, only once its effect shows; until then the button looks busy, so that the press
+    /// is seen to have taken.
+    /// </summary>
+    private void OnUseStarted(BoosterType type)
+    {
+        if (type == boosterType && !cooldownImage.Enabled)
+        {
+            cooldownImage.FillAmount = 1;
+            cooldownImage.Enabled = true;
+        }
     }
 
     private void ShowAmount() => amountText.Text = Managers.BoosterManager.GetBoosterAmount(boosterType).ToString();
