@@ -11,7 +11,11 @@ public sealed unsafe class GameWindow : IDisposable
     public const int MinWidth = 320;
     public const int MinHeight = 240;
 
+    /// <summary>Longer than any frame takes; a driver that never signals must not hang the game.</summary>
+    private const ulong MostFrameWaitNanoseconds = 1_000_000_000;
+
     private readonly SDL_GLContextState* context;
+    private nint lastFrame;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -79,7 +83,22 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(MinWidth, MinHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void Present() => SDL_GL_SwapWindow(Handle);
+    /// <summary>
+    /// Shows the frame once the one before it is done. Where nothing else holds the game back, as in a window that nobody
+    /// sees, frames would queue up in the driver, each with its own copy of what it draws.
+    /// </summary>
+    public void Present()
+    {
+        SDL_GL_SwapWindow(Handle);
+        var gl = Device.Gl;
+        if (lastFrame != 0)
+        {
+            gl.ClientWaitSync(lastFrame, SyncObjectMask.Bit, MostFrameWaitNanoseconds);
+            gl.DeleteSync(lastFrame);
+        }
+
+        lastFrame = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+    }
 
     public void Dispose()
     {

@@ -7,6 +7,7 @@ public sealed class FrameRenderer
 {
     private const int BlurredHeight = 180;
     private const int SurfaceIdleFrames = 60;
+    private const int CoveredFramesPerView = 8;
 
     private readonly GraphicsDevice device;
     private readonly MeshPass meshes;
@@ -17,6 +18,7 @@ public sealed class FrameRenderer
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
+    private int coveredFrames;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -52,8 +54,20 @@ public sealed class FrameRenderer
 
     public void Draw(DrawTarget target)
     {
-        DrawTextures();
-        DrawView(target);
+        // Under a loading screen the frames stay short, so that the waits it covers last no longer than they should. The
+        // view is still drawn now and then, unseen, to bring new scenery onto the device before the screen lifts.
+        coveredFrames = Interface.HidesView() ? coveredFrames + 1 : 0;
+        if (coveredFrames % CoveredFramesPerView == 0)
+        {
+            DrawTextures();
+            DrawView(target);
+        }
+        else
+        {
+            device.BeginFrame();
+            ClearToBlack(target);
+        }
+
         interfacePass.DrawScreen(target);
     }
 

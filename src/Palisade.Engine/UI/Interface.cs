@@ -36,18 +36,25 @@ public static class Interface
         control is { IsDestroyed: false, Transform: LayoutRect { IsShown: true } layout }
         && PointerHandlers.PressTarget(HitTest(layout.ScreenCenter)?.Transform) == control;
 
-    /// <summary>Fills the list with every screen canvas, back to front, in screen pixels.</summary>
+    /// <summary>
+    /// Whether a plain opaque rectangle fills the whole screen, as a loading screen does: then nothing under it, the 3D view
+    /// included, can be seen, and drawing it would only slow the frame.
+    /// </summary>
+    public static bool HidesView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen)) >= 0;
+
+    /// <summary>Fills the list with every screen canvas, back to front, in screen pixels, from the frontmost cover on.</summary>
     public static void PaintScreen(DrawList list)
     {
         list.Clear();
-        Paint(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen), list, -1);
+        var graphics = Walker.Collect(Canvases, CanvasWalker.Purpose.Screen);
+        Paint(graphics, list, -1, Math.Max(0, FrontmostCover(graphics)));
     }
 
     /// <summary>Fills the list with the world-space canvases and labels that a camera sees, in world units.</summary>
     public static void PaintWorld(DrawList list, Camera camera)
     {
         list.Clear();
-        Paint(Walker.Collect(Canvases, CanvasWalker.Purpose.World), list, camera.CullingMask);
+        Paint(Walker.Collect(Canvases, CanvasWalker.Purpose.World), list, camera.CullingMask, 0);
         WorldLabel.PaintAll(Painter, list, camera);
     }
 
@@ -80,10 +87,33 @@ public static class Interface
         }
     }
 
-    private static void Paint(List<VisibleGraphic> graphics, DrawList list, int layerMask)
+    private static int FrontmostCover(List<VisibleGraphic> graphics)
     {
-        foreach (var visible in graphics)
+        var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        for (var i = graphics.Count - 1; i >= 0; i--)
         {
+            var (graphic, shading, clip, _, _) = graphics[i];
+            ref readonly var matrix = ref graphic.Transform.LocalToWorld;
+            var isPlain = graphic is Image { Sprite: null, Dissolve: 0 } image
+                && (image.Fill == FillKind.None || image.FillAmount >= 1) && matrix.M12 == 0 && matrix.M21 == 0;
+            if (isPlain && graphic.Color.A * shading.Alpha >= 1 && Covers(clip, screen) && Covers(graphic.Layout.ScreenRect, screen))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool Covers(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.X + outer.Width >= inner.X + inner.Width
+        && outer.Y + outer.Height >= inner.Y + inner.Height;
+
+    private static void Paint(List<VisibleGraphic> graphics, DrawList list, int layerMask, int first)
+    {
+        for (var i = first; i < graphics.Count; i++)
+        {
+            var visible = graphics[i];
             if ((layerMask & (1 << visible.Layer)) != 0)
             {
                 Painter.Begin(list, visible.Graphic.Transform.LocalToWorld, visible.Shading, visible.Clip);
