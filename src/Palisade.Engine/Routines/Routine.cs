@@ -4,7 +4,7 @@ namespace Palisade.Engine.Routines;
 public sealed class Routine
 {
     // Sums of frame times fall a rounding error short of round figures.
-    private const double Tolerance = 1e-6;
+    internal const double Tolerance = 1e-6;
 
     private readonly Component owner;
     private readonly int generation;
@@ -21,6 +21,7 @@ public sealed class Routine
         this.owner = owner;
         this.steps = steps;
         generation = owner.RoutineGeneration;
+        Sequence = RoutineScheduler.NextSequence();
         ended = owner.IsDestroyed || !owner.Entity.IsActive;
     }
 
@@ -31,6 +32,9 @@ public sealed class Routine
 
     /// <summary>The scheduler's pass in which the routine last ran; it never runs twice in one.</summary>
     internal long Pass { get; private set; }
+
+    /// <summary>When the routine began, among routines and delays.</summary>
+    internal long Sequence { get; }
 
     private double Now => wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
 

@@ -1,11 +1,18 @@
+using System.Runtime.InteropServices;
+
 namespace Palisade.Engine.Routines;
 
-/// <summary>Resumes the routines that are due, in the order in which they were started.</summary>
+/// <summary>Resumes the routines and delays that are due, in the order in which they were started.</summary>
 internal static class RoutineScheduler
 {
     private static readonly List<Routine> Routines = [];
+    private static readonly List<Delay> Delays = [];
+    private static long started;
 
     public static long Pass { get; private set; }
+
+    /// <summary>Orders routines and delays together by when they began.</summary>
+    public static long NextSequence() => ++started;
 
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
@@ -15,22 +22,93 @@ internal static class RoutineScheduler
         return routine;
     }
 
+    public static void Delay(Component owner, Wait wait, Action action)
+    {
+        if (wait.Subject is not null)
+        {
+            throw new ArgumentException("A delay waits for a time or a point of the frame, not for a routine or a condition.");
+        }
+
+        if (owner.IsDestroyed || !owner.Entity.IsActive)
+        {
+            return;
+        }
+
+        Delays.Add(new Delay
+        {
+            Owner = owner,
+            Action = action,
+            Sequence = NextSequence(),
+            StartPass = Pass,
+            Due = (wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime) + wait.Duration,
+            Generation = owner.RoutineGeneration,
+            StartFrame = Clock.Frame,
+            Point = wait.Point,
+            InRealTime = wait.InRealTime,
+        });
+    }
+
     public static void Resume(ResumePoint point)
     {
         Pass++;
-        for (int i = 0; i < Routines.Count; i++)
+        int routine = 0;
+        int delay = 0;
+
+        // Both lists only grow during a pass, so those begun meanwhile come last, as they would in one list.
+        while (routine < Routines.Count || delay < Delays.Count)
         {
-            if (Routines[i] is var routine && routine.Pass != Pass && routine.IsDue(point))
+            if (delay >= Delays.Count || (routine < Routines.Count && Routines[routine].Sequence < Delays[delay].Sequence))
             {
-                routine.Run();
+                if (Routines[routine] is var next && next.Pass != Pass && next.IsDue(point))
+                {
+                    next.Run();
+                }
+
+                routine++;
+            }
+            else
+            {
+                RunIfDue(delay++, point);
             }
         }
 
         if (point == ResumePoint.EndOfFrame)
         {
             Routines.RemoveAll(static routine => !routine.IsRunning);
+            Delays.RemoveAll(static delay => !delay.IsRunning);
         }
     }
 
-    public static void Reset() => Routines.Clear();
+    public static void Reset()
+    {
+        Routines.Clear();
+        Delays.Clear();
+    }
+
+    private static void RunIfDue(int index, ResumePoint point)
+    {
+        ref Delay delay = ref CollectionsMarshal.AsSpan(Delays)[index];
+        if (delay.Point != point || !delay.IsRunning || delay.StartPass == Pass)
+        {
+            return;
+        }
+
+        double now = delay.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
+        if (point == ResumePoint.Update && (Clock.Frame <= delay.StartFrame || now + Routine.Tolerance < delay.Due))
+        {
+            return;
+        }
+
+        // The action may start further delays, which can move the list; nothing is read from the record after this.
+        var (owner, action) = (delay.Owner, delay.Action!);
+        delay.Action = null;
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A routine of {owner} failed: {exception}");
+        }
+    }
 }

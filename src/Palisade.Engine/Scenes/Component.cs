@@ -57,6 +57,12 @@ public abstract class Component
     /// <summary>Runs the first step at once. On an inactive entity nothing runs, and the routine given back has ended.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => RoutineScheduler.Start(this, steps);
 
+    /// <summary>
+    /// Runs the action once the wait is over, as a routine of one step would, and lapses with this component's routines.
+    /// Nothing is allocated for it, so busy code should pass an action that it keeps rather than a new closure.
+    /// </summary>
+    public void After(Wait wait, Action action) => RoutineScheduler.Delay(this, wait, action);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => RoutineGeneration++;

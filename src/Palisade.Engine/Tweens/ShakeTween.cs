@@ -10,6 +10,9 @@ internal sealed class ShakeTween(Transform transform, ShakeTween.Channel channel
     private Vector4 rest;
     private Vector4? written;
 
+    /// <summary>How the swings were drawn, so that a restart draws new ones; none for a fixed list of offsets.</summary>
+    private (Vector3 Strength, int Vibrato, float Randomness, bool FadeOut)? swings;
+
     internal enum Channel
     {
         Position,
@@ -48,28 +51,63 @@ internal sealed class ShakeTween(Transform transform, ShakeTween.Channel channel
     /// Offsets that swing from side to side, <paramref name="vibrato"/> times a second, straying by up to the randomness in
     /// degrees.
     /// </summary>
+    public static ShakeTween Swinging(
+        Transform transform, Channel channel, float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut) =>
+        new(transform, channel, duration, Swings(duration, strength, vibrato, randomness, fadeOut))
+        {
+            swings = (strength, vibrato, randomness, fadeOut),
+        };
+
     public static Vector3[] Swings(float duration, Vector3 strength, int vibrato, float randomness, bool fadeOut)
     {
-        int count = Math.Max(2, (int)(vibrato * duration));
-        var offsets = new Vector3[count + 1];
+        var offsets = new Vector3[SwingCount(duration, vibrato) + 1];
+        DrawSwings(offsets, strength, randomness, fadeOut);
+        return offsets;
+    }
+
+    private static int SwingCount(float duration, int vibrato) => Math.Max(2, (int)(vibrato * duration));
+
+    private static void DrawSwings(Vector3[] offsets, Vector3 strength, float randomness, bool fadeOut)
+    {
+        int count = offsets.Length - 1;
+        offsets[0] = offsets[count] = Vector3.Zero;
         Vector3 direction = Rng.OnSphere;
         for (int i = 1; i < count; i++)
         {
             offsets[i] = direction * strength * (fadeOut ? 1 - (i - 1f) / count : 1);
             direction = Quaternion.AngleAxis(Rng.Range(-randomness, randomness), Rng.OnSphere) * -direction;
         }
-
-        return offsets;
     }
 
     // Two shakes of one value would each take the other's offset for the rest value and drift.
-    private protected override void Begin() => TweenRunner.ForEachOf(transform, other =>
+    private protected override void Begin()
     {
-        if (other != this && other is ShakeTween { written: not null } shake && shake.Shaken == channel)
+        var live = TweenRunner.Live;
+        for (int i = 0, count = live.Count; i < count; i++)
         {
-            other.Kill();
+            if (live[i] is ShakeTween { written: not null, IsActive: true, IsNested: false } shake && shake != this
+                && ReferenceEquals(shake.Target, transform) && shake.Shaken == channel)
+            {
+                shake.Kill();
+            }
         }
-    });
+    }
+
+    /// <summary>A shake played again swings anew, through as many offsets as its length now calls for.</summary>
+    private protected override void Rewind()
+    {
+        written = null;
+        if (swings is var (strength, vibrato, randomness, fadeOut))
+        {
+            int count = SwingCount(Duration, vibrato);
+            if (offsets.Length != count + 1)
+            {
+                offsets = new Vector3[count + 1];
+            }
+
+            DrawSwings(offsets, strength, randomness, fadeOut);
+        }
+    }
 
     private protected override void Apply(float share)
     {

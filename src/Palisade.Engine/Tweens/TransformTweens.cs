@@ -56,8 +56,7 @@ public static class TransformTweens
 
     public static Tween ShakePosition(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(
-            transform, ShakeTween.Channel.Position, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        ShakeTween.Swinging(transform, ShakeTween.Channel.Position, duration, strength, vibrato, randomness, fadeOut);
 
     public static Tween ShakeRotation(
         this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
@@ -65,8 +64,7 @@ public static class TransformTweens
 
     public static Tween ShakeRotation(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(
-            transform, ShakeTween.Channel.Rotation, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        ShakeTween.Swinging(transform, ShakeTween.Channel.Rotation, duration, strength, vibrato, randomness, fadeOut);
 
     public static Tween ShakeScale(
         this Transform transform, float duration, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
@@ -74,8 +72,7 @@ public static class TransformTweens
 
     public static Tween ShakeScale(
         this Transform transform, float duration, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        new ShakeTween(
-            transform, ShakeTween.Channel.Scale, duration, ShakeTween.Swings(duration, strength, vibrato, randomness, fadeOut));
+        ShakeTween.Swinging(transform, ShakeTween.Channel.Scale, duration, strength, vibrato, randomness, fadeOut);
 
     /// <summary>Swells by <paramref name="amount"/> and springs back.</summary>
     public static Tween PunchScale(this Transform transform, Vector3 amount, float duration) =>

@@ -42,6 +42,9 @@ public abstract partial class Tween
 
     internal bool UsesRealTime { get; private set; }
 
+    /// <summary>Whether the runner holds the tween in its list, which an ended tween may still be in until the frame's end.</summary>
+    internal bool IsListed { get; set; }
+
     /// <summary>Set when a sequence has taken over driving this tween.</summary>
     internal bool IsNested { get; set; }
 
@@ -100,6 +103,38 @@ public abstract partial class Tween
     {
         killed += action;
         return this;
+    }
+
+    /// <summary>
+    /// Plays the tween again from its start, running or ended, with its actions and settings as they are, and reads the
+    /// start values anew. Busy code keeps a tween and restarts it rather than making a new one for each use.
+    /// </summary>
+    public Tween Restart()
+    {
+        if (IsNested)
+        {
+            throw new InvalidOperationException("A tween in a sequence is played by the sequence.");
+        }
+
+        elapsed = 0;
+        currentLoop = 0;
+        hasBegun = false;
+        IsPaused = false;
+        Rewind();
+        if (!IsActive)
+        {
+            IsActive = true;
+            TweenRunner.Add(this);
+        }
+
+        return this;
+    }
+
+    /// <inheritdoc cref="Restart()"/>
+    public Tween Restart(float duration)
+    {
+        Duration = MathF.Max(0, duration);
+        return Restart();
     }
 
     public void Pause() => IsPaused = true;
@@ -178,6 +213,11 @@ public abstract partial class Tween
     }
 
     private protected abstract void Apply(float share);
+
+    /// <summary>Called when the tween is played again from its start.</summary>
+    private protected virtual void Rewind()
+    {
+    }
 
     /// <summary>Called when a restarting loop jumps back.</summary>
     private protected virtual void Wrap()

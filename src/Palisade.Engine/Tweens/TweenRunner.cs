@@ -10,12 +10,26 @@ internal static class TweenRunner
         World.AddSystem(FramePhase.Animation, Update);
         World.OnReset(() =>
         {
-            Tweens.ForEach(tween => tween.Abandon());
+            Tweens.ForEach(tween =>
+            {
+                tween.Abandon();
+                tween.IsListed = false;
+            });
             Tweens.Clear();
         });
     }
 
-    public static void Add(Tween tween) => Tweens.Add(tween);
+    /// <summary>The tweens in play, some of them perhaps ended this frame.</summary>
+    public static List<Tween> Live => Tweens;
+
+    public static void Add(Tween tween)
+    {
+        if (!tween.IsListed)
+        {
+            tween.IsListed = true;
+            Tweens.Add(tween);
+        }
+    }
 
     public static void ForEachOf(object? target, Action<Tween> action)
     {
@@ -49,7 +63,12 @@ internal static class TweenRunner
             Advance(Tweens[i]);
         }
 
-        Tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        Tweens.RemoveAll(static tween =>
+        {
+            bool isOver = !tween.IsActive || tween.IsNested;
+            tween.IsListed = !isOver;
+            return isOver;
+        });
     }
 
     private static bool Drives(Tween tween, object? target) =>

@@ -63,6 +63,62 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void Delays_wait_as_routines_do_and_run_among_them_in_the_order_begun()
+    {
+        owner.StartRoutine(After(Wait.Seconds(0.5f), "routine 1"));
+        owner.After(Wait.Seconds(0.5f), () => done.Add("delay 1"));
+        owner.StartRoutine(After(Wait.Seconds(0.5f), "routine 2"));
+        owner.After(Wait.RealSeconds(0.5f), () => done.Add("real delay"));
+        owner.After(Wait.EndOfFrame, () => done.Add("end of frame"));
+        Assert.Empty(done);
+
+        Step();
+        Assert.Equal(["end of frame"], done);
+        Clock.Scale = 0;
+        Run(0.5f);
+        Assert.Equal(["end of frame", "real delay"], done);
+        Clock.Scale = 1;
+        Run(0.5f);
+        Assert.Equal(["end of frame", "real delay", "routine 1", "delay 1", "routine 2"], done);
+    }
+
+    [Theory]
+    [InlineData("switch off and on", false)]
+    [InlineData("stop all routines", false)]
+    [InlineData("destroy", false)]
+    [InlineData("nothing", true)]
+    public void A_delay_lapses_with_its_components_routines(string act, bool runs)
+    {
+        owner.After(Wait.Frame, () => done.Add("ran"));
+        if (act == "switch off and on")
+        {
+            owner.Entity.SetActive(false);
+            owner.Entity.SetActive(true);
+        }
+        else if (act == "stop all routines")
+        {
+            owner.StopAllRoutines();
+        }
+        else if (act == "destroy")
+        {
+            owner.Entity.Destroy();
+        }
+
+        Step(2);
+        Assert.Equal(runs, done.Contains("ran"));
+    }
+
+    [Fact]
+    public void A_failing_delay_is_logged_and_the_others_run()
+    {
+        owner.After(Wait.Frame, () => throw new FormatException("broken"));
+        owner.After(Wait.Frame, () => done.Add("sound"));
+        Step(2);
+        Assert.Equal(["sound"], done);
+        Assert.Contains("broken", Assert.Single(Log.TakeErrors()));
+    }
+
+    [Fact]
     public void An_error_ends_only_its_own_routine()
     {
         var failing = owner.StartRoutine(After(Wait.Until(() => Clock.Frame > 0 ? throw new FormatException("broken") : false), "failing"));

@@ -21,6 +21,48 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_restarted_tween_plays_again_from_where_it_finds_the_target_and_once_a_frame()
+    {
+        int completions = 0;
+        var tween = box.TweenMove(new Vector3(10, 0, 0), 1).WithEase(Ease.Linear).OnComplete(() => completions++);
+        Run(2);
+        Assert.Equal((10f, 1), (box.Position.X, completions));
+
+        // Restarted from its own completion, as a kept effect is, it must not be listed twice and go at double speed.
+        tween.OnComplete(() =>
+        {
+            if (completions == 2)
+            {
+                tween.Restart(2);
+            }
+        });
+        box.Position = Vector3.Zero;
+        tween.Restart();
+        Run(0.5f);
+        Assert.Equal(5f, box.Position.X, 0.01f);
+        Run(0.6f);
+        Assert.Equal(2, completions);
+        Run(1);
+        Assert.Equal((10f, true), (box.Position.X, tween.IsActive));
+        Run(1.1f);
+        Assert.Equal((3, false), (completions, Tween.IsTweening(box)));
+    }
+
+    [Fact]
+    public void A_restarted_shake_swings_anew_and_still_leaves_the_rotation_as_it_was()
+    {
+        var shake = box.ShakeRotation(0.5f, 20);
+        Run(0.1f);
+        var first = box.LocalRotation;
+        Run(1);
+        shake.Restart();
+        Run(0.1f);
+        Assert.NotEqual(first, box.LocalRotation);
+        Run(1);
+        Assert.Equal(Quaternion.Identity, box.LocalRotation);
+    }
+
+    [Fact]
     public void Only_real_time_tweens_move_at_time_scale_zero()
     {
         Clock.Scale = 0;

@@ -24,6 +24,24 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(text, string.Concat(Label(text).Block.Symbols.Select(symbol => symbol.Character)));
 
     [Fact]
+    public void A_number_is_made_into_text_once_and_a_later_text_or_number_replaces_it()
+    {
+        var label = Label("start");
+        label.SetNumber(1234);
+        string shown = label.Text;
+        label.SetNumber(1234);
+        Assert.Same(shown, label.Text);
+        Assert.Same(NumberText.Of(1234), shown);
+
+        label.Text = "gone";
+        label.SetNumber(1234);
+        Assert.Equal("1234", label.Text);
+        label.SetNumber(-56_789);
+        Assert.Equal(("-56789", "3/30"), (label.Text, NumberText.Fraction(3, 30)));
+        Assert.Same(NumberText.Fraction(3, 30), NumberText.Fraction(3, 30));
+    }
+
+    [Fact]
     public void Long_text_wraps_between_words_and_then_shrinks_into_its_room()
     {
         var label = Label("Hold the line and take the island back from them");

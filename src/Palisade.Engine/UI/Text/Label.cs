@@ -7,7 +7,43 @@ public sealed class Label : Graphic
 
     private readonly TextBlock block = new();
 
-    public string Text { get; set; } = "";
+    private string text = "";
+    private int? number;
+    private bool isTextStale;
+
+    public string Text
+    {
+        get
+        {
+            if (isTextStale)
+            {
+                text = NumberText.Of(number.GetValueOrDefault());
+                isTextStale = false;
+            }
+
+            return text;
+        }
+
+        set
+        {
+            text = value;
+            number = null;
+            isTextStale = false;
+        }
+    }
+
+    /// <summary>
+    /// Shows a whole number. Its text is made only when the label is next drawn or read, and only if the number changed:
+    /// a counter that runs while hidden, or sets the same number each frame, makes no garbage.
+    /// </summary>
+    public void SetNumber(int value)
+    {
+        if (number != value)
+        {
+            number = value;
+            isTextStale = true;
+        }
+    }
 
     public Font Font { get; set; } = Font.Default;
 

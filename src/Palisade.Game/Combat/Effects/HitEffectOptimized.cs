@@ -10,6 +10,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
     public Vector3 m_OffWorldPosition = Parking.OffWorld;
 
     private int lastActiveIndex = -1;
+    private Action? m_Park;
     private float defaultVolume;
 
     public void SetParameters(SoundClip? clipToPlay, int particleSystemIndex) =>
@@ -43,7 +44,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
         system.Play();
 
         // Parking carries the sound source away too, so it waits for a sound that outlasts the particles.
-        this.WaitAndPerform(MathF.Max(system.Duration, soundLength), Deactivatee);
+        this.WaitAndPerform(MathF.Max(system.Duration, soundLength), m_Park ??= Deactivatee);
     }
 
     private void Deactivatee()

@@ -6,6 +6,7 @@ public class ParticleEffectPlayer : Component
     public required ParticleEmitter[] m_ParticleSystems;
 
     protected int lastActiveIndex = -1;
+    private Action? m_Deactivate;
 
     public virtual void SetParameters(int particleSystemIndex)
     {
@@ -14,7 +15,7 @@ public class ParticleEffectPlayer : Component
         system.Stop();
         system.Entity.SetActive(true);
         system.Play();
-        this.WaitAndPerform(system.Duration, Deactivate);
+        this.WaitAndPerform(system.Duration, m_Deactivate ??= Deactivate);
     }
 
     public virtual void Deactivate()

@@ -10,7 +10,11 @@ public sealed class AimAssistManager : Component
     /// <summary>The time over which a correction is spread; with 0 the view is never turned.</summary>
     public float aimAssistDuration;
 
-    private Routine? m_Correction;
+    // The correction under way, stepped once a frame by the update: nearly every shot starts one.
+    private Vector2 m_CorrectionTurn;
+    private float m_CorrectionTimer;
+    private int m_CorrectionFrame;
+    private bool m_IsCorrecting;
 
     public bool DecreaseSensitivity { get; private set; }
 
@@ -21,8 +25,9 @@ public sealed class AimAssistManager : Component
         {
             var from = FPSCameraTransform.Euler;
             var to = Quaternion.LookRotation(target - FPSCameraTransform.Position).EulerAngles;
-            StopRoutine(m_Correction);
-            m_Correction = StartRoutine(Correct(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y)));
+            m_CorrectionTurn = new Vector2(Scalar.DeltaAngle(from.X, to.X), Scalar.DeltaAngle(from.Y, to.Y));
+            (m_CorrectionTimer, m_CorrectionFrame, m_IsCorrecting) = (0f, Clock.Frame, true);
+            StepCorrection();
             DecreaseSensitivity = true;
         }
     }
@@ -48,16 +53,29 @@ public sealed class AimAssistManager : Component
         return Vector3.Distance(hit.Point, chest) < Vector3.Distance(hit.Point, hips) ? chest : hips;
     }
 
-    private IEnumerator<Wait> Correct(float pitch, float yaw)
+    protected override void OnUpdate()
     {
-        var timer = 0f;
-        while (timer < aimAssistDuration)
+        // The frame that began a correction has already had its share.
+        if (m_IsCorrecting && Clock.Frame != m_CorrectionFrame)
         {
-            var share = Clock.Delta / aimAssistDuration;
-            characterMovement.AddToRotationX(pitch * share);
-            characterMovement.AddToRotationY(yaw * share);
-            timer += Clock.Delta;
-            yield return Wait.Frame;
+            StepCorrection();
         }
+    }
+
+    // Like a routine of this component, a correction lapses when it is switched off.
+    protected override void OnDisable() => m_IsCorrecting = false;
+
+    private void StepCorrection()
+    {
+        if (m_CorrectionTimer >= aimAssistDuration)
+        {
+            m_IsCorrecting = false;
+            return;
+        }
+
+        var share = Clock.Delta / aimAssistDuration;
+        characterMovement.AddToRotationX(m_CorrectionTurn.X * share);
+        characterMovement.AddToRotationY(m_CorrectionTurn.Y * share);
+        m_CorrectionTimer += Clock.Delta;
     }
 }

@@ -22,6 +22,10 @@ public sealed class CameraController : Component
     private Tween? m_FovTween;
     private Tween? m_RotationTween;
 
+    // The kicks are kept and played again, since a minigun kicks every frame; each is made anew only when its measure changes.
+    private float m_FovTweenAmount;
+    private (float Duration, Vector3 Strength) m_RotationTweenMeasure;
+
     /// <summary>The screen's size against the 1920 by 1080 that the recoil was tuned on.</summary>
     public static float XAmplifier => Screen.Width / 1920f;
 
@@ -41,16 +45,33 @@ public sealed class CameraController : Component
         // A kick returns to the angle it started from, so one begun in mid-zoom would leave the view half zoomed.
         if (m_FovTween is not { IsActive: true } && m_ZoomRoutine is not { IsRunning: true })
         {
-            var rest = m_Camera.FieldOfView;
-            m_FovTween = Tween.Value(this, rest, rest + m_ShakeFOVAmount, KICK_DURATION, fov => m_Camera.FieldOfView = fov)
-                .WithEase(Ease.OutBack).WithLoops(2, LoopMode.Yoyo).InRealTime();
+            if (m_FovTween is null || m_FovTweenAmount != m_ShakeFOVAmount)
+            {
+                m_FovTween?.Kill();
+                m_FovTweenAmount = m_ShakeFOVAmount;
+                m_FovTween = Tween.Value(this, () => m_Camera.FieldOfView, m_ShakeFOVAmount, KICK_DURATION, fov => m_Camera.FieldOfView = fov)
+                    .Relative().WithEase(Ease.OutBack).WithLoops(2, LoopMode.Yoyo).InRealTime();
+            }
+            else
+            {
+                m_FovTween.Restart();
+            }
         }
 
         if (m_RotationTween is not { IsActive: true })
         {
             var duration = Math.Clamp(weapon.WeaponFiringRate - 0.001f, 0f, MAX_SHAKE_DURATION);
             var strength = SHAKE_STRENGTH * (weapon.Aiming ? weapon.AimWeaponCameraShake : weapon.WeaponCameraShake);
-            m_RotationTween = Transform.ShakeRotation(duration, strength, SHAKE_VIBRATO, SHAKE_RANDOMNESS).WithEase(Ease.InOutSine);
+            if (m_RotationTween is null || m_RotationTweenMeasure != (duration, strength))
+            {
+                m_RotationTween?.Kill();
+                m_RotationTweenMeasure = (duration, strength);
+                m_RotationTween = Transform.ShakeRotation(duration, strength, SHAKE_VIBRATO, SHAKE_RANDOMNESS).WithEase(Ease.InOutSine);
+            }
+            else
+            {
+                m_RotationTween.Restart();
+            }
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class BulletObject : Component, IFrequentPoolableObject, IContactL
     private readonly EnemyQuery collidedEnemies = new(MAX_VICTIMS);
     private ExplosiveBulletShootData shootData = new();
     private Weapon? weapon;
+    private Action? m_Deactivate;
 
     public void Init(ExplosiveBulletShootData data, Weapon firedBy)
     {
@@ -40,7 +41,7 @@ public sealed class BulletObject : Component, IFrequentPoolableObject, IContactL
             bulletAudioSource.PlayOnce(weapon.TailShootClips.RandomElementFromArray());
         }
 
-        this.WaitAndPerform(shootData.lifetime, Deactivate);
+        this.WaitAndPerform(shootData.lifetime, m_Deactivate ??= Deactivate);
     }
 
     public void Deactivate()

@@ -15,6 +15,7 @@ public sealed class BulletTracer : Component, IFrequentPoolableObject
 
     private Vector3 endPosition;
     private bool shouldShowTracerOnImpact;
+    private Action? m_Deactivate;
 
     public void SetVelocity(float speed) => rb?.Velocity = Transform.Forward * speed;
 
@@ -36,7 +37,7 @@ public sealed class BulletTracer : Component, IFrequentPoolableObject
         if (!shouldShowTracerOnImpact)
         {
             var life = endPosition == Vector3.Zero ? m_ParticleSystem.Duration : Vector3.Distance(endPosition, target) / speed;
-            this.WaitAndPerform(life, Deactivate);
+            this.WaitAndPerform(life, m_Deactivate ??= Deactivate);
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class Animated3DTextManager : Component
     private readonly Color bodyShotTextColor = Color.White;
     private Color headShotTextColor;
 
-    public static string FormatDamage(int damage) => damage > LARGEST_PLAIN_DAMAGE ? $"{damage / 1000}K" : $"{damage}";
+    public static string FormatDamage(int damage) =>
+        damage > LARGEST_PLAIN_DAMAGE ? $"{damage / 1000}K" : NumberText.Of(damage);
 
     public void DisplayHit(Zombie.ZombieHitInfo hitInfo)
     {
@@ -59,25 +60,13 @@ public sealed class Animated3DTextManager : Component
         text.SetFontSize((int)(scale * BASE_FONT_SIZE));
 
         var direction = Rng.Value < 0.5f ? -1f : 1f;
-        Drift(text, () => player.Up, scale * up, duration).WithEase(Ease.OutCirc);
-        Drift(text, () => player.Right, scale * side * direction, SIDEWAYS_TIME_SHARE * duration)
-            .WithEase(Ease.InCirc).OnComplete(text.Deactivate);
+        text.Drift(scale * up, duration, scale * side * direction, SIDEWAYS_TIME_SHARE * duration);
     }
 
     protected override void OnStart()
     {
         headShotTextColor = Managers.UIManager.SelectedBorderColor;
         EventManager.AddListener<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT, DisplayHit);
-    }
-
-    private static Tween Drift(PlayerFacing3DText text, Func<Vector3> axis, float distance, float duration)
-    {
-        var covered = 0f;
-        return Tween.Value(text, 0f, distance, duration, value =>
-        {
-            text.Transform.Position += axis() * (value - covered);
-            covered = value;
-        });
     }
 
     private float RandomOffset() => Rng.Range(minRandomCircleRadius, maxRandomCircleRadius);

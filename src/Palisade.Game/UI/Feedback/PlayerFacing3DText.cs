@@ -17,6 +17,12 @@ public sealed class PlayerFacing3DText : Component, IFrequentPoolableObject
     private float timer;
     private bool isUsed;
 
+    // The two drifts, up and to the side, are kept and played again for each number that this text shows.
+    private Tween? m_Rise;
+    private Tween? m_Slide;
+    private Vector2 m_DriftDistance;
+    private Vector2 m_DriftCovered;
+
     public void InitializeText(Vector3 position, string text, Color color)
     {
         timer = 0f;
@@ -28,6 +34,23 @@ public sealed class PlayerFacing3DText : Component, IFrequentPoolableObject
     }
 
     public void SetFontSize(int size) => textMesh.Size = size * unitsPerFontSize;
+
+    /// <summary>Moves the text up the player's up axis and along the player's right axis, then puts it back in its pool.</summary>
+    public void Drift(float up, float upDuration, float side, float sideDuration)
+    {
+        m_DriftDistance = new Vector2(side, up);
+        m_DriftCovered = Vector2.Zero;
+        if (m_Rise is null || m_Slide is null)
+        {
+            m_Rise = Tween.Value(this, 0f, 1f, upDuration, Rise).WithEase(Ease.OutCirc);
+            m_Slide = Tween.Value(this, 0f, 1f, sideDuration, Slide).WithEase(Ease.InCirc).OnComplete(Deactivate);
+        }
+        else
+        {
+            m_Rise.Restart(upDuration);
+            m_Slide.Restart(sideDuration);
+        }
+    }
 
     public bool BeingUsed() => isUsed;
 
@@ -61,6 +84,18 @@ public sealed class PlayerFacing3DText : Component, IFrequentPoolableObject
             FacePlayer();
             timer = 0f;
         }
+    }
+
+    private void Rise(float share)
+    {
+        Transform.Position += Character.Main.Transform.Up * (share * m_DriftDistance.Y - m_DriftCovered.Y);
+        m_DriftCovered.Y = share * m_DriftDistance.Y;
+    }
+
+    private void Slide(float share)
+    {
+        Transform.Position += Character.Main.Transform.Right * (share * m_DriftDistance.X - m_DriftCovered.X);
+        m_DriftCovered.X = share * m_DriftDistance.X;
     }
 
     // A label is read looking along its forward axis.

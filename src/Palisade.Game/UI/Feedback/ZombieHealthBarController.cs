@@ -15,8 +15,36 @@ public sealed class ZombieHealthBarController : Component
 
     protected override void OnStart() => EventManager.AddListener<Mob, int>(ZombieEvents.ZOMBIE_DAMAGED, OnZombieDamaged);
 
-    private bool IsZombieInUse(Mob mob) => Array.Exists(zombieHealthbars, bar => bar.AttachedZombie == mob);
+    // Plain loops: this runs for every hit of a fight.
+    private bool IsZombieInUse(Mob mob)
+    {
+        foreach (var bar in zombieHealthbars)
+        {
+            if (bar.AttachedZombie == mob)
+            {
+                return true;
+            }
+        }
 
-    private UIZombieHealthBar? GetFirstAvailableHealthbar() =>
-        Array.Find(zombieHealthbars, bar => !bar.IsUsed) ?? zombieHealthbars.MaxBy(bar => bar.Timer);
+        return false;
+    }
+
+    private UIZombieHealthBar? GetFirstAvailableHealthbar()
+    {
+        UIZombieHealthBar? idlest = null;
+        foreach (var bar in zombieHealthbars)
+        {
+            if (!bar.IsUsed)
+            {
+                return bar;
+            }
+
+            if (idlest is null || bar.Timer > idlest.Timer)
+            {
+                idlest = bar;
+            }
+        }
+
+        return idlest;
+    }
 }

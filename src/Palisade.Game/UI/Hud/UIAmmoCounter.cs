@@ -23,5 +23,5 @@ public sealed class UIAmmoCounter : Component
     private void ShowRemaining(Weapon weapon) => Show(weapon, weapon.RemainingBulletCount);
 
     private void Show(Weapon weapon, int rounds) =>
-        m_AmmoText.Text = weapon.IsReloadingDisabled ? rounds.ToString() : $"{rounds}/{weapon.BulletCount}";
+        m_AmmoText.Text = weapon.IsReloadingDisabled ? NumberText.Of(rounds) : NumberText.Fraction(rounds, weapon.BulletCount);
 }

@@ -7,6 +7,9 @@ public sealed class UIAchievementCanvas : UICanvasBase
 
     public required AchievementList m_List;
 
+    // Statuses change with every kill of a fight; a hidden list is filled when it is next shown instead.
+    private bool m_SlotsAreStale;
+
     public override IEnumerator<Wait> Init()
     {
         yield return Wait.For(base.Init());
@@ -23,9 +26,25 @@ public sealed class UIAchievementCanvas : UICanvasBase
         base.Open();
     }
 
+    public override void Show()
+    {
+        base.Show();
+        if (m_SlotsAreStale)
+        {
+            UpdateSlots();
+        }
+    }
+
     public override void Close() => Hide();
 
-    public void UpdateSlots() => m_List.Fill(Managers.AchievementManager.AchievementDict, hideUnusedRows: true);
+    public void UpdateSlots()
+    {
+        m_SlotsAreStale = !IsOpen;
+        if (!m_SlotsAreStale)
+        {
+            m_List.Fill(Managers.AchievementManager.AchievementDict, hideUnusedRows: true);
+        }
+    }
 
     public void StopSlotBounce() => m_List.StopBounce();
 }

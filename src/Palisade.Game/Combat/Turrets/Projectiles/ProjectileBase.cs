@@ -10,6 +10,7 @@ public abstract class ProjectileBase : Component
     protected Mob? target;
 
     private ProjectileModel? data;
+    private Action? m_Deactivate;
 
     public event Action? Launched;
 
@@ -42,7 +43,7 @@ public abstract class ProjectileBase : Component
     protected void Finish(Vector3 impactPoint)
     {
         ExplodeAtPoint(impactPoint);
-        this.WaitAndPerform(LINGER_TIME, Deactivate);
+        this.WaitAndPerform(LINGER_TIME, m_Deactivate ??= Deactivate);
     }
 
     protected void HitWithBlast(Mob enemy) =>

@@ -8,17 +8,21 @@ public class UIDynamicGradualFillBar : UIDynamicFillBarWithText
     public bool m_FillFromZero;
     public Image? m_Background;
 
-    private Routine? m_UpdateFillRoutine;
+    // The fill under way, stepped by the update rather than by a routine, since every hit of a fight starts one.
+    private Vector3 m_FillFrom;
+    private Vector3 m_FillTo;
+    private float m_FillElapsed;
+    private bool m_IsFilling;
 
     public override void SetFillAmount(float amount)
     {
-        StopRoutine(m_UpdateFillRoutine);
+        m_IsFilling = false;
         SetFills(amount, amount, amount);
     }
 
     public override void FillTheBars(float concreteTarget, float projectionTarget, float negativeProjectionTarget)
     {
-        StopRoutine(m_UpdateFillRoutine);
+        m_IsFilling = false;
         if (!IsActiveAndEnabled)
         {
             SetFills(concreteTarget, projectionTarget, negativeProjectionTarget);
@@ -45,24 +49,29 @@ public class UIDynamicGradualFillBar : UIDynamicFillBarWithText
             to = new Vector3(projectionTarget, projectionTarget, current);
         }
 
-        m_UpdateFillRoutine = StartRoutine(UpdateFill(from, to));
+        (m_FillFrom, m_FillTo, m_FillElapsed, m_IsFilling) = (from, to, 0f, true);
+        SetFills(from.X, from.Y, from.Z);
     }
 
     public void Activate() => SetShown(true);
 
     public void DeActivate() => SetShown(false);
 
-    private IEnumerator<Wait> UpdateFill(Vector3 from, Vector3 to)
+    protected override void OnUpdate()
     {
-        for (float elapsed = 0; elapsed < FILL_DURATION; elapsed += Clock.RealDelta)
+        if (!m_IsFilling)
         {
-            Vector3 fills = Vector3.Lerp(from, to, elapsed / FILL_DURATION);
-            SetFills(fills.X, fills.Y, fills.Z);
-            yield return Wait.Frame;
+            return;
         }
 
-        SetFills(to.X, to.Y, to.Z);
+        m_FillElapsed += Clock.RealDelta;
+        Vector3 fills = m_FillElapsed < FILL_DURATION ? Vector3.Lerp(m_FillFrom, m_FillTo, m_FillElapsed / FILL_DURATION) : m_FillTo;
+        m_IsFilling = m_FillElapsed < FILL_DURATION;
+        SetFills(fills.X, fills.Y, fills.Z);
     }
+
+    // Like a routine, a fill under way lapses when the bar is switched off.
+    protected override void OnDisable() => m_IsFilling = false;
 
     private void SetShown(bool isShown)
     {

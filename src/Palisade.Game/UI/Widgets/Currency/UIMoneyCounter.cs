@@ -22,6 +22,9 @@ public class UIMoneyCounter : Component
     public string m_MoneyAmountSetEventName = EconomyEvents.SET_MONEY;
 
     private readonly StringBuilder moneyChangeTextBuilder = new(50);
+
+    // The texts of a gain and a loss; they name the colour and icon of the currency, not the amount.
+    private readonly string?[] m_ChangeTexts = new string?[2];
     private ObjectPool<AttributeChange> m_AttributeChangePool = null!;
     private Wait m_IntervalWait;
     private Routine? m_CoinIncreaseRoutine;
@@ -60,7 +63,7 @@ public class UIMoneyCounter : Component
     {
         m_Revision++;
         StopRoutine(m_CoinIncreaseRoutine);
-        m_CoinText.Text = value.ToString();
+        m_CoinText.SetNumber(value);
     }
 
     private void OnAmountChanged(int value, int amount)
@@ -84,7 +87,9 @@ public class UIMoneyCounter : Component
         change.Entity.SetActive(true);
     }
 
-    private string ChangeText(int amount)
+    private string ChangeText(int amount) => m_ChangeTexts[amount < 0 ? 1 : 0] ??= MakeChangeText(amount);
+
+    private string MakeChangeText(int amount)
     {
         string color = amount < 0
             ? Managers.UIManager.NegativeEffectColorCode
@@ -101,10 +106,10 @@ public class UIMoneyCounter : Component
         float step = (float)(end - start) / m_StepCount;
         for (int k = 1; k <= m_StepCount; k++)
         {
-            m_CoinText.Text = ((int)(start + k * step)).ToString();
+            m_CoinText.SetNumber((int)(start + k * step));
             yield return m_IntervalWait;
         }
 
-        m_CoinText.Text = end.ToString();
+        m_CoinText.SetNumber(end);
     }
 }
