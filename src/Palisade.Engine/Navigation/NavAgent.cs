@@ -17,6 +17,10 @@ public sealed class NavAgent : Component
     private const float ReplanInterval = 1;
 
     private static readonly List<NavAgent> Crowd = [];
+    private static readonly CrowdGrid Grid = new();
+
+    // Whom the last look round found; shared, since agents take their turns one after another on the main thread.
+    private static NavAgent[] near = new NavAgent[16];
 
     private readonly List<Vector3> path = [];
     private int nextCorner;
@@ -26,7 +30,11 @@ public sealed class NavAgent : Component
     // The position as the others see it, which spares them the transform.
     private Vector3 place;
 
-    static NavAgent() => World.OnReset(Crowd.Clear);
+    static NavAgent() => World.OnReset(() =>
+    {
+        Crowd.Clear();
+        Grid.Version++;
+    });
 
     public float Speed { get; set; } = 3.5f;
 
@@ -38,6 +46,17 @@ public sealed class NavAgent : Component
     public float Radius { get; set; } = NavMap.DefaultRadius;
 
     public float StoppingDistance { get; set; }
+
+    /// <summary>Where it stands as the others see it.</summary>
+    internal Vector3 Place => place;
+
+    /// <summary>The farthest that another agent of its size makes it swerve.</summary>
+    internal float PersonalReach => 2 * Radius * PersonalSpace * StandingBerth;
+
+    /// <summary>Its place in the crowd and its cell, as the crowd's grid last saw them.</summary>
+    internal int CrowdIndex { get; set; }
+
+    internal (int X, int Z) GridCell { get; set; }
 
     /// <summary>Stands still but keeps its path. Disabling the agent clears both.</summary>
     public bool IsStopped { get; set; }
@@ -100,11 +119,13 @@ public sealed class NavAgent : Component
     {
         place = Transform.Position;
         Crowd.Add(this);
+        Grid.Version++;
     }
 
     protected override void OnDisable()
     {
         Crowd.Remove(this);
+        Grid.Version++;
         ResetPath();
         IsStopped = false;
     }
@@ -185,8 +206,10 @@ public sealed class NavAgent : Component
         var side = new Vector3(heading.Z, 0, -heading.X);
         float fromWalkers = 0;
         float fromStanders = 0;
-        foreach (NavAgent other in Crowd)
+        int count = Grid.Near(Crowd, place, PersonalReach, ref near);
+        for (int i = 0; i < count; i++)
         {
+            NavAgent other = near[i];
             Vector3 toOther = other.place - place;
             float space = (Radius + other.Radius) * PersonalSpace * (other.IsStopped ? StandingBerth : 1);
             if (other == this || toOther.LengthSquared() >= space * space || Vector3.Dot(toOther, heading) < -Radius)
@@ -195,7 +218,7 @@ public sealed class NavAgent : Component
             }
 
             float offset = Vector3.Dot(toOther, side);
-            bool goesLeft = MathF.Abs(offset) > 1e-3f ? offset > 0 : Crowd.IndexOf(this) < Crowd.IndexOf(other);
+            bool goesLeft = MathF.Abs(offset) > 1e-3f ? offset > 0 : CrowdIndex < other.CrowdIndex;
             float urge = (goesLeft ? -1 : 1) * (1 - toOther.Length() / space);
             if (other.IsStopped)
             {

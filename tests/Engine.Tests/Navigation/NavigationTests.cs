@@ -97,6 +97,33 @@ public class NavigationTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-3.1f, 0.4f)]
+    [InlineData(-0.05f, -7.9f)]
+    public void A_walker_swerves_round_one_who_stands_wherever_a_large_crowd_stands_about(float x, float z)
+    {
+        // Far from the lane, a crowd big enough that looking through all of it for each walker would show.
+        for (int i = 0; i < 300; i++)
+        {
+            new Entity("bystander") { Transform = { Position = new Vector3(60 + i % 20 * 2, 0, -30 + i / 20 * 2) } }.Add(new NavAgent());
+        }
+
+        var offset = new Vector3(x, 0, z);
+        var stander = new Entity("stander") { Transform = { Position = offset } }.Add(new NavAgent { IsStopped = true });
+        NavAgent walker = new Entity("walker") { Transform = { Position = Start + offset } }.Add(new NavAgent { Speed = 3 });
+        walker.SetDestination(Goal + offset);
+        float closest = float.PositiveInfinity;
+        for (int frame = 0; frame < 1000 && walker.HasPath; frame++)
+        {
+            Step();
+            closest = MathF.Min(closest, Vector3.Distance(walker.Transform.Position, stander.Transform.Position));
+        }
+
+        AssertNear(Goal + offset, walker.Transform.Position);
+        Assert.InRange(closest, 1, 3);
+    }
+
     [Fact]
     public void A_stopped_agent_keeps_its_path()
     {

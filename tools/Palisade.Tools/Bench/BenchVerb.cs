@@ -18,6 +18,10 @@ public sealed class BenchVerb : Verb
               parts_wait_s: the game seconds of those that the start-up spends waiting as its rules say (the loading
                 screen's minimum times, the polls, the settling); a frame counts for at most 0.1 s of game time, so
                 menu_s - parts_wait_s is what the program costs beyond those waits.
+              fight_zombies, fight_zombies_median: the fewest and the median number of zombies standing in the
+                stepped fight, which holds fewer than it asks for when the pool recycles a live one.
+              alloc_bytes_per_frame: what the game's step and drawing allocated on the main thread, a frame.
+              keep_up_bytes_per_frame: what the bench's own driving of the fight allocated beside it; it should be 0.
         """;
 
     public override int Run(string[] args)
@@ -62,7 +66,8 @@ public sealed class BenchVerb : Verb
             studio.Draw();
         }
 
-        var (steps, draws, floors) = (new Timings(), new Timings(), new Timings());
+        var (steps, draws, floors, keepUps) = (new Timings(), new Timings(), new Timings(), new Timings());
+        List<int> held = [];
         using var floor = new FloorFrame(studio);
         int drawCalls = 0;
         for (int frame = 0; frame < DrawnFrames; frame++)
@@ -85,14 +90,20 @@ public sealed class BenchVerb : Verb
 
         for (int frame = 0; frame < SteppedFrames; frame++)
         {
-            fight.KeepUp();
+            keepUps.Time(fight.KeepUp);
             steps.Time(() => game.Step());
+            held.Add(fight.Standing);
         }
+
+        held.Sort();
 
         double drawnFrame = steps.Median + draws.Median;
         Print("step_ms", steps.Median, decimals: 3);
         Print("step_p99_ms", steps.Percentile(99), decimals: 3);
+        Print("fight_zombies", held[0], decimals: 0);
+        Print("fight_zombies_median", held[held.Count / 2], decimals: 0);
         Print("alloc_bytes_per_frame", steps.MeanBytes + draws.MeanBytes, decimals: 0);
+        Print("keep_up_bytes_per_frame", keepUps.MeanBytes, decimals: 0);
         Print("draw_calls", drawCalls, decimals: 0);
         Print("frame_ms", drawnFrame, decimals: 1);
         Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);

@@ -13,12 +13,17 @@ public sealed class HeaviestFight
     private readonly GameDriver game;
     private readonly Weapon weapon;
     private readonly Spawner spawner;
+    private readonly Vector3 aimedAt;
+
+    // The run's list may name a pooled zombie twice once a full pool has recycled it, so each is counted once.
+    private readonly HashSet<Mob> standing = [];
     private int spawned;
 
     /// <summary>Takes a game from its menu into the thick of the fight.</summary>
     public HeaviestFight(GameDriver game)
     {
         this.game = game;
+        aimedAt = game.Ground(0, 25);
         Managers.EconomyManager.AddAmount(Funds);
         weapon = game.OpenRange().Arm(Minigun);
         spawner = World.FindAll<Spawner>().Single();
@@ -34,11 +39,18 @@ public sealed class HeaviestFight
         RunFor(BuildUpSeconds);
     }
 
-    /// <summary>Does all that the coming frame needs from outside the game: fresh zombies, ammunition, repairs and aim.</summary>
+    /// <summary>How many enemies stood in the field after the last step: fewer than asked for if the pool ran short.</summary>
+    public int Standing { get; private set; }
+
+    /// <summary>
+    /// Does all that the coming frame needs from outside the game: fresh zombies, ammunition, repairs and aim. It allocates
+    /// nothing, so that what the bench counts is the game's own.
+    /// </summary>
     public void KeepUp()
     {
         game.Events.Clear();
-        for (int alive = game.Enemies.Count(); alive < ZombieCount; alive++)
+        var aim = CountStanding();
+        for (int alive = Standing; alive < ZombieCount; alive++)
         {
             var (start, target) = spawner.RandomSpawnPoint;
             int type = spawned++ % (int)ZombieType.HELICOPTER_RUNNING;
@@ -55,13 +67,44 @@ public sealed class HeaviestFight
             EventManager.NotifyEvent(MissionEvents.REPAIR_BASE);
         }
 
-        // Shooting at the middle of the field keeps both the crowd and the scenery in view.
-        var aim = game.Enemies.MinBy(mob => Vector3.DistanceSquared(mob.Transform.Position, game.Ground(0, 25)));
         if (aim is not null && GameDriver.TakeMouse())
         {
             GameDriver.Turn(game.AimError(aim.ZombieAimCenter) / 8);
             InputHost.Press(Key.MouseLeft);
         }
+    }
+
+    /// <summary>Counts the standing enemies, and finds the one nearest the middle of the field, at which the player shoots.</summary>
+    private Mob? CountStanding()
+    {
+        standing.Clear();
+        foreach (var zombie in Managers.MissionManager.SpawnedZombies)
+        {
+            if (zombie.IsStanding)
+            {
+                standing.Add(zombie);
+            }
+        }
+
+        if (game.Boss is { IsStanding: true } boss)
+        {
+            standing.Add(boss);
+        }
+
+        // Shooting at the middle of the field keeps both the crowd and the scenery in view.
+        Mob? nearest = null;
+        float nearestDistance = float.PositiveInfinity;
+        foreach (var mob in standing)
+        {
+            float distance = Vector3.DistanceSquared(mob.Transform.Position, aimedAt);
+            if (distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (mob, distance);
+            }
+        }
+
+        Standing = standing.Count;
+        return nearest;
     }
 
     public void RunFor(float seconds)
