@@ -26,6 +26,12 @@ public static class App
         Quit();
     }
 
+    /// <summary>
+    /// Set while the game does work that a player need not watch, such as loading: game time then runs on while the
+    /// application is paused, so that the work is done when the player comes back.
+    /// </summary>
+    public static bool RunsWhilePaused { get; set; }
+
     /// <summary>The host reports that focus has gone or come back. Game time stands still meanwhile.</summary>
     public static void SetPaused(bool paused)
     {
@@ -49,7 +55,7 @@ public static class App
     internal static void Reset()
     {
         TargetFrameRate = 0;
-        IsPaused = QuitRequested = false;
+        IsPaused = QuitRequested = RunsWhilePaused = false;
         Failure = null;
     }
 }

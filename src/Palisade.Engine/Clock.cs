@@ -34,7 +34,7 @@ public static class Clock
     {
         Frame++;
         RealDelta = realSeconds;
-        Delta = App.IsPaused ? 0 : MathF.Min(realSeconds, MaxDelta) * Scale;
+        Delta = App.IsPaused && !App.RunsWhilePaused ? 0 : MathF.Min(realSeconds, MaxDelta) * Scale;
         ExactRealTime += RealDelta;
         ExactTime += Delta;
     }

@@ -71,6 +71,23 @@ public class HandsTests
         Assert.InRange(Clock.Time - pressedAt, 1.5f, 2);
     }
 
+    [Fact]
+    public void Loading_goes_on_without_the_focus_and_play_waits_for_it()
+    {
+        using var game = new GameDriver(new GameSetup { Stage = 2 });
+        App.SetPaused(true);
+        game.RunUntilEvent(LoadingEvents.LOADING_FINISHED, 30);
+        App.SetPaused(false);
+        game.RunFor(1.5f);
+
+        game.OpenRange();
+        float time = Clock.Time;
+        App.SetPaused(true);
+        game.RunFor(1);
+        Assert.Equal(time, Clock.Time);
+        App.SetPaused(false);
+    }
+
     private static List<string> Refusals()
     {
         List<string> names = [];

@@ -159,6 +159,9 @@ public sealed class Managers : Component
     {
         m_StartUpBegan = Clock.Time;
         Mixer.MasterVolume = 0;
+
+        // The loading screen goes on without focus; it comes up only after the first wait.
+        App.RunsWhilePaused = true;
         yield return Wait.Seconds(POLL_INTERVAL);
         EventManager.NotifyEvent(LoadingEvents.LOADING_STARTED);
 

@@ -32,8 +32,10 @@ public sealed class UISceneLoader : Component
         EventManager.RemoveListener<int, int>(LoadingEvents.LOADING_PROGRESS, UpdateLoadingBar);
     }
 
+    /// <summary>A player who looks away from the loading screen comes back to a loaded game; only play waits for them.</summary>
     private void SetShown(bool isShown)
     {
+        App.RunsWhilePaused = isShown;
         m_Background.Entity.SetActive(isShown);
         m_LoadingBar.Entity.SetActive(isShown);
     }
