@@ -88,6 +88,20 @@ public class HandsTests
         App.SetPaused(false);
     }
 
+    [Fact]
+    public void A_second_claim_during_the_coin_flight_is_answered_with_a_refusal()
+    {
+        using var game = GameDriver.BootAtStage(4);
+        game.Tap("Trophies");
+        game.Tap("Claim");
+        var burst = game.Find("Coin burst");
+        game.TapAt(World.FindAll<UIAchievementSlot>().First(row => row.ClaimButton.Interactable).ClaimButton.Layout.ScreenCenter);
+
+        Assert.True(burst.Require<SoundSource>().IsPlaying);
+        game.RunFor(3);
+        Assert.False(burst.Require<SoundSource>().IsPlaying);
+    }
+
     private static List<string> Refusals()
     {
         List<string> names = [];

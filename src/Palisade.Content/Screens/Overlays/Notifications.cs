@@ -13,11 +13,14 @@ internal static class Notifications
         canvas.Column("Lines", 10).At(Anchor.Top, 0, 290, 760, 600)
             .Add(new UIInfoTextContainer { m_InfoTextTemplate = new Template<UIInformationText>(Line) });
 
+        // The flight holds the screen until its money is in; a tap meanwhile is answered, not lost in silence.
         var burst = canvas.Element("Coin burst");
+        var blocker = burst.Blocker(opacity: 0);
+        blocker.Entity.Add(new RefusalSound { Source = burst.Entity.Add(new SoundSource()) });
         burst.Add(new UICoinAddAnimation
         {
             m_IsMoney = true,
-            m_ScreenBlocker = burst.Blocker(opacity: 0),
+            m_ScreenBlocker = blocker,
             m_AnimatedCoins = [.. Enumerable.Range(0, CoinCount).Select(index => Coin(burst, index))],
         });
     }
