@@ -22,8 +22,8 @@ public sealed class PlayerPrefsManager : Component
         EventManager.NotifyEvent(UIEvents.UI_TOGGLE_SOUND, IsOn(MAIN_SOUND_ENABLED_KEY));
         EventManager.NotifyEvent(UIEvents.UI_TOGGLE_MUSIC, IsOn(MUSIC_ENABLED_KEY));
         EventManager.NotifyEvent(UIEvents.UI_TOGGLE_AMBIANCE, IsOn(AMBIANCE_ENABLED_KEY));
-        EventManager.NotifyEvent(
-            UIEvents.UI_MOUSE_SENSITIVITY_CHANGED, Preferences.GetFloat(MOUSE_SENSITIVITY_KEY, DEFAULT_MOUSE_SENSITIVITY));
+        float sensitivity = Preferences.GetFloat(MOUSE_SENSITIVITY_KEY, DEFAULT_MOUSE_SENSITIVITY);
+        EventManager.NotifyEvent(UIEvents.UI_MOUSE_SENSITIVITY_CHANGED, Math.Clamp(sensitivity, 0f, 1f));
     }
 
     public static void SaveAll() => Preferences.Flush();

@@ -103,6 +103,18 @@ public class SaveRepairTests
         Assert.Equal(backup, File.ReadAllBytes(BackupPath));
     }
 
+    [Fact]
+    public void A_look_sensitivity_beyond_its_range_is_held_to_it()
+    {
+        using var game = GameDriver.Boot();
+        Preferences.SetString(PlayerPrefsManager.MOUSE_SENSITIVITY_KEY, "40");
+        Preferences.Flush();
+
+        game.RestartWithoutSaving();
+
+        Assert.Equal(1f, Preferences.GetFloat(PlayerPrefsManager.MOUSE_SENSITIVITY_KEY));
+    }
+
     /// <summary>A game with weapons, turrets, tasks and kills, saved and started again so that every record is as it stays.</summary>
     private static GameDriver BootWithProgress()
     {
