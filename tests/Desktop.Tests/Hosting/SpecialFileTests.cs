@@ -1,21 +1,23 @@
-using System.Diagnostics;
+using Palisade.Tools.Bench;
 
 namespace Palisade.Desktop.Tests;
 
 /// <summary>What stands where the save or the settings should be is not always a file that can be read.</summary>
 public sealed class SpecialFileTests
 {
-    private const string Save = "GameData.dat";
-    private const string Settings = "preferences.json";
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string> { { "GameData.dat", "locked by another program" } };
+        foreach (var (_, file, kind) in SpecialFile.All)
+        {
+            cases.Add(file, kind.ToString());
+        }
+
+        return cases;
+    }
 
     [Theory]
-    [InlineData(Save, "a link to an endless device")]
-    [InlineData(Save, "a pipe")]
-    [InlineData(Save, "a folder")]
-    [InlineData(Save, "gigabytes long")]
-    [InlineData(Save, "locked by another program")]
-    [InlineData(Settings, "a link to an endless device")]
-    [InlineData(Settings, "a pipe")]
+    [MemberData(nameof(Cases))]
     public void The_game_reaches_its_menu_moves_the_thing_aside_and_saves_again(string name, string kind)
     {
         FileStream? lockHolder = null;
@@ -30,7 +32,7 @@ public sealed class SpecialFileTests
             string aside = path + ".damaged-1";
             Assert.True(File.Exists(aside) || Directory.Exists(aside), $"{name} was not set aside.\n{game.LogText}");
             Assert.True(new FileInfo(path) is { Exists: true, Length: > 0, LinkTarget: null }, $"{name} was not written again.");
-            if (kind == "gigabytes long")
+            if (kind == nameof(SpecialFile.Kind.Gigabytes))
             {
                 Assert.Equal(3L << 30, new FileInfo(aside).Length);
             }
@@ -39,31 +41,13 @@ public sealed class SpecialFileTests
 
     private static FileStream? PutInPlace(string path, string kind)
     {
-        switch (kind)
+        if (Enum.TryParse(kind, out SpecialFile.Kind special))
         {
-            case "a link to an endless device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                return null;
-            case "a pipe":
-                using (var mkfifo = Process.Start("mkfifo", path))
-                {
-                    mkfifo.WaitForExit();
-                }
-
-                return null;
-            case "a folder":
-                Directory.CreateDirectory(path);
-                return null;
-            case "gigabytes long":
-                using (var huge = File.Create(path))
-                {
-                    huge.SetLength(3L << 30);
-                }
-
-                return null;
-            default:
-                File.WriteAllBytes(path, [1, 2, 3]);
-                return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            SpecialFile.Put(path, special);
+            return null;
         }
+
+        File.WriteAllBytes(path, [1, 2, 3]);
+        return new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
     }
 }

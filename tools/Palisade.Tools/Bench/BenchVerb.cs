@@ -10,7 +10,7 @@ public sealed class BenchVerb : Verb
     private const int FramesPerFloor = 6;
     private const int SteppedFrames = 3600;
 
-    public override string Usage => "[--stage N] [--picture FILE]";
+    public override string Usage => "[--stage N] [--picture FILE] [--special-files]";
 
     public override string Summary => """
         Times the heaviest fight and the real program's start, and prints one figure a line. Among them:
@@ -22,6 +22,8 @@ public sealed class BenchVerb : Verb
                 stepped fight, which holds fewer than it asks for when the pool recycles a live one.
               alloc_bytes_per_frame: what the game's step and drawing allocated on the main thread, a frame.
               keep_up_bytes_per_frame: what the bench's own driving of the fight allocated beside it; it should be 0.
+              With --special-files, also a start for each thing that may stand where the save or the settings should be
+                (a link to a device, a pipe, a folder, a file of gigabytes): its menu_s and its peak above the normal one.
         """;
 
     public override int Run(string[] args)
@@ -29,6 +31,7 @@ public sealed class BenchVerb : Verb
         var arguments = new Arguments(args);
         int stage = arguments.Number("--stage") ?? DefaultStage;
         string? picture = arguments.Text("--picture");
+        bool specialFiles = arguments.Flag("--special-files");
         arguments.End();
         if (stage < 1)
         {
@@ -44,6 +47,11 @@ public sealed class BenchVerb : Verb
             Print("menu_s", launch.Menu.TotalSeconds, decimals: 2);
             Print("parts_wait_s", launch.WaitedSeconds, decimals: 2);
             Print("peak_rss_mb", launch.PeakBytes / 1048576.0, decimals: 0);
+            if (specialFiles)
+            {
+                MeasureSpecialFiles(launch);
+            }
+
             return ExitCode.Success;
         }
         catch (DriverException error)
@@ -107,6 +115,16 @@ public sealed class BenchVerb : Verb
         Print("draw_calls", drawCalls, decimals: 0);
         Print("frame_ms", drawnFrame, decimals: 1);
         Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);
+    }
+
+    private static void MeasureSpecialFiles(Launch normal)
+    {
+        foreach (var (name, file, kind) in SpecialFile.All)
+        {
+            var launch = Launch.Measure(folder => SpecialFile.Put(Path.Combine(folder, file), kind));
+            Print($"special_{name}_menu_s", launch.Menu.TotalSeconds, decimals: 2);
+            Print($"special_{name}_peak_above_normal_mb", (launch.PeakBytes - normal.PeakBytes) / 1048576.0, decimals: 0);
+        }
     }
 
     private static void Print(string name, double value, int decimals) => Console.WriteLine($"{name}: {Math.Round(value, decimals)}");

@@ -15,9 +15,11 @@ public sealed record Launch(TimeSpan FirstFrame, TimeSpan Menu, double WaitedSec
     /// <summary>Long enough for what is prepared in the background to be done and counted.</summary>
     private static readonly TimeSpan TimeOnMenu = TimeSpan.FromSeconds(8);
 
-    public static Launch Measure()
+    /// <param name="prepare">Fills the data folder before the start.</param>
+    public static Launch Measure(Action<string>? prepare = null)
     {
         var folder = Directory.CreateTempSubdirectory("palisade-");
+        prepare?.Invoke(folder.FullName);
         string program = Path.Combine(AppContext.BaseDirectory, "Palisade.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", folder.FullName, "--seed", "1"]);
         if (OperatingSystem.IsLinux())
