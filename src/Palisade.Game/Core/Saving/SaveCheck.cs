@@ -19,19 +19,18 @@ public static partial class SaveCheck
             }
 
             bool changed = false;
-            object? fitted = record switch
+            object? fitted;
+            try
             {
-                AchievementManager.AchievementSaveData data => FitAchievements(data, ref changed),
-                DailyTaskManager.DailyTaskManagerSaveData data => FitDailyTasks(data, ref changed),
-                InventoryManager.InventoryData data => FitInventory(data, ref changed),
-                MissionManager.MissionSaveData data => FitMission(data, ref changed),
-                EconomyManager.EconomySaveData data => FitEconomy(data, ref changed),
-                int legacyMoney => AtLeastZero(legacyMoney, ref changed),
-                StatisticsManager.StatisticsSaveData data => FitStatistics(data, ref changed),
-                FillableResourceController.FillableResourceControllerSaveData data => FitResources(data, ref changed),
-                BoosterManager.BoosterSaveData data => FitBoosters(data, ref changed),
-                _ => null,
-            };
+                fitted = Fitted(record, ref changed);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // A shape that no check foresaw is a damaged record, not a start-up that never ends.
+                Log.Warning($"The saved {key} cannot be fitted: {failure.Message}");
+                fitted = null;
+            }
+
             if (fitted == null)
             {
                 Log.Warning($"The saved {key} has not the shape of its record.");
@@ -46,6 +45,20 @@ public static partial class SaveCheck
             }
         }
     }
+
+    private static object? Fitted(object record, ref bool changed) => record switch
+    {
+        AchievementManager.AchievementSaveData data => FitAchievements(data, ref changed),
+        DailyTaskManager.DailyTaskManagerSaveData data => FitDailyTasks(data, ref changed),
+        InventoryManager.InventoryData data => FitInventory(data, ref changed),
+        MissionManager.MissionSaveData data => FitMission(data, ref changed),
+        EconomyManager.EconomySaveData data => FitEconomy(data, ref changed),
+        int legacyMoney => AtLeastZero(legacyMoney, ref changed),
+        StatisticsManager.StatisticsSaveData data => FitStatistics(data, ref changed),
+        FillableResourceController.FillableResourceControllerSaveData data => FitResources(data, ref changed),
+        BoosterManager.BoosterSaveData data => FitBoosters(data, ref changed),
+        _ => null,
+    };
 
     private static object? FitAchievements(AchievementManager.AchievementSaveData data, ref bool changed)
     {
@@ -149,7 +162,8 @@ public static partial class SaveCheck
 
             var entry = saved;
             entry.amount = AtLeastZero(entry.amount, ref changed);
-            entry.remainingTimeInSeconds = Clamp(entry.remainingTimeInSeconds, 0, info.RechargeTimeInSeconds, ref changed);
+            // A wait longer than the period is no fault: a clock set back lengthens it.
+            entry.remainingTimeInSeconds = AtLeastZero(entry.remainingTimeInSeconds, ref changed);
             entry.rewardedLimit = Clamp(entry.rewardedLimit, 0, info.rewardedLimit, ref changed);
             kept.Add(entry);
         }
