@@ -9,6 +9,10 @@ public static class ReadableAreas
     private const float FaintestAlpha = 0.05f;
 
     private static readonly List<Canvas> Found = [];
+    private static readonly List<Action<List<Rect>>> Sources = [];
+
+    /// <summary>Adds, for the life of the process, areas that are not on a canvas, such as things in the world that are pressed.</summary>
+    public static void AddSource(Action<List<Rect>> source) => Sources.Add(source);
 
     /// <summary>Fills the list, in screen pixels, leaving out everything under <paramref name="except"/>.</summary>
     /// <param name="pressableOnly">Counts only the controls that a pointer could reach now, <paramref name="except"/> aside.</param>
@@ -23,6 +27,11 @@ public static class ReadableAreas
             {
                 Visit(canvas.Layout, into, except, pressableOnly, screen, 1);
             }
+        }
+
+        foreach (var source in Sources)
+        {
+            source(into);
         }
     }
 

@@ -148,6 +148,41 @@ public class TurretTests
         Assert.False(body.IsInSweep(body.Transform.Position - body.Transform.Forward * 5));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void Notices_over_the_placement_screen_leave_the_slots_and_the_controls_in_view(int width, int height)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Width = width, Height = height });
+        game.StartStage();
+        game.PressWhenReady(Key.Tab);
+        game.Tap("Deploy");
+        game.RunFor(0.5f);
+
+        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
+        EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
+        game.RunFor(0.5f);
+
+        var camera = World.Find<PauseCamera>(includeInactive: true)!.Require<Camera>();
+        var notices = World.FindAll<UIInformationText>().Select(line => line.Entity.Layout)
+            .Append(game.Find("Unlock toast").Layout).Where(notice => notice.IsShown).ToList();
+        var toReach = World.FindAll<Button>().Where(button => Interface.CanPress(button.Entity)).Select(button => button.Layout.ScreenRect)
+            .Concat(Slots.Select(slot =>
+            {
+                var target = slot.Entity.GetInChildren<SphereCollider>()!;
+                var centre = camera.WorldToScreen(target.Transform.Position);
+                var edge = camera.WorldToScreen(target.Transform.Position + camera.Transform.Right * target.Radius);
+                return Rect.Around(new Vector2(centre.X, centre.Y), new Vector2(2 * MathF.Abs(edge.X - centre.X)));
+            }))
+            .ToList();
+
+        Assert.Equal(2, notices.Count);
+        Assert.Empty(notices.SelectMany(notice => toReach
+            .Where(area => notice.ScreenRect.Intersect(area) is { Width: > 2, Height: > 2 }).Select(area => $"{notice.Entity.Name} {notice.ScreenRect} over {area}")));
+    }
+
     private static GameDriver OpenArmoryInRun(int money)
     {
         var game = GameDriver.Boot(new GameSetup { Money = money });

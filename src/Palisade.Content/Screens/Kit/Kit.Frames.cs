@@ -3,6 +3,9 @@ namespace Palisade.Content.Screens;
 // What surrounds a screen's content.
 public static partial class Kit
 {
+    private const int NoticeSteps = 24;
+    private const float NoticeStep = 30;
+
     /// <summary>A titled sheet in the middle of a dimmed screen, with a row for buttons at its foot.</summary>
     public static PopupView Popup(this IElement parent, string name, string title, float width = 840, float height = 600)
     {
@@ -22,6 +25,10 @@ public static partial class Kit
             frame.Element("Body").Inset(side, headerHeight + 8, side, Theme.ButtonHeight + 76),
             frame.Row("Buttons", 24, 0.5f).DockBottom(Theme.ButtonHeight, 48, side));
     }
+
+    /// <summary>A notice that steps down the screen, out of the way of what is to be read or pressed where it would come up.</summary>
+    public static StaysClear StaysClear() =>
+        new() { Places = [.. Enumerable.Range(1, NoticeSteps).Select(step => new Vector2(0, -NoticeStep * step))] };
 
     /// <summary>
     /// The bar along a screen's top: a back button that Esc presses, then a row with the title (if any) that also takes tabs,

@@ -11,6 +11,7 @@ internal static class Notifications
     {
         var canvas = root.Overlay("Notifications", Depth.Notices);
         canvas.Column("Lines", 10).At(Anchor.Top, 0, 290, 760, 600)
+            .With(Kit.StaysClear())
             .Add(new UIInfoTextContainer { m_InfoTextTemplate = new Template<UIInformationText>(Line) });
 
         // The flight holds the screen until its money is in; a tap meanwhile is answered, not lost in silence.

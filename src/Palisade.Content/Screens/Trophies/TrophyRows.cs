@@ -44,7 +44,7 @@ public static class TrophyRows
     /// <summary>Fades in under the wave display, clear of the crosshair, and never takes the pointer.</summary>
     public static UIAchievementNotification Toast(Canvas canvas)
     {
-        var toast = canvas.Group("Unlock toast").At(Anchor.Top, 0, 150, 860, RowHeight);
+        var toast = canvas.Group("Unlock toast").At(Anchor.Top, 0, 150, 860, RowHeight).With(Kit.StaysClear());
         return toast.Add(new UIAchievementNotification
         {
             m_CanvasGroup = toast,

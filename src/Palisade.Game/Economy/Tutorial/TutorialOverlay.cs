@@ -315,7 +315,7 @@ public sealed class TutorialOverlay : Component
         {
             Vector2 side = Turn(free, turn);
             Rect area = PointerArea(target, side);
-            if (area.Intersect(screen) == area && ReadableAreas.Covered(area, m_Readable) is var covered && covered < least)
+            if (screen.Encloses(area) && ReadableAreas.Covered(area, m_Readable) is var covered && covered < least)
             {
                 (best, least) = (side, covered);
             }
