@@ -21,7 +21,9 @@ internal static class WarmUp
         () => Parallel.For(0, ZombieModels.Count, model => ZombieModels.Get(model)));
 
     /// <summary>
-    /// The rest, on one thread; call it once the main scene is there. A place's ambience is left until it is first heard.
+    /// The rest of what the menu shows and plays, on one thread; call it once the main scene is there. What only a stage or
+    /// a screen further in needs is left to its first use: a sound is then made on a worker while it waits in silence, and
+    /// an icon is drawn as it first shows.
     /// </summary>
     public static void Remainder()
     {
@@ -34,14 +36,16 @@ internal static class WarmUp
             Theme.BodyFont.Prepare,
             Theme.TitleFont.Prepare,
             .. Sounds(key => key.StartsWith("music/menu")),
-            .. Sounds(key => key.StartsWith("music/")),
             .. shown.Select<Sprite, Action>(sprite => sprite.Prepare),
-            .. Catalog.Keys<Sprite>().Select<string, Action>(key => () => Catalog.Get<Sprite>(key).Prepare()),
-            .. Sounds(key => !key.StartsWith("ambience/")),
+            .. Sounds(key => !key.StartsWith("ambience/") && !key.StartsWith("music/")),
             () => _ = (BossModels.Brute, BossModels.Butcher, BossAnimations.Brute, BossAnimations.Butcher),
+            Compact,
         ];
         new Thread(() => RunTidily(jobs)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
+
+    /// <summary>Once, at the end, so that the scraps of all the building above give their memory back.</summary>
+    private static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static IEnumerable<Action> Sounds(Func<string, bool> isChosen) =>
         Catalog.Keys<SoundClip>().Where(isChosen).Select<string, Action>(key => () => _ = Catalog.Get<SoundClip>(key).Samples);
