@@ -23,7 +23,7 @@ internal static class WarmUp
     /// <summary>
     /// The rest of what the menu shows and plays, on one thread; call it once the main scene is there. What only a stage or
     /// a screen further in needs is left to its first use: a sound is then made on a worker while it waits in silence, and
-    /// an icon is drawn as it first shows.
+    /// an icon is drawn as it first shows. So is each song, which is large and rendered only as its turn comes.
     /// </summary>
     public static void Remainder()
     {
@@ -35,7 +35,6 @@ internal static class WarmUp
             () => _ = Island.Model,
             Theme.BodyFont.Prepare,
             Theme.TitleFont.Prepare,
-            .. Sounds(key => key.StartsWith("music/menu")),
             .. shown.Select<Sprite, Action>(sprite => sprite.Prepare),
             .. Sounds(key => !key.StartsWith("ambience/") && !key.StartsWith("music/")),
             () => _ = (BossModels.Brute, BossModels.Butcher, BossAnimations.Brute, BossAnimations.Butcher),
