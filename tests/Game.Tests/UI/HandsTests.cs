@@ -28,6 +28,21 @@ public class HandsTests
     }
 
     [Fact]
+    public void The_armory_key_is_refused_audibly_while_the_first_lessons_cover_its_button()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        var refused = Refusals();
+        var digit = game.Find("Countdown/Digit").Require<Label>();
+        RunTo(game, "look");
+        game.FollowHint();
+        game.RunUntil(() => game.Hint == null && digit.Enabled && digit.Text != "", 10);
+
+        game.Press(Key.Tab);
+        Assert.Equal(["Guns"], refused);
+        Assert.True(Managers.UIManager.IsCanvasActive(CanvasSignatures.HUD_CANVAS));
+    }
+
+    [Fact]
     public void The_controls_that_busy_hands_cannot_work_are_greyed_and_refuse_their_keys()
     {
         using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
