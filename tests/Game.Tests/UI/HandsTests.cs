@@ -81,9 +81,12 @@ public class HandsTests
 
         Assert.Equal((true, 1), (cooldown.Enabled, cooldown.FillAmount));
         Assert.True(game.Find("Jingles").Require<SoundSource>().IsPlaying);
+        Assert.True(game.Find("Heal coming").Require<Image>().Enabled);
         Assert.Equal(0, game.Count(MissionEvents.REPAIR_BASE));
         game.RunUntilEvent(MissionEvents.REPAIR_BASE, 3);
         Assert.InRange(Clock.Time - pressedAt, 1.5f, 2);
+        game.Step();
+        Assert.False(game.Find("Heal coming").Require<Image>().Enabled);
     }
 
     [Fact]

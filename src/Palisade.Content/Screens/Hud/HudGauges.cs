@@ -28,7 +28,22 @@ internal static class HudGauges
 
         // A damaged base's bar takes the warning colour of the repair button.
         panel.Add(new Repainter(() => bar.Fill.Color = health.m_RepairButton.Interactable ? repair.Color : Theme.Money));
+        HealComing(bar);
         return panel;
+    }
+
+    /// <summary>The medkit mends the base well after the press; meanwhile the whole bar glows with what is on its way.</summary>
+    private static void HealComing(BarView bar)
+    {
+        const float pulsesPerSecond = 2.5f;
+        var glow = bar.Image("Heal coming", color: Theme.Money.Shade(1.5f)).Hidden();
+        bool isComing = false;
+        void Set(bool coming) => glow.Enabled = isComing = coming;
+        EventManager.AddListener<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED, type => Set(isComing || type == BoosterType.MEDKIT));
+        EventManager.AddListener<BoosterType>(BoosterEvents.BOOSTER_USE_ENDED, type => Set(isComing && type != BoosterType.MEDKIT));
+        EventManager.AddListener(MissionEvents.ABORT_GAME, () => Set(false));
+        glow.Entity.Add(new Repainter(() =>
+            glow.Color = glow.Color.WithAlpha(0.3f + 0.25f * MathF.Sin(Clock.RealTime * pulsesPerSecond * MathF.Tau))));
     }
 
     public static BarView StageProgress(IElement parent)
