@@ -54,7 +54,7 @@ public class HandsTests
 
         game.Press(Key.G);
         game.Step();
-        Assert.Equal([false, false, false], new[] { "Fire", "Aim", "Reload" }.Select(game.CanTap));
+        Assert.Equal([false, false, false, false], new[] { "Fire", "Aim", "Reload", "Medkit" }.Select(game.CanTap));
         game.Press(Key.R);
         Assert.Equal(["Reload"], refused);
         Assert.Equal(0, Reloads());

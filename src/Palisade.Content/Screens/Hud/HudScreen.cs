@@ -39,6 +39,7 @@ internal static class HudScreen
         {
             m_GunControls = [controls.Fire.Button, controls.Aim.Button, controls.Reload.Button],
             m_GrenadeControl = grenade.Button,
+            m_MedkitControl = medkit.Button,
         });
         var canvas = hud.Register(new UIHUDCanvas
         {

@@ -2,16 +2,18 @@ namespace Palisade.Game.UI;
 
 /// <summary>
 /// Greys the controls that the player's hands cannot work for the moment: the gun's while a booster is cast, which ignores
-/// them, and the grenade's while the gun reloads, which refuses it. A greyed control refuses its key audibly, so a press that
-/// does nothing says why.
+/// them; the boosters' while one is in use, which ignores them too; and the grenade's while the gun reloads, which refuses
+/// it. A greyed control refuses its key audibly, so a press that does nothing says why.
 /// </summary>
 public sealed class UIBusyHandsLock : Component
 {
     public required Control[] m_GunControls;
     public required Control m_GrenadeControl;
+    public required Control m_MedkitControl;
 
     private bool m_AreGunControlsFree = true;
     private bool m_IsGrenadeFree = true;
+    private bool m_IsMedkitFree = true;
 
     protected override void OnUpdate()
     {
@@ -25,11 +27,18 @@ public sealed class UIBusyHandsLock : Component
             }
         }
 
-        bool isGrenadeFree = Character.Main.CurrentEquippedWeapon is not { Reloading: true };
-        if (isGrenadeFree != m_IsGrenadeFree)
+        bool isMedkitFree = !Managers.BoosterManager.IsUsingBooster;
+        bool isGrenadeFree = isMedkitFree && Character.Main.CurrentEquippedWeapon is not { Reloading: true };
+        Set(m_GrenadeControl, isGrenadeFree, ref m_IsGrenadeFree);
+        Set(m_MedkitControl, isMedkitFree, ref m_IsMedkitFree);
+    }
+
+    private static void Set(Control control, bool isFree, ref bool wasFree)
+    {
+        if (isFree != wasFree)
         {
-            m_IsGrenadeFree = isGrenadeFree;
-            m_GrenadeControl.Interactable = isGrenadeFree;
+            wasFree = isFree;
+            control.Interactable = isFree;
         }
     }
 }
