@@ -104,6 +104,29 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void A_backup_that_is_a_pipe_neither_holds_up_the_start_nor_the_saves_after_it()
+    {
+        using var game = BootWithProgress();
+        int owned = Managers.InventoryManager.OwnedWeaponCount;
+        File.WriteAllBytes(SavePath, Damage(File.ReadAllBytes(SavePath), SaveSchema.BOOSTER_STATE));
+        File.Delete(BackupPath);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", BackupPath))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        game.RestartWithoutSaving();
+
+        Assert.Contains("Started afresh: grenades and medkits", game.TextOf("Save notice"));
+        Assert.Equal(owned, Managers.InventoryManager.OwnedWeaponCount);
+        Assert.Equal(Booster.dict[BoosterType.GRENADE].initialAmount, Managers.BoosterManager.GetBoosterAmount(BoosterType.GRENADE));
+        Assert.True(File.Exists(BackupPath + ".damaged-1"));
+        Managers.DataManager.PerformSave();
+        Managers.DataManager.PerformSave();
+        Assert.Equal(File.ReadAllBytes(SavePath), File.ReadAllBytes(BackupPath));
+    }
+
+    [Fact]
     public void A_look_sensitivity_beyond_its_range_is_held_to_it()
     {
         using var game = GameDriver.Boot();
