@@ -109,6 +109,28 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void Kept_steps_played_again_inside_a_routine_run_each_time_from_their_start()
+    {
+        int taken = 0;
+        var steps = new StepLoop(() => taken++ % 2 == 0 ? Wait.Frame : null);
+        IEnumerator<Wait> Twice()
+        {
+            yield return Wait.For(steps.Restart());
+            done.Add("first");
+            yield return Wait.For(steps.Restart());
+            done.Add("second");
+        }
+
+        owner.StartRoutine(Twice());
+        Assert.Empty(done);
+        Step();
+        Assert.Equal(["first"], done);
+        Step();
+        Assert.Equal(4, taken);
+        Assert.Equal(["first", "second"], done);
+    }
+
+    [Fact]
     public void A_failing_delay_is_logged_and_the_others_run()
     {
         owner.After(Wait.Frame, () => throw new FormatException("broken"));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Palisade.Engine.UI;
 
 /// <summary>Text on a canvas, with the tags that <see cref="RichText"/> reads.</summary>
@@ -8,7 +10,7 @@ public sealed class Label : Graphic
     private readonly TextBlock block = new();
 
     private string text = "";
-    private int? number;
+    private (int Value, int? Total)? number;
     private bool isTextStale;
 
     public string Text
@@ -17,7 +19,9 @@ public sealed class Label : Graphic
         {
             if (isTextStale)
             {
-                text = NumberText.Of(number.GetValueOrDefault());
+                text = number is (var value, int total)
+                    ? string.Create(CultureInfo.InvariantCulture, $"{value}/{total}")
+                    : NumberText.Of(number.GetValueOrDefault().Value);
                 isTextStale = false;
             }
 
@@ -36,11 +40,16 @@ public sealed class Label : Graphic
     /// Shows a whole number. Its text is made only when the label is next drawn or read, and only if the number changed:
     /// a counter that runs while hidden, or sets the same number each frame, makes no garbage.
     /// </summary>
-    public void SetNumber(int value)
+    public void SetNumber(int value) => SetNumber((value, null));
+
+    /// <summary>Shows "3/30", made into text only when it is next drawn or read, as <see cref="SetNumber(int)"/>.</summary>
+    public void SetFraction(int value, int total) => SetNumber((value, total));
+
+    private void SetNumber((int Value, int? Total) shown)
     {
-        if (number != value)
+        if (number != shown)
         {
-            number = value;
+            number = shown;
             isTextStale = true;
         }
     }

@@ -8,6 +8,11 @@ public sealed class ContinuousFiringTurret : TurretBase
     /// <summary>Played once when the firing ends.</summary>
     public SoundClip? m_FireTail;
 
+    // A burst is one kept set of steps, played again for each volley.
+    private StepLoop? m_BurstSteps;
+    private int m_BurstShots;
+    private bool m_HasRested;
+
     protected override IEnumerator<Wait> FireRoutine()
     {
         m_AudioSource.Clip = Data.FireClips.FirstOrDefault();
@@ -30,12 +35,25 @@ public sealed class ContinuousFiringTurret : TurretBase
 
     private IEnumerator<Wait> Burst()
     {
-        for (int shot = 0; shot < m_BulletCountPerFire; shot++)
+        (m_BurstShots, m_HasRested) = (0, false);
+        return (m_BurstSteps ??= new StepLoop(BurstStep)).Restart();
+    }
+
+    private Wait? BurstStep()
+    {
+        if (m_BurstShots < m_BulletCountPerFire)
         {
+            m_BurstShots++;
             FireAtTarget();
-            yield return Wait.Seconds(SHOT_SPACING);
+            return Wait.Seconds(SHOT_SPACING);
         }
 
-        yield return Wait.Seconds(m_WaitInterval);
+        if (!m_HasRested)
+        {
+            m_HasRested = true;
+            return Wait.Seconds(m_WaitInterval);
+        }
+
+        return null;
     }
 }

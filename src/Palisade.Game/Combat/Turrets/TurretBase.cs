@@ -41,6 +41,8 @@ public abstract class TurretBase : Component
     protected float m_WaitInterval;
 
     private TurretData? m_Data;
+    private StepLoop? m_TurnSteps;
+    private bool m_HasBegunTurn;
 
     // Kept in the slot's space, since the platform moves from stage to stage.
     private Vector3 m_SweepingAreaPivot = Vector3.Forward;
@@ -185,32 +187,38 @@ public abstract class TurretBase : Component
         m_Target = null;
     }
 
+    // A turret turns before every volley, so its turn is one kept set of steps, played again each time.
     private IEnumerator<Wait> TurnRoutine()
     {
-        while (true)
+        m_HasBegunTurn = false;
+        return (m_TurnSteps ??= new StepLoop(TurnStep)).Restart();
+    }
+
+    private Wait? TurnStep()
+    {
+        if (!m_HasBegunTurn)
         {
-            yield return Wait.EndOfFrame;
-            if (m_Target is not { IsDestroyed: false } target || !IsInSweep(target.ZombieAimCenter))
-            {
-                m_Target = null;
-                yield break;
-            }
-
-            // The step is per frame, so without this a turret would turn and fire into a paused game.
-            if (Clock.Scale == 0)
-            {
-                continue;
-            }
-
-            var toTarget = (target.ZombieAimCenter - Transform.Position).Normalized;
-            bool isOnTarget = Vector3.Dot(toTarget, Transform.Forward) >= ON_TARGET_DOT;
-            var wanted = Quaternion.LookRotation(toTarget);
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, m_RotationSpeed * Scalar.RadToDeg);
-            if (isOnTarget)
-            {
-                yield break;
-            }
+            m_HasBegunTurn = true;
+            return Wait.EndOfFrame;
         }
+
+        if (m_Target is not { IsDestroyed: false } target || !IsInSweep(target.ZombieAimCenter))
+        {
+            m_Target = null;
+            return null;
+        }
+
+        // The step is per frame, so without this a turret would turn and fire into a paused game.
+        if (Clock.Scale == 0)
+        {
+            return Wait.EndOfFrame;
+        }
+
+        var toTarget = (target.ZombieAimCenter - Transform.Position).Normalized;
+        bool isOnTarget = Vector3.Dot(toTarget, Transform.Forward) >= ON_TARGET_DOT;
+        var wanted = Quaternion.LookRotation(toTarget);
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, wanted, m_RotationSpeed * Scalar.RadToDeg);
+        return isOnTarget ? null : Wait.EndOfFrame;
     }
 
     private void Silence() => m_AudioSource.Volume = 0;

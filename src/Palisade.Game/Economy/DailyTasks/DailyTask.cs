@@ -79,7 +79,7 @@ public sealed class DailyTask : Achievement
         ShowNameAndIcon();
     }
 
-    public override void SetProgressText(Label text) => text.Text = NumberText.Fraction(currentProgress, requiredAmount);
+    public override void SetProgressText(Label text) => text.SetFraction(currentProgress, requiredAmount);
 
     public override void PutIntoSlot(UIAchievementSlot slot)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Palisade.Game.UI;
@@ -16,11 +17,19 @@ public sealed class AttributeChange : Component
     public Color m_PositiveEffectColor = Color.White;
     public Color m_NegativeEffectColor = Color.White;
 
+    private const int MOST_KEPT_TEXTS = 256;
+
+    // A fight shows the same few rewards again and again; each text is made once.
+    private static readonly Dictionary<(string, int), string> s_Texts = [];
+
     private readonly StringBuilder sb = new();
     private Action? m_Callback;
     private bool isInitialized;
     private bool isPositiveEffect;
-    private Routine? notificationRoutine;
+
+    // The fade under way, stepped at the end of each frame by delays of this component; stopping its routines stops it.
+    private float m_FadeElapsed;
+    private Action? m_ResumeFade;
 
     /// <summary>Sets what the next activation shows under the target, and what happens when it has faded.</summary>
     public void PrepareForActivation(Transform targetTransform, string displayText, int changeAmount, Action? callback)
@@ -33,10 +42,19 @@ public sealed class AttributeChange : Component
             Transform.SetParent(targetTransform, keepWorld: false);
         }
 
-        m_NotificationText.Text = sb.Clear()
-            .Append(displayText)
-            .Replace(isPositiveEffect ? "{INCREASE}" : "{DECREASE}", Math.Abs((long)changeAmount).ToString())
-            .ToString();
+        if (!s_Texts.TryGetValue((displayText, changeAmount), out string? text))
+        {
+            text = sb.Clear()
+                .Append(displayText)
+                .Replace(isPositiveEffect ? "{INCREASE}" : "{DECREASE}", Math.Abs((long)changeAmount).ToString(CultureInfo.InvariantCulture))
+                .ToString();
+            if (s_Texts.Count < MOST_KEPT_TEXTS)
+            {
+                s_Texts[(displayText, changeAmount)] = text;
+            }
+        }
+
+        m_NotificationText.Text = text;
     }
 
     public void Deactivate() => Entity.SetActive(false);
@@ -54,20 +72,28 @@ public sealed class AttributeChange : Component
         // The pool switches a new text on once before anything has been put into it.
         if (isInitialized)
         {
-            StopRoutine(notificationRoutine);
-            notificationRoutine = StartRoutine(Fade());
+            StopAllRoutines();
+            m_FadeElapsed = 0;
+            Fade();
         }
     }
 
-    private IEnumerator<Wait> Fade()
+    private void ResumeFade()
     {
-        Color color = isPositiveEffect ? m_PositiveEffectColor : m_NegativeEffectColor;
-        for (float elapsed = 0; elapsed < m_FadeoutTime; elapsed += Clock.RealDelta)
+        m_FadeElapsed += Clock.RealDelta;
+        Fade();
+    }
+
+    private void Fade()
+    {
+        if (m_FadeElapsed < m_FadeoutTime)
         {
-            float progress = elapsed / m_FadeoutTime;
+            Color color = isPositiveEffect ? m_PositiveEffectColor : m_NegativeEffectColor;
+            float progress = m_FadeElapsed / m_FadeoutTime;
             Entity.Layout.AnchoredPosition = Vector2.Lerp(m_StartPosition, m_EndPosition, progress);
             m_NotificationText.Color = color.WithAlpha(1 - progress);
-            yield return Wait.EndOfFrame;
+            After(Wait.EndOfFrame, m_ResumeFade ??= ResumeFade);
+            return;
         }
 
         m_Callback?.Invoke();

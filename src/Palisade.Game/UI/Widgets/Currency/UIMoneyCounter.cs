@@ -26,8 +26,15 @@ public class UIMoneyCounter : Component
     // The texts of a gain and a loss; they name the colour and icon of the currency, not the amount.
     private readonly string?[] m_ChangeTexts = new string?[2];
     private ObjectPool<AttributeChange> m_AttributeChangePool = null!;
+    private readonly Dictionary<AttributeChange, CountUpCue> m_Cues = [];
     private Wait m_IntervalWait;
-    private Routine? m_CoinIncreaseRoutine;
+    private Action? m_StepCountUp;
+
+    // The count-up under way, stepped by delays of this component; stopping its routines stops it.
+    private int m_CountFrom;
+    private float m_CountStep;
+    private int m_CountTo;
+    private int m_CountedSteps;
 
     // Rises whenever the label is set outright, so that a change still floating does not count back to an older balance.
     private int m_Revision;
@@ -62,7 +69,7 @@ public class UIMoneyCounter : Component
     private void SetAmount(int value)
     {
         m_Revision++;
-        StopRoutine(m_CoinIncreaseRoutine);
+        StopAllRoutines();
         m_CoinText.SetNumber(value);
     }
 
@@ -74,17 +81,27 @@ public class UIMoneyCounter : Component
             return;
         }
 
-        int revision = m_Revision;
         AttributeChange change = m_AttributeChangePool.GetItem();
-        change.PrepareForActivation(m_AdditionTransform, ChangeText(amount), amount, () =>
+        if (!m_Cues.TryGetValue(change, out var cue))
         {
-            if (revision == m_Revision)
-            {
-                StopRoutine(m_CoinIncreaseRoutine);
-                m_CoinIncreaseRoutine = StartRoutine(CountUp(value - amount, value));
-            }
-        });
+            m_Cues[change] = cue = new CountUpCue(this);
+        }
+
+        cue.Set(value, amount, m_Revision);
+        change.PrepareForActivation(m_AdditionTransform, ChangeText(amount), amount, cue.Arrived);
         change.Entity.SetActive(true);
+    }
+
+    /// <summary>A change has faded: unless the label was set outright meanwhile, it counts along to the balance it brought.</summary>
+    internal void ChangeArrived(int value, int amount, int revision)
+    {
+        if (revision == m_Revision)
+        {
+            StopAllRoutines();
+            (m_CountFrom, m_CountTo, m_CountedSteps) = (value - amount, value, 0);
+            m_CountStep = (float)(m_CountTo - m_CountFrom) / m_StepCount;
+            StepCountUp();
+        }
     }
 
     private string ChangeText(int amount) => m_ChangeTexts[amount < 0 ? 1 : 0] ??= MakeChangeText(amount);
@@ -101,15 +118,15 @@ public class UIMoneyCounter : Component
             .ToString();
     }
 
-    private IEnumerator<Wait> CountUp(int start, int end)
+    private void StepCountUp()
     {
-        float step = (float)(end - start) / m_StepCount;
-        for (int k = 1; k <= m_StepCount; k++)
+        if (++m_CountedSteps > m_StepCount)
         {
-            m_CoinText.SetNumber((int)(start + k * step));
-            yield return m_IntervalWait;
+            m_CoinText.SetNumber(m_CountTo);
+            return;
         }
 
-        m_CoinText.SetNumber(end);
+        m_CoinText.SetNumber((int)(m_CountFrom + m_CountedSteps * m_CountStep));
+        After(m_IntervalWait, m_StepCountUp ??= StepCountUp);
     }
 }
