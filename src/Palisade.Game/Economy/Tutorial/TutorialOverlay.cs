@@ -29,6 +29,9 @@ public sealed class TutorialOverlay : Component
     /// <summary>The rows and columns of places over the whole screen that a hint tries when nothing near its element is clear.</summary>
     private const int GRID_STEPS = 9;
 
+    /// <summary>How many times more a pixel of something to read weighs than one of an empty holding panel.</summary>
+    private const float READABLE_WEIGHT = 1000;
+
     // Fractions of the screen, from its middle.
     private const float SIDE_OF_SCREEN = 0.32f;
     private const float FOOT_OF_SCREEN = 0.2f;
@@ -62,6 +65,7 @@ public sealed class TutorialOverlay : Component
     private LayoutRect? m_Target;
     private Func<(Vector2 From, Vector2 To)>? m_Gesture;
     private readonly List<Rect> m_Readable = [];
+    private readonly List<Rect> m_Holders = [];
     private float m_ShownAt;
     private float? m_HeldUntil;
     private Func<string>? m_HintText;
@@ -292,14 +296,19 @@ public sealed class TutorialOverlay : Component
         }
     }
 
-    /// <summary>The panel that holds the element is read around it, not where its pointer stands.</summary>
+    /// <summary>
+    /// The panel that holds the element is read around it, not where its pointer stands. The hint keeps off it where it can,
+    /// but it may lie over an empty part of it rather than over something to read.
+    /// </summary>
     private void ForgetHolders(Rect target)
     {
+        m_Holders.Clear();
         for (int i = m_Readable.Count - 1; i >= 0; i--)
         {
             Rect area = m_Readable[i];
             if (area.Contains(target.Center) && area.Width * area.Height > target.Width * target.Height)
             {
+                m_Holders.Add(area);
                 m_Readable.RemoveAt(i);
             }
         }
@@ -328,6 +337,10 @@ public sealed class TutorialOverlay : Component
     /// The first place, beside the element on its free side, then on the others, sliding along each, that covers nothing the
     /// player must read or press; failing that, the place that covers least.
     /// </summary>
+    /// <summary>How much a hint there would hide: anything to read counts far more than the empty part of a holding panel.</summary>
+    private float Cover(Rect hint) =>
+        (ReadableAreas.Covered(hint, m_Readable) * READABLE_WEIGHT) + ReadableAreas.Covered(hint, m_Holders);
+
     private Vector2 ClearSpot(Vector2 size, Rect target)
     {
         Vector2 inset = size / 2 + new Vector2(SCREEN_MARGIN * Canvas.ScreenScale);
@@ -346,7 +359,7 @@ public sealed class TutorialOverlay : Component
                 // 0, -1, 1, -2, 2...: halves of the hint's own size along the side.
                 float slide = (step + 1) / 2 * (step % 2 == 0 ? 1 : -1);
                 Vector2 centre = Vector2.Clamp(start + along * size * slide / 2, inset, Screen.Size - inset);
-                float covered = ReadableAreas.Covered(Rect.Around(centre, size), m_Readable);
+                float covered = Cover(Rect.Around(centre, size));
                 if (covered < least)
                 {
                     (best, least) = (centre, covered);
@@ -366,7 +379,7 @@ public sealed class TutorialOverlay : Component
             {
                 Vector2 fraction = new((column + 0.5f) / GRID_STEPS, 1 - (row + 0.5f) / GRID_STEPS);
                 Vector2 centre = Vector2.Clamp(Screen.Size * fraction, inset, Screen.Size - inset);
-                float covered = ReadableAreas.Covered(Rect.Around(centre, size), m_Readable);
+                float covered = Cover(Rect.Around(centre, size));
                 if (covered < least)
                 {
                     (best, least) = (centre, covered);
