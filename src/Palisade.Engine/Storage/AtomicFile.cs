@@ -10,7 +10,15 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+
+        // A draft left behind is ours to drop. Whatever else stands there (a pipe would hold the write up for ever, a link
+        // would send it elsewhere) goes too, and the draft is made anew.
+        if (File.Exists(draft) && !Directory.Exists(draft))
+        {
+            File.Delete(draft);
+        }
+
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: true);
