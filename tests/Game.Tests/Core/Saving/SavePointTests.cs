@@ -50,13 +50,14 @@ public class SavePointTests
     }
 
     [Fact]
-    public void On_a_full_disk_the_player_is_told_at_once_no_pack_flag_goes_ahead_of_its_goods_and_the_next_save_succeeds()
+    public void When_a_save_cannot_be_written_the_player_is_told_at_once_no_pack_flag_goes_ahead_of_its_goods_and_the_next_save_succeeds()
     {
         using var game = GameDriver.Boot(new GameSetup { Money = 0, Diamonds = 0 });
         int medkits = Managers.BoosterManager.GetBoosterAmount(BoosterType.MEDKIT);
         game.Tap("Menu/Store");
         game.Tap("Tab packs");
-        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        // A folder where the draft goes cannot be written through, as a full disk cannot.
+        Directory.CreateDirectory(SavePath + ".tmp");
 
         BuyPack(game, StorePackType.REMOVE_ADS);
 
@@ -65,7 +66,7 @@ public class SavePointTests
         Assert.DoesNotContain(AdManager.REMOVE_ADS_PURCHASED_KEY, File.ReadAllText(Path.Combine(App.DataFolder, Preferences.FileName)));
         Assert.Equal((200_000, 100), Balance);
 
-        File.Delete(SavePath + ".tmp");
+        Directory.Delete(SavePath + ".tmp");
         BuyPack(game, StorePackType.NO_ADS_OFFER);
         game.RestartWithoutSaving();
 
