@@ -9,6 +9,9 @@ internal sealed class KeyTracker
     private readonly bool[] isDown = new bool[KeyCount];
     private readonly bool[] hasChanged = new bool[KeyCount];
     private readonly (Hotkey Hotkey, PointerPress Press)?[] presses = new (Hotkey, PointerPress)?[KeyCount];
+
+    /// <summary>The control that a key still held had to let go of when it went out of reach.</summary>
+    private readonly Hotkey?[] interrupted = new Hotkey?[KeyCount];
     private (StickHotkey Stick, PointerPress Press)? stickPress;
 
     public bool IsDown(Key key) => isDown[(int)key];
@@ -36,6 +39,13 @@ internal sealed class KeyTracker
             if (presses[key] is { } held && !held.Hotkey.IsReachable)
             {
                 LetGo(key, mayClick: false);
+                interrupted[key] = held.Hotkey;
+            }
+            else if (interrupted[key] is { } again && isDown[key] && again.IsReachable)
+            {
+                // A trigger held through a moment when it could not be pressed takes hold again, as a finger would.
+                interrupted[key] = null;
+                presses[key] = (again, PointerPress.BeginOn(again.Layout, Touches.FirstKeyId + key));
             }
         }
 
@@ -46,6 +56,7 @@ internal sealed class KeyTracker
     {
         reports.Clear();
         Array.Clear(isDown);
+        Array.Clear(interrupted);
         for (var key = 0; key < KeyCount; key++)
         {
             LetGo(key, mayClick: false);
@@ -64,6 +75,7 @@ internal sealed class KeyTracker
 
         isDown[index] = down;
         hasChanged[index] = true;
+        interrupted[index] = null;
         if (!down)
         {
             LetGo(index, mayClick: presses[index]?.Hotkey.IsReachable == true);

@@ -72,6 +72,25 @@ public class HandsTests
     }
 
     [Fact]
+    public void A_trigger_held_through_a_grenade_throw_fires_again_once_the_hands_are_free()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        var shots = game.Record<Weapon>(GunEvents.GUN_FIRED);
+        InputHost.Press(Key.MouseLeft);
+        game.Step();
+        game.Press(Key.G);
+        game.Step();
+        int before = shots.Count;
+        game.RunFor(0.3f);
+        Assert.Equal(before, shots.Count);
+
+        game.RunUntil(() => shots.Count > before, 3);
+        Assert.False(Managers.BoosterManager.IsBoosterCasting);
+        InputHost.Release(Key.MouseLeft);
+        game.Step();
+    }
+
+    [Fact]
     public void The_medkit_looks_busy_from_the_press_and_heals_when_its_timings_say()
     {
         using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
