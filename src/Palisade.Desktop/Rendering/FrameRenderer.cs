@@ -10,15 +10,12 @@ public sealed class FrameRenderer
     private const int CoveredFramesPerView = 8;
 
     private readonly GraphicsDevice device;
-    private readonly MeshPass meshes;
-    private readonly ShadowMap shadows;
-    private readonly CameraPass cameraPass;
-    private readonly Filters filters;
     private readonly InterfacePass interfacePass;
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
     private int coveredFrames;
+    private ViewPasses? view;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -27,11 +24,6 @@ public sealed class FrameRenderer
         // These two take a moment to paint, and the loading screen does without them.
         Task.Run(() => (CloudNoise.Texture, ParticleAtlas.Texture));
 
-        var triangle = new ScreenTriangle(device);
-        meshes = new MeshPass(device);
-        shadows = new ShadowMap(device, meshes);
-        cameraPass = new CameraPass(device, meshes, shadows, new SkyPass(device, triangle));
-        filters = new Filters(device, triangle);
         interfacePass = new InterfacePass(device);
         surfaces = new(SurfaceIdleFrames, key => new Surface(device, key.Width, key.Height, key.Samples));
         textureFramebuffer = device.Gl.GenFramebuffer();
@@ -46,17 +38,26 @@ public sealed class FrameRenderer
 
     public IMeshWitness? Witness
     {
-        get => meshes.Witness;
-        set => meshes.Witness = value;
+        get => View.Meshes.Witness;
+        set => View.Meshes.Witness = value;
     }
 
-    public int ShadowRedraws => shadows.Redraws;
+    public int ShadowRedraws => View.Shadows.Redraws;
+
+    private ViewPasses View => view ??= ViewPasses.Create(device);
 
     public void Draw(DrawTarget target)
     {
         // Under a loading screen the frames stay short, so that the waits it covers last no longer than they should. The
         // view is still drawn now and then, unseen, to bring new scenery onto the device before the screen lifts.
         coveredFrames = Interface.HidesView() ? coveredFrames + 1 : 0;
+
+        // Made on the first frame with a camera: the main scene's, which is slow anyway, rather than before the cover shows.
+        if (view is null && Camera.All.Count > 0)
+        {
+            _ = View;
+        }
+
         if (coveredFrames % CoveredFramesPerView == 0)
         {
             DrawTextures();
@@ -75,12 +76,12 @@ public sealed class FrameRenderer
     public void DrawTextures()
     {
         device.BeginFrame();
-        meshes.BeginFrame();
+        View.Meshes.BeginFrame();
         surfaces.BeginFrame();
         SortCameras();
         if (cameras.Count > 0)
         {
-            shadows.Refresh(FreshShadows);
+            View.Shadows.Refresh(FreshShadows);
         }
 
         foreach (Camera camera in cameras)
@@ -117,13 +118,13 @@ public sealed class FrameRenderer
         surface.Resolve();
         if (camera.Blur)
         {
-            filters.Blur(surface, surfaces[(width, height, 1, 1)]);
+            View.Filters.Blur(surface, surfaces[(width, height, 1, 1)]);
         }
 
         uint handle = device.Textures.HandleOf(texture);
         device.Gl.BindFramebuffer(GLEnum.Framebuffer, textureFramebuffer);
         device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
-        filters.Copy(surface, new DrawTarget(textureFramebuffer, texture.Width, texture.Height), Samples == 1 && !camera.Blur);
+        View.Filters.Copy(surface, new DrawTarget(textureFramebuffer, texture.Width, texture.Height), Samples == 1 && !camera.Blur);
     }
 
     private void DrawView(DrawTarget target)
@@ -152,14 +153,14 @@ public sealed class FrameRenderer
         }
 
         surface.Resolve();
-        filters.Copy(surface, target, smoothEdges: Samples == 1);
+        View.Filters.Copy(surface, target, smoothEdges: Samples == 1);
     }
 
     private void DrawCamera(Camera camera, Surface surface)
     {
         surface.Target.Bind(device.Gl);
         Witness?.SeeCamera(camera);
-        cameraPass.Draw(camera, surface.Height);
+        View.Camera.Draw(camera, surface.Height);
         interfacePass.DrawWorld(camera);
     }
 
