@@ -7,7 +7,7 @@ public sealed class Routine
     internal const double Tolerance = 1e-6;
 
     private readonly Component owner;
-    private readonly int generation;
+    private int generation;
     private IEnumerator<Wait> steps;
     private Stack<IEnumerator<Wait>>? callers;
     private Routine? waiter;
@@ -20,9 +20,7 @@ public sealed class Routine
     {
         this.owner = owner;
         this.steps = steps;
-        generation = owner.RoutineGeneration;
-        Sequence = RoutineScheduler.NextSequence();
-        ended = owner.IsDestroyed || !owner.Entity.IsActive;
+        Begin();
     }
 
     public bool IsRunning => !ended && generation == owner.RoutineGeneration;
@@ -34,7 +32,28 @@ public sealed class Routine
     internal long Pass { get; private set; }
 
     /// <summary>When the routine began, among routines and delays.</summary>
-    internal long Sequence { get; }
+    internal long Sequence { get; private set; }
+
+    /// <summary>Whether the scheduler holds it; an ended routine stays there until the frame's end.</summary>
+    internal bool IsListed { get; set; }
+
+    internal Component Owner => owner;
+
+    /// <summary>Takes new steps on this object, as a new routine of the same component would.</summary>
+    internal void Rearm(IEnumerator<Wait> newSteps)
+    {
+        steps = newSteps;
+        callers?.Clear();
+        (waiter, wait, due, yieldFrame, Failure, Pass) = (null, default, 0, 0, null, 0);
+        Begin();
+    }
+
+    private void Begin()
+    {
+        generation = owner.RoutineGeneration;
+        Sequence = RoutineScheduler.NextSequence();
+        ended = owner.IsDestroyed || !owner.Entity.IsActive;
+    }
 
     private double Now => wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
 

@@ -14,9 +14,23 @@ internal static class RoutineScheduler
     /// <summary>Orders routines and delays together by when they began.</summary>
     public static long NextSequence() => ++started;
 
-    public static Routine Start(Component owner, IEnumerator<Wait> steps)
+    public static Routine Start(Component owner, IEnumerator<Wait> steps) => Run(new Routine(owner, steps));
+
+    /// <summary>Runs the steps on a kept routine object if it has ended and left the list, else on a new one.</summary>
+    public static Routine Restart(Component owner, Routine? kept, IEnumerator<Wait> steps)
     {
-        var routine = new Routine(owner, steps);
+        if (kept is null || kept.Owner != owner || kept.IsListed || kept.IsRunning)
+        {
+            return Start(owner, steps);
+        }
+
+        kept.Rearm(steps);
+        return Run(kept);
+    }
+
+    private static Routine Run(Routine routine)
+    {
+        routine.IsListed = true;
         Routines.Add(routine);
         routine.Run();
         return routine;
@@ -74,13 +88,18 @@ internal static class RoutineScheduler
 
         if (point == ResumePoint.EndOfFrame)
         {
-            Routines.RemoveAll(static routine => !routine.IsRunning);
+            Routines.RemoveAll(static routine =>
+            {
+                routine.IsListed = routine.IsRunning;
+                return !routine.IsListed;
+            });
             Delays.RemoveAll(static delay => !delay.IsRunning);
         }
     }
 
     public static void Reset()
     {
+        Routines.ForEach(static routine => routine.IsListed = false);
         Routines.Clear();
         Delays.Clear();
     }

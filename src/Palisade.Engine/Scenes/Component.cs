@@ -63,6 +63,13 @@ public abstract class Component
     /// </summary>
     public void After(Wait wait, Action action) => RoutineScheduler.Delay(this, wait, action);
 
+    /// <summary>
+    /// Like <see cref="StartRoutine"/>, but runs the steps on a routine object that the caller keeps, once its last run
+    /// has ended: a pooled object that starts the same routine for every use then makes no new one. Whoever waited for
+    /// the last run must not be waiting still, or it would wait for this one too.
+    /// </summary>
+    public Routine RestartRoutine(Routine? kept, IEnumerator<Wait> steps) => RoutineScheduler.Restart(this, kept, steps);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => RoutineGeneration++;

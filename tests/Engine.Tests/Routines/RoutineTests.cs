@@ -131,6 +131,27 @@ public class RoutineTests : WorldTest
     }
 
     [Fact]
+    public void A_kept_routine_runs_new_steps_once_its_last_run_has_left_the_scheduler()
+    {
+        var kept = owner.StartRoutine(After(Wait.Frame, "first"));
+        Assert.NotSame(kept, owner.RestartRoutine(kept, After(Wait.Frame, "too soon")));
+        Step(2);
+        Assert.Equal(["first", "too soon"], done);
+
+        var again = owner.RestartRoutine(kept, After(Wait.Frame, "again"));
+        Assert.Same(kept, again);
+        Assert.True(again.IsRunning);
+        owner.Entity.SetActive(false);
+        owner.Entity.SetActive(true);
+        Step(2);
+        Assert.Equal(["first", "too soon"], done);
+
+        owner.RestartRoutine(kept, After(Wait.Frame, "after a switch"));
+        Step();
+        Assert.Equal(["first", "too soon", "after a switch"], done);
+    }
+
+    [Fact]
     public void A_failing_delay_is_logged_and_the_others_run()
     {
         owner.After(Wait.Frame, () => throw new FormatException("broken"));

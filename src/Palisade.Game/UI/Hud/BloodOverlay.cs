@@ -15,6 +15,8 @@ public sealed class BloodOverlay : Component
 
     private Color visibleColor;
 
+    private Tween? m_Fade;
+
     public bool IsFading() => bloodOverlayImage.Color.A > 0;
 
     public void SplashBlood(int health)
@@ -24,7 +26,15 @@ public sealed class BloodOverlay : Component
             maleAudioSource.PlayOnce(maleGruntSounds.RandomElementFromArray());
             bloodOverlayImage.Color = visibleColor;
             bloodOverlayImage.Enabled = true;
-            bloodOverlayImage.TweenAlpha(0, fadeDuration).WithEase(Ease.InSine).OnComplete(ResetOverlay);
+            // Kept and played again: a crowd at the gate hits the base many times a minute.
+            if (m_Fade is null)
+            {
+                m_Fade = bloodOverlayImage.TweenAlpha(0, fadeDuration).WithEase(Ease.InSine).OnComplete(ResetOverlay);
+            }
+            else
+            {
+                m_Fade.Restart(fadeDuration);
+            }
         }
         else if (health == FULL_HEALTH)
         {

@@ -13,13 +13,34 @@ public sealed class ParticleProjectile : ProjectileBase
     public required ParticleEmitter m_ParticleProjectile;
     public required ProjectileParticleType ProjectileType;
 
+    // A bolt's flight is one kept set of steps, played again for each shot.
+    private StepLoop? m_FlightSteps;
+    private Mob? m_FlightTarget;
+    private bool m_HasLaunched;
+
     protected override IEnumerator<Wait> AttackRoutine(Mob target)
     {
-        Transform.LookAt(target.ZombieAimCenter);
-        m_ParticleProjectile.StartSpeed = SPEED_PER_UNIT_OF_DISTANCE * Vector3.Distance(Transform.Position, target.ZombieAimCenter);
-        m_ParticleSystem.Play();
-        yield return Wait.Seconds(FLIGHT_TIME);
+        (m_FlightTarget, m_HasLaunched) = (target, false);
+        return (m_FlightSteps ??= new StepLoop(FlightStep)).Restart();
+    }
 
+    private Wait? FlightStep()
+    {
+        if (m_FlightTarget is not { } target)
+        {
+            return null;
+        }
+
+        if (!m_HasLaunched)
+        {
+            m_HasLaunched = true;
+            Transform.LookAt(target.ZombieAimCenter);
+            m_ParticleProjectile.StartSpeed = SPEED_PER_UNIT_OF_DISTANCE * Vector3.Distance(Transform.Position, target.ZombieAimCenter);
+            m_ParticleSystem.Play();
+            return Wait.Seconds(FLIGHT_TIME);
+        }
+
+        m_FlightTarget = null;
         m_ParticleSystem.Stop();
         var impact = target.ZombieAimCenter;
         if (target.IsStanding)
@@ -29,5 +50,6 @@ public sealed class ParticleProjectile : ProjectileBase
         }
 
         Finish(impact);
+        return null;
     }
 }

@@ -12,6 +12,9 @@ public abstract class ProjectileBase : Component
     private ProjectileModel? data;
     private Action? m_Deactivate;
 
+    // Pooled projectiles fly again and again; each keeps its routine object for the next flight.
+    private Routine? m_Attack;
+
     public event Action? Launched;
 
     /// <summary>The projectile has struck and is about to be switched off.</summary>
@@ -24,7 +27,9 @@ public abstract class ProjectileBase : Component
         this.data = data;
         this.target = target;
         Launched?.Invoke();
-        StartRoutine(AttackRoutine(target));
+        // A pool that ran short may send one still in flight; its last flight ends here.
+        StopRoutine(m_Attack);
+        m_Attack = RestartRoutine(m_Attack, AttackRoutine(target));
     }
 
     public void ExplodeAtPoint(Vector3 impactPoint)
