@@ -49,12 +49,19 @@ public sealed class TutorialRig
     private void AddManager(Entity owner, bool isForTablet)
     {
         int nextId = 0;
+        int dropId = -1;
 
-        // Steps are numbered in the order in which they are chained; the head of the controls must be 0.
+        // Steps are numbered in the order in which they are chained, passing over the drop's id; the head of the controls
+        // must be 0. Each step keeps an id of its own, since the analytics tell the steps apart by it.
         TutorialStep Chain(bool isStandalone, params TutorialStep[] steps)
         {
             foreach (var (index, step) in steps.Index())
             {
+                if (nextId == dropId)
+                {
+                    nextId++;
+                }
+
                 step.id = nextId++;
                 step.nextTutorialStep = steps.ElementAtOrDefault(index + 1);
                 step.standaloneTutorialSaveKey = isStandalone ? "TUTORIAL_" + step.localizationKey.Split('.')[1] : null;
@@ -66,13 +73,20 @@ public sealed class TutorialRig
         }
 
         var drop = new DropTurretTutorialStep { localizationKey = "tutorial.dropTurret" };
+        TutorialStep controls = Chain(isStandalone: false, Controls());
         TutorialStep[] gunPurchase = GunPurchase();
+        TutorialStep gun = Chain(isStandalone: false, gunPurchase);
+
+        // A missed drop stores its id - 2 as the progress that the controls and the gun purchase share, and restarts the
+        // controls' step id - 1. Numbered so, it stores the last step of the two, which is what they hold once done, and
+        // restarts none: the drag step, still running, shows the way again.
+        dropId = gunPurchase[^1].id + 2;
         owner.Add(new TutorialManager
         {
             isForTablet = isForTablet,
             overlay = overlay,
-            controllerTutorialStep = Chain(isStandalone: false, Controls()),
-            gunPurchaseTutorialStep = Chain(isStandalone: false, gunPurchase),
+            controllerTutorialStep = controls,
+            gunPurchaseTutorialStep = gun,
             standaloneTutorialSteps =
             [
                 Chain(isStandalone: true, Grenade()),
@@ -85,11 +99,7 @@ public sealed class TutorialRig
             popupRequiredSteps = [],
         });
         Chain(isStandalone: true, drop);
-
-        // A missed drop stores its id - 2 as the progress that the controls and the gun purchase share, and restarts the
-        // controls' step id - 1. Numbered so, it stores the last step of the two, which is what they hold once done, and
-        // restarts none: the drag step, still running, shows the way again.
-        drop.id = gunPurchase[^1].id + 2;
+        drop.id = dropId;
     }
 
     private TutorialStep[] Controls() =>

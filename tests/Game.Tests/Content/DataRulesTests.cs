@@ -35,6 +35,7 @@ public sealed class DataRulesTests : IDisposable
         { "Store/offers", "weapons: [13]", "weapons: [99]", "there is no weapon 99", null },
         { "Turrets/gun-2", "turretID: 4", "turretID: 0", "the turret id 0 is taken already", null },
         { "Turrets/gun-1", "upgradeTargetInfo: Turrets/gun-2", "upgradeTargetInfo: Turrets/gun-3", "the upgrade must be a AUTOMATIC_GUN of level TWO", null },
+        { "Turrets/_gun", "turretType: AUTOMATIC_GUN", "turretType: COUNT", "turretType COUNT is no kind of turret", null },
         { "Turrets/gun-1", "upgradeTargetInfo: Turrets/gun-2", "", "isUpgradeable exactly when it names its upgradeTargetInfo", "Turrets/_gun.yaml:7" },
         { "Turrets/plasma-1", "turretID: 2", "turretID: 200", "the turret lesson needs a turret with id 2", "Turrets/cannon-1.yaml:1" },
         { "Locations/01-harbour", "stageID: 1", "stageID: 0", "the location id 0 is taken already", null },
@@ -48,8 +49,14 @@ public sealed class DataRulesTests : IDisposable
         { "Achievements/0-exterminator", "tracks:", "maxLevel: 9\ntracks:", "fewer than its maxLevel 9", null },
         { "Zombies/weak", "zombieType: WEAK", "zombieType: WEAKEST", "Zombies/weak is the ZombieType WEAKEST already", "Zombies/weakest.yaml:2" },
         { "Zombies/weak", "maxZombieModelIntervalIndex: 7", "maxZombieModelIntervalIndex: 2", "up to, not including, maxZombieModelIntervalIndex", null },
+        { "Zombies/weak", "maxZombieModelIntervalIndex: 7", "maxZombieModelIntervalIndex: 70", "zombie models, so maxZombieModelIntervalIndex is at most", null },
+        { "GameModes/_boss", "{0: 1.0, 1: 0.75, 2: 1.5}", "{0: 1.0, 1: 0.75, 3: 1.5}", "the attack types must be 0 to 2, and 2 has no multiplier", null },
+        { "CustomZombiePaths/03-suburb", "spawnOffsets: [[-29, 34]", $"spawnOffsets: [{TooManyStarts}[-29, 34]", "a path has at most", null },
         { "Refills/horde-ticket", "resourceType: ENDLESS_WAVE_TICKET", "resourceType: SNIPER_TICKET", "Refills/horde-ticket is the FillableResourceType SNIPER_TICKET already", "Refills/tower-ticket.yaml:2" },
     };
+
+    /// <summary>Enough extra starts that a path has one more than the stage has spawn points.</summary>
+    private static string TooManyStarts => string.Concat(Enumerable.Repeat("[5, 55], ", StageRig.PointCount));
 
     public void Dispose()
     {

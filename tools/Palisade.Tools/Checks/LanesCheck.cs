@@ -21,7 +21,7 @@ public sealed class LanesCheck : DataCheck
     public override IEnumerable<string> Run()
     {
         using var game = GameDriver.Boot();
-        List<string> faults = [.. ZombieKinds()];
+        List<string> faults = [];
         for (int stage = 0; stage < StageController.PREDEFINED_STAGE_COUNT; stage++)
         {
             // Selecting a stage brings the post there, and with it its stakes.
@@ -38,17 +38,6 @@ public sealed class LanesCheck : DataCheck
         }
 
         return faults;
-    }
-
-    private static IEnumerable<string> ZombieKinds()
-    {
-        // That there is one file for each zombie type is a rule of the data, checked before the game starts.
-        var infos = Managers.SpawnManager.m_ZombieInfos;
-        int models = Managers.ObjectManager.AvailableZombie.m_AvailableZombieModels.Length;
-        foreach (var info in infos.Where(info => info.maxZombieModelIntervalIndex > models))
-        {
-            yield return $"{info.Key}: there are only {models} zombie models";
-        }
     }
 
     private IEnumerable<string> Location(StageLocationInfo location, CustomZombiePath path)

@@ -27,6 +27,7 @@ public sealed class RulesCheck : DataCheck
             .. Tasks(),
             .. Kinds(AssetStore.LoadAll<ZombieInfo>("Zombies"), info => info.zombieType, "zombieType"),
             .. Zombies(),
+            .. Bosses(),
             .. Kinds(AssetStore.LoadAll<Booster>("Boosters"), booster => booster.boosterType, "boosterType"),
             .. Kinds(AssetStore.LoadAll<FillableResourceInfo>("Refills"), info => info.resourceType, "resourceType"),
         ];
@@ -170,6 +171,12 @@ public sealed class RulesCheck : DataCheck
                 yield return Fault(turret, $"the turret id {turret.turretID} is taken already", "turretID");
             }
 
+            // The turret kinds are kept in tables by type, with no row for COUNT.
+            if (turret.turretType is < 0 or >= TurretType.COUNT)
+            {
+                yield return Fault(turret, $"turretType {turret.turretType} is no kind of turret", "turretType");
+            }
+
             if (turret.isUpgradeable != turret.upgradeTargetInfo is not null)
             {
                 yield return Fault(
@@ -210,6 +217,7 @@ public sealed class RulesCheck : DataCheck
             yield return fault;
         }
 
+        // The stage's spawner places a path's poses on its own spawn and target points, one for one.
         var paths = AssetStore.LoadAll<CustomZombiePath>("CustomZombiePaths");
         HashSet<int> pathIds = [];
         foreach (var path in paths)
@@ -232,6 +240,13 @@ public sealed class RulesCheck : DataCheck
                 yield return Fault(
                     path,
                     "a path needs spawnOffsets, or as many start rotations, targets and target rotations as starts",
+                    starts == 0 ? "spawnOffsets" : "startPositions");
+            }
+            else if (Math.Max(starts, path.spawnOffsets.Length) > StageRig.PointCount)
+            {
+                yield return Fault(
+                    path,
+                    $"a path has at most {StageRig.PointCount} starts, as many as the stage has spawn points",
                     starts == 0 ? "spawnOffsets" : "startPositions");
             }
         }
@@ -360,6 +375,34 @@ public sealed class RulesCheck : DataCheck
                     info,
                     "the models to pick from run from minZombieModelIntervalIndex up to, not including, maxZombieModelIntervalIndex",
                     "maxZombieModelIntervalIndex");
+            }
+            else if (info.maxZombieModelIntervalIndex > ZombieModels.Count)
+            {
+                yield return Fault(
+                    info,
+                    $"there are only {ZombieModels.Count} zombie models, so maxZombieModelIntervalIndex is at most {ZombieModels.Count}",
+                    "maxZombieModelIntervalIndex");
+            }
+        }
+    }
+
+    /// <summary>A boss draws each attack as a number below the count of its multipliers, and looks that number up.</summary>
+    private static IEnumerable<string> Bosses()
+    {
+        foreach (var mode in AssetStore.LoadAll<BossGameMode>("GameModes"))
+        {
+            var multipliers = mode.bossInfo.attackTypeToDamageMultiplierMap;
+            for (int attack = 0; attack < multipliers.Count; attack++)
+            {
+                if (!multipliers.ContainsKey(attack))
+                {
+                    yield return Fault(
+                        mode,
+                        $"the attack types must be 0 to {multipliers.Count - 1}, and {attack} has no multiplier",
+                        "bossInfo",
+                        "attackTypeToDamageMultiplierMap");
+                    break;
+                }
             }
         }
     }

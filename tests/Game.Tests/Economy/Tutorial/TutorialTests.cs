@@ -128,6 +128,19 @@ public class TutorialTests
         Assert.NotNull(Hotkey.FindReachable(Key.Escape));
     }
 
+    [Fact]
+    public void Each_step_has_an_id_of_its_own_for_the_analytics()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+
+        foreach (var manager in World.FindAll<TutorialManager>())
+        {
+            int[] ids = [.. manager.Entity.Components.OfType<TutorialStep>().Select(step => step.Id)];
+            Assert.True(ids.Length > Lessons.Length, $"{manager.Entity} has only {ids.Length} steps");
+            Assert.Equal(ids.Length, ids.Distinct().Count());
+        }
+    }
+
     /// <summary>Texts, controls within reach, popups and the element itself, where the hint's card or pointer lies over them.</summary>
     private static IEnumerable<string> WhatTheHintCovers()
     {
