@@ -37,6 +37,7 @@ public sealed class DataRulesTests : IDisposable
         { "Turrets/gun-1", "upgradeTargetInfo: Turrets/gun-2", "upgradeTargetInfo: Turrets/gun-3", "the upgrade must be a AUTOMATIC_GUN of level TWO", null },
         { "Turrets/_gun", "turretType: AUTOMATIC_GUN", "turretType: COUNT", "turretType COUNT is no kind of turret", null },
         { "Turrets/gun-1", "upgradeTargetInfo: Turrets/gun-2", "", "isUpgradeable exactly when it names its upgradeTargetInfo", "Turrets/_gun.yaml:7" },
+        { "Turrets/gun-1", "turretID: 0", "turretID: 100", "the stores take their turrets from the one with id 0", "Turrets/cannon-1.yaml:1" },
         { "Turrets/plasma-1", "turretID: 2", "turretID: 200", "the turret lesson needs a turret with id 2", "Turrets/cannon-1.yaml:1" },
         { "Locations/01-harbour", "stageID: 1", "stageID: 0", "the location id 0 is taken already", null },
         { "CustomZombiePaths/17-lighthouse", "stageID: 17", "stageID: 18", "there is no location 18", null },

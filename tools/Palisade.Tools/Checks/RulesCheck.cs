@@ -9,6 +9,7 @@ public sealed class RulesCheck : DataCheck
 {
     private const int SlotCount = (int)WeaponAttachmentType.COUNT;
     private const int TutorialTurretId = 2;
+    private const int LineUpTurretId = 0;
     private const int EndlessPointCount = 20;
 
     public override IEnumerable<string> Run()
@@ -160,7 +161,10 @@ public sealed class RulesCheck : DataCheck
         }
     }
 
-    /// <summary>Ids are unique, the turret lesson needs turret 2, and an upgrade is the next level of the same kind.</summary>
+    /// <summary>
+    /// Ids are unique, the stores need turret 0 and the turret lesson turret 2, and an upgrade is the next level of the same
+    /// kind.
+    /// </summary>
     private static IEnumerable<string> Turrets(TurretInfo[] turrets)
     {
         HashSet<int> ids = [];
@@ -198,6 +202,11 @@ public sealed class RulesCheck : DataCheck
         if (turrets.Length > 0 && !ids.Contains(TutorialTurretId))
         {
             yield return Fault(turrets[0], $"the turret lesson needs a turret with id {TutorialTurretId}");
+        }
+
+        if (turrets.Length > 0 && !ids.Contains(LineUpTurretId))
+        {
+            yield return Fault(turrets[0], $"the stores take their turrets from the one with id {LineUpTurretId}, and there is none");
         }
     }
 
