@@ -57,6 +57,22 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_hint_speaks_of_the_mouse_or_the_finger_that_the_player_used_last()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        RunTo(game, "shoot");
+        Assert.Contains("mouse", game.Hint);
+
+        game.TapAt(new Vector2(Screen.Width / 2f, Screen.Height * 0.6f));
+        game.RunFor(0.1f);
+        Assert.StartsWith("Tap", game.Hint);
+
+        InputHost.MoveCapturedMouse(new Vector2(1, 0));
+        game.RunFor(0.1f);
+        Assert.Contains("mouse", game.Hint);
+    }
+
+    [Fact]
     public void A_pause_takes_a_frozen_step_away_and_resuming_brings_it_back()
     {
         using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
