@@ -84,6 +84,22 @@ public class FirstPersonViewTests
     }
 
     [Theory]
+    [InlineData(1, -7)]
+    [InlineData(-1, 7)]
+    public void A_turn_from_the_hip_leans_the_arms_seven_degrees_against_it(float right, float roll)
+    {
+        using var game = GameDriver.Boot().OpenRange();
+        game.Arm(AssaultRifle);
+        for (int frame = 0; frame < (int)MathF.Ceiling(1.1f / game.Setup.FrameTime); frame++)
+        {
+            GameDriver.Turn(new Vector2(right, 0));
+            game.Step();
+        }
+
+        Assert.Equal(roll, Scalar.DeltaAngle(0, Arms.Instance.Transform.LocalEuler.Z), 0.01f);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_reload_through_the_scope_neither_shows_in_a_boss_entrance_nor_spoils_the_view_after_it(bool beginsBefore)

@@ -33,9 +33,6 @@ public static class ViewModel
             m_TargetAim = root.Child("Target aim").Transform,
             m_Gun = gun,
             m_RayShooter = camera.Entity.Require<RayShooter>(),
-            // Half the default lean into a turn: a look drag changes direction often, and a full lean rocks the gun.
-            targetLeftRotation = -3.5f,
-            targetRightRotation = 3.5f,
         });
         motion.Add(new ViewModelMotion { Arms = arms, LeftArm = leftArm.Transform });
         return arms;
