@@ -156,14 +156,7 @@ public class TurretTests
     public void Notices_over_the_placement_screen_leave_the_slots_and_the_controls_in_view(int width, int height)
     {
         using var game = GameDriver.Boot(new GameSetup { Width = width, Height = height });
-        game.StartStage();
-        game.PressWhenReady(Key.Tab);
-        game.Tap("Deploy");
-        game.RunFor(0.5f);
-
-        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
-        EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
-        game.RunFor(0.5f);
+        game.ShowNoticesOverPlacement();
 
         var camera = World.Find<PauseCamera>(includeInactive: true)!.Require<Camera>();
         var notices = World.FindAll<UIInformationText>().Select(line => line.Entity.Layout)

@@ -58,6 +58,18 @@ public sealed partial class GameDriver
         Drag("Waiting turret", SlotOnScreen(slotId));
     }
 
+    /// <summary>From the menu: opens the placement screen in a run and puts a notice and an unlocked trophy up over it.</summary>
+    public void ShowNoticesOverPlacement()
+    {
+        StartStage();
+        PressWhenReady(Key.Tab);
+        Tap("Deploy");
+        RunFor(0.5f);
+        EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
+        EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
+        RunFor(0.5f);
+    }
+
     /// <summary>Upgrades the turret selected on the placement screen, through its window and its confirmation.</summary>
     public void UpgradeTurret()
     {

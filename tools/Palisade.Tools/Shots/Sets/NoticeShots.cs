@@ -13,13 +13,7 @@ public sealed class NoticeShots : ShotSet
             }
 
             using GameDriver game = GameDriver.Boot(new GameSetup { Width = width, Height = height });
-            game.StartStage();
-            game.PressWhenReady(Key.Tab);
-            game.Tap("Deploy");
-            game.RunFor(0.5f);
-            EventManager.NotifyEvent(UIEvents.UI_SPAWN_NOTIFICATION_TEXT, "You do not have enough money!", false);
-            EventManager.NotifyEvent<Achievement>(AchievementEvents.ON_ACHIEVEMENT_UNLOCKED, Managers.AchievementManager.AchievementDict[0]);
-            game.RunFor(0.5f);
+            game.ShowNoticesOverPlacement();
             studio.Save($"placement-{name}");
         }
     }
