@@ -5,10 +5,15 @@ public sealed class PlayVerb : Verb
     private const int DefaultStages = 3;
     private const int DefaultMinutes = 10;
 
-    public override string Usage => "[--stages N] [--seed S] [--data-dir DIR] [--no-shopping] [--monkey [--minutes M]]";
+    /// <summary>Starts the lines that <see cref="Progress"/> prints, among the rows of the table.</summary>
+    public const string Marker = "#";
+
+    public override string Usage =>
+        "[--stages N] [--seed S] [--data-dir DIR] [--no-shopping] [--progress] [--monkey [--minutes M]]";
 
     public override string Summary =>
-        "A bot plays a new game without a window and prints a row a stage; or a monkey tries to break it.";
+        "A bot plays a new game without a window, or goes on with the one in the data folder, and prints a row a stage; "
+        + "or a monkey tries to break it. --progress also prints the cleared stages when loaded and at each first clear.";
 
     public override int Run(string[] args)
     {
@@ -19,6 +24,7 @@ public sealed class PlayVerb : Verb
         var setup = new GameSetup { Tutorial = true, Seed = seed, DataFolder = arguments.Text("--data-dir") };
         bool shops = !arguments.Flag("--no-shopping");
         bool isMonkey = arguments.Flag("--monkey");
+        bool showsProgress = arguments.Flag("--progress");
         arguments.End();
         if (stages < 1 || minutes < 1)
         {
@@ -29,6 +35,12 @@ public sealed class PlayVerb : Verb
         try
         {
             game.RunToMenu();
+            if (showsProgress)
+            {
+                Progress("loaded");
+                EventManager.AddListener<int>(MissionEvents.ON_REACHED_MAX_WAVE_CHANGED, _ => Progress("cleared"));
+            }
+
             if (isMonkey)
             {
                 new MonkeyRun(game, Console.Out).Run(TimeSpan.FromMinutes(minutes));
@@ -47,5 +59,12 @@ public sealed class PlayVerb : Verb
 
             return ExitCode.Failure;
         }
+    }
+
+    /// <summary>A line for whoever watches the bot, such as the kill test: the stages cleared so far, as the game holds them.</summary>
+    private static void Progress(string moment)
+    {
+        Console.WriteLine($"{Marker}{moment} {Managers.StageController.FrontierStageIndex}");
+        Console.Out.Flush();
     }
 }
