@@ -56,6 +56,7 @@ public static class GameHost
         }
         catch (Exception error) when (error is not StartupException)
         {
+            SaveWhatCanBeSaved();
             CrashReport.Write(options.DataFolder, error, Console.Error);
             return ExitCode.Failure;
         }
@@ -67,6 +68,22 @@ public static class GameHost
 
         Console.Error.WriteLine(App.Failure);
         return ExitCode.Failure;
+    }
+
+    /// <summary>
+    /// The last chance to save, when the game cannot go on: what it holds in memory is still likelier to be right than the disk
+    /// behind it. Nothing that fails here may keep the reason from being told.
+    /// </summary>
+    internal static void SaveWhatCanBeSaved()
+    {
+        try
+        {
+            App.Shutdown();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("Nothing could be saved: " + failure.Message);
+        }
     }
 
     private static void Play(LaunchOptions options, Action start)
@@ -82,6 +99,7 @@ public static class GameHost
             Height = window.Target.Height,
         });
         Log.Info($"Window {Screen.Width}x{Screen.Height} on {window.Device.Name}; seed {options.Seed}");
+        DisplayLoss.Watch();
         using var audio = AudioOutput.TryOpen();
         start();
         loop.Run();

@@ -35,6 +35,8 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The data folder that it uses unless told otherwise.</summary>
     public string DataFolder => Path.Combine(home.FullName, "Palisade");
 
+    public bool HasExited => process.HasExited;
+
     public string LogText => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     /// <summary>All that it printed; waits for its end.</summary>

@@ -10,6 +10,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("palisade-display-");
     private readonly Process server;
+    private bool isEnded;
 
     /// <summary>A window of the same size fills it exactly.</summary>
     public VirtualDisplay(int width, int height)
@@ -60,8 +61,16 @@ public sealed class VirtualDisplay : IDisposable
         return Color.Hex(BinaryPrimitives.ReadUInt32LittleEndian(pixel));
     }
 
+    /// <summary>Ends the server; a test may do so early, to take the display away from a program.</summary>
     public void Dispose()
     {
+        if (isEnded)
+        {
+            return;
+        }
+
+        isEnded = true;
+
         // Asked to end, rather than killed, it removes its socket.
         RunningProgram.Signal(server, "TERM");
         server.WaitForExit();

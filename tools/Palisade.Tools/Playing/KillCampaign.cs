@@ -16,6 +16,9 @@ public sealed class KillCampaign(string dataFolder, TextWriter output, int seed)
     /// <summary>How long after a clear the kills that follow one come: the popup, the way back to the map, the next shopping.</summary>
     private static readonly TimeSpan AfterClear = TimeSpan.FromSeconds(2);
 
+    /// <summary>While a stage still has kills to take, most of them come before its clear.</summary>
+    private const double Hurry = 0.7;
+
     private readonly Random random = new(seed);
     private readonly Dictionary<int, int> killsAtStage = [];
 
@@ -41,7 +44,7 @@ public sealed class KillCampaign(string dataFolder, TextWriter output, int seed)
             using var bot = new BotProcess(dataFolder, seed: Starts + seed);
             Starts++;
             int atStage = killsAtStage.GetValueOrDefault(held);
-            TimeSpan killAt = atStage < perStage ? TimeSpan.FromSeconds(random.NextDouble() * timeToClear) : TimeSpan.MaxValue;
+            TimeSpan killAt = atStage < perStage ? TimeSpan.FromSeconds(random.NextDouble() * Hurry * timeToClear) : TimeSpan.MaxValue;
             WaitFor(bot, () => bot.Age >= killAt || (killAt == TimeSpan.MaxValue && bot.LastClear is not null));
             if (killAt == TimeSpan.MaxValue)
             {
