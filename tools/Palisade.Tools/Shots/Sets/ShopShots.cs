@@ -82,6 +82,8 @@ public sealed class ShopShots : ShotSet
         save("armory-in-run");
         game.BuyTurret(2);
         game.PlaceTurret(1);
+        game.RunFor(0.5f);
+        save("placed");
         game.Tap("Upgrade turret");
         save("upgrade-window");
         game.Press(Key.Escape);
