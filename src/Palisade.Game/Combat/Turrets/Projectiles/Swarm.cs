@@ -13,6 +13,11 @@ public sealed class Swarm : ProjectileBase
     public required SoundClip[] m_FireClips;
     public required SoundSource m_AudioSource;
 
+    private StepLoop? m_AttackSteps;
+    private Mob? m_SwarmTarget;
+    private int m_Launched;
+    private bool m_HasGlowed;
+
     /// <summary>How many members to launch; never more than the swarm has.</summary>
     public int MaxIndex { get; set; }
 
@@ -27,19 +32,33 @@ public sealed class Swarm : ProjectileBase
         }
 
         m_SpawnCenter.Position = Transform.Position + Transform.Forward * SPAWN_DISTANCE;
-        for (int i = 0; i < Math.Min(MaxIndex, SwarmMembers.Length); i++)
+        (m_SwarmTarget, m_Launched, m_HasGlowed) = (target, 0, false);
+        return (m_AttackSteps ??= new StepLoop(AttackStep)).Restart();
+    }
+
+    // The launches, the wait for the last strike and the afterglow, as steps kept for the swarm's next use.
+    private Wait? AttackStep()
+    {
+        if (m_SwarmTarget is { } target && m_Launched < Math.Min(MaxIndex, SwarmMembers.Length))
         {
-            Launch(i, target);
-            yield return Wait.Seconds(LAUNCH_SPACING);
+            Launch(m_Launched++, target);
+            return Wait.Seconds(LAUNCH_SPACING);
         }
 
-        while (ActiveMissile != null)
+        m_SwarmTarget = null;
+        if (ActiveMissile != null)
         {
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
 
-        yield return Wait.Seconds(AFTERGLOW_TIME);
+        if (!m_HasGlowed)
+        {
+            m_HasGlowed = true;
+            return Wait.Seconds(AFTERGLOW_TIME);
+        }
+
         Deactivate();
+        return null;
     }
 
     private void Launch(int index, Mob enemy)

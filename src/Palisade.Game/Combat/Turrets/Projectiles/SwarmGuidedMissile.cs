@@ -22,51 +22,91 @@ public sealed class SwarmGuidedMissile : ProjectileBase
     public int index;
 
     private readonly EnemyQuery m_Victims = new(MAX_VICTIMS);
+
+    // A flight is one kept set of steps, played again for each launch: the climb to the peak, then the dive.
+    private StepLoop? m_FlightSteps;
+    private Mob? m_FlightTarget;
+    private Vector3 m_AttackPoint;
+    private Vector3 m_Goal;
+    private float m_HeightAtStart;
+    private bool m_IsClimbing;
+    private bool m_IsDiving;
     private Vector3 velocity;
 
     public Swarm m_Swarm { get; set; } = null!;
 
     protected override IEnumerator<Wait> AttackRoutine(Mob target)
     {
-        var scatter = Rng.InsideCircle * SCATTER_RADIUS;
-        var attackPoint = target.Transform.Position + new Vector3(scatter.X, 0, scatter.Y);
-        var peak = (attackPoint + Transform.Position) / 2 + Vector3.Up * PeakValue;
-        velocity = Vector3.Up * (peak.Y - Transform.Position.Y);
-        yield return Wait.For(Steer(peak, up: true));
-        yield return Wait.For(Steer(attackPoint, up: false));
-
-        foreach (var enemy in m_Victims.Within(Transform.Position, Data.blastRadius))
-        {
-            HitWithBlast(enemy);
-        }
-
-        Finish(Transform.Position);
+        (m_FlightTarget, m_IsClimbing, m_IsDiving) = (target, false, false);
+        return (m_FlightSteps ??= new StepLoop(FlightStep)).Restart();
     }
 
-    private IEnumerator<Wait> Steer(Vector3 goal, bool up)
+    private Wait? FlightStep()
     {
-        float heightAtStart = goal.Y - Transform.Position.Y;
-        while (MathF.Abs(goal.Y - Transform.Position.Y) > ARRIVAL_HEIGHT)
+        if (m_FlightTarget is { } target)
         {
-            var toGoal = goal - Transform.Position;
-            float pull = m_TargetSteerWeight * (PULL_PER_UNIT * toGoal.Length() + PULL_AT_GOAL);
+            m_FlightTarget = null;
+            var scatter = Rng.InsideCircle * SCATTER_RADIUS;
+            m_AttackPoint = target.Transform.Position + new Vector3(scatter.X, 0, scatter.Y);
+            var peak = (m_AttackPoint + Transform.Position) / 2 + Vector3.Up * PeakValue;
+            velocity = Vector3.Up * (peak.Y - Transform.Position.Y);
+            BeginLeg(peak, climbing: true);
+        }
 
-            // The climb starts vertical and levels out; the dive starts level and steepens. Unclamped, a missile that
-            // is still rising as its dive begins would be pushed ever higher.
-            float heightLeft = Scalar.Clamp01(toGoal.Y / heightAtStart);
-            float level = up ? 1 - heightLeft : heightLeft;
-            var force = toGoal * new Vector3(level, 1 - level, level) * pull + FlockForce();
-            if (!up)
+        // A leg that arrives hands over to the next within the same frame.
+        while (MathF.Abs(m_Goal.Y - Transform.Position.Y) <= ARRIVAL_HEIGHT)
+        {
+            if (m_IsClimbing)
             {
-                force += Vector3.Down * DIVE_FORCE;
+                BeginLeg(m_AttackPoint, climbing: false);
+                continue;
             }
 
-            velocity += force * Clock.Delta;
-            velocity = velocity.Normalized * Math.Clamp(velocity.Length(), Data.minProjectileSpeed, Data.maxProjectileSpeed);
-            Transform.Position += velocity * Clock.Delta;
-            Transform.Forward = velocity.Normalized;
-            yield return Wait.Frame;
+            if (m_IsDiving)
+            {
+                m_IsDiving = false;
+                foreach (var enemy in m_Victims.Within(Transform.Position, Data.blastRadius))
+                {
+                    HitWithBlast(enemy);
+                }
+
+                Finish(Transform.Position);
+            }
+
+            return null;
         }
+
+        Steer(m_Goal, m_IsClimbing);
+        return Wait.Frame;
+    }
+
+    private void BeginLeg(Vector3 goal, bool climbing)
+    {
+        (m_Goal, m_IsClimbing, m_IsDiving) = (goal, climbing, !climbing);
+        m_HeightAtStart = goal.Y - Transform.Position.Y;
+    }
+
+    /// <summary>One frame's steering towards the goal of the leg.</summary>
+    private void Steer(Vector3 goal, bool up)
+    {
+        float heightAtStart = m_HeightAtStart;
+        var toGoal = goal - Transform.Position;
+        float pull = m_TargetSteerWeight * (PULL_PER_UNIT * toGoal.Length() + PULL_AT_GOAL);
+
+        // The climb starts vertical and levels out; the dive starts level and steepens. Unclamped, a missile that
+        // is still rising as its dive begins would be pushed ever higher.
+        float heightLeft = Scalar.Clamp01(toGoal.Y / heightAtStart);
+        float level = up ? 1 - heightLeft : heightLeft;
+        var force = toGoal * new Vector3(level, 1 - level, level) * pull + FlockForce();
+        if (!up)
+        {
+            force += Vector3.Down * DIVE_FORCE;
+        }
+
+        velocity += force * Clock.Delta;
+        velocity = velocity.Normalized * Math.Clamp(velocity.Length(), Data.minProjectileSpeed, Data.maxProjectileSpeed);
+        Transform.Position += velocity * Clock.Delta;
+        Transform.Forward = velocity.Normalized;
     }
 
     private Vector3 FlockForce()
