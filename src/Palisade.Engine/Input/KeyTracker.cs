@@ -10,7 +10,7 @@ internal sealed class KeyTracker
     private readonly bool[] hasChanged = new bool[KeyCount];
     private readonly (Hotkey Hotkey, PointerPress Press)?[] presses = new (Hotkey, PointerPress)?[KeyCount];
 
-    /// <summary>The control that a key still held had to let go of when it went out of reach.</summary>
+    /// <summary>The control that a key still held had to let go of, or could not take, while it was out of reach.</summary>
     private readonly Hotkey?[] interrupted = new Hotkey?[KeyCount];
     private (StickHotkey Stick, PointerPress Press)? stickPress;
 
@@ -90,7 +90,9 @@ internal sealed class KeyTracker
         }
         else
         {
-            Hotkey.Refuse(key);
+            // Held on, the key takes hold once the control can be pressed, as it would had it gone down a moment earlier:
+            // a trigger pulled while the hands are busy fires when they are free.
+            interrupted[index] = Hotkey.Refuse(key);
         }
     }
 

@@ -72,14 +72,43 @@ public class HandsTests
     }
 
     [Fact]
-    public void A_trigger_held_through_a_grenade_throw_fires_again_once_the_hands_are_free()
+    public void A_booster_that_takes_no_time_stays_free_while_another_is_in_use()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        Booster.dict[BoosterType.MEDKIT].shouldHideHands = false;
+        var uses = game.Record<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED);
+        game.Press(Key.G);
+        game.Step();
+
+        Assert.True(Managers.BoosterManager.IsUsingBooster);
+        Assert.True(game.CanTap("Medkit"));
+        game.Press(Key.H);
+        Assert.Equal([BoosterType.GRENADE, BoosterType.MEDKIT], uses);
+    }
+
+    /// <summary>The cast ignores the fire command, not the held trigger: pulled before the throw or during it, it fires after.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trigger_held_through_a_grenade_throw_fires_again_once_the_hands_are_free(bool isPulledFirst)
     {
         using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
         var shots = game.Record<Weapon>(GunEvents.GUN_FIRED);
-        InputHost.Press(Key.MouseLeft);
-        game.Step();
+        var refused = Refusals();
+        if (isPulledFirst)
+        {
+            InputHost.Press(Key.MouseLeft);
+            game.Step();
+        }
+
         game.Press(Key.G);
+        if (!isPulledFirst)
+        {
+            InputHost.Press(Key.MouseLeft);
+        }
+
         game.Step();
+        Assert.Equal(isPulledFirst ? [] : ["Fire"], refused);
         int before = shots.Count;
         game.RunFor(0.3f);
         Assert.Equal(before, shots.Count);

@@ -27,15 +27,18 @@ public sealed class Hotkey : ListedWidget<Hotkey>
     }
 
     /// <summary>Tells the player that the key's control is there but out of reach, rather than doing nothing.</summary>
-    internal static void Refuse(Key key)
+    /// <returns>The control refused, if one shows.</returns>
+    internal static Hotkey? Refuse(Key key)
     {
         for (var i = All.Count - 1; i >= 0; i--)
         {
             if (All[i].Key == key && All[i].Layout.IsShown)
             {
                 Refused?.Invoke(All[i]);
-                return;
+                return All[i];
             }
         }
+
+        return null;
     }
 }

@@ -2,8 +2,9 @@ namespace Palisade.Game.UI;
 
 /// <summary>
 /// Greys the controls that the player's hands cannot work for the moment: the gun's while a booster is cast, which ignores
-/// them; the boosters' while one is in use, which ignores them too; and the grenade's while the gun reloads, which refuses
-/// it. A greyed control refuses its key audibly, so a press that does nothing says why.
+/// them; the boosters that take time while one is in use, which ignores them too (an instant one goes ahead); and the
+/// grenade's while the gun reloads, which refuses it. A greyed control refuses its key audibly, so a press that does nothing
+/// says why.
 /// </summary>
 public sealed class UIBusyHandsLock : Component
 {
@@ -27,11 +28,13 @@ public sealed class UIBusyHandsLock : Component
             }
         }
 
-        bool isMedkitFree = !Managers.BoosterManager.IsUsingBooster;
-        bool isGrenadeFree = isMedkitFree && Character.Main.CurrentEquippedWeapon is not { Reloading: true };
+        bool isGrenadeFree = IsFree(BoosterType.GRENADE) && Character.Main.CurrentEquippedWeapon is not { Reloading: true };
         Set(m_GrenadeControl, isGrenadeFree, ref m_IsGrenadeFree);
-        Set(m_MedkitControl, isMedkitFree, ref m_IsMedkitFree);
+        Set(m_MedkitControl, IsFree(BoosterType.MEDKIT), ref m_IsMedkitFree);
     }
+
+    private static bool IsFree(BoosterType type) =>
+        !Managers.BoosterManager.IsUsingBooster || !Booster.dict[type].shouldHideHands;
 
     private static void Set(Control control, bool isFree, ref bool wasFree)
     {
