@@ -9,6 +9,8 @@ public sealed class BenchVerb : Verb
     private const int DrawnFrames = 240;
     private const int FramesPerFloor = 6;
     private const int SteppedFrames = 3600;
+    private const int Saves = 30;
+    private const int LateStage = 30;
 
     public override string Usage => "[--stage N] [--picture FILE] [--special-files]";
 
@@ -22,6 +24,8 @@ public sealed class BenchVerb : Verb
                 stepped fight, which holds fewer than it asks for when the pool recycles a live one.
               alloc_bytes_per_frame: what the game's step and drawing allocated on the main thread, a frame.
               keep_up_bytes_per_frame: what the bench's own driving of the fight allocated beside it; it should be 0.
+              save_ms, save_p99_ms, save_bytes: one write of the save late in a campaign, with every weapon owned and
+                fitted out: what a frame that buys, claims or clears a stage pays at its end.
               With --special-files, also a start for each thing that may stand where the save or the settings should be
                 (a link to a device, a pipe, a folder, a file of gigabytes): its menu_s and its peak above the normal one.
         """;
@@ -43,6 +47,7 @@ public sealed class BenchVerb : Verb
             // First, while this process is idle: the fight leaves the runtime compiling in the background.
             var launch = Launch.Measure();
             MeasureFight(stage, picture);
+            MeasureSave();
             Print("first_frame_s", launch.FirstFrame.TotalSeconds, decimals: 2);
             Print("menu_s", launch.Menu.TotalSeconds, decimals: 2);
             Print("parts_wait_s", launch.WaitedSeconds, decimals: 2);
@@ -115,6 +120,26 @@ public sealed class BenchVerb : Verb
         Print("draw_calls", drawCalls, decimals: 0);
         Print("frame_ms", drawnFrame, decimals: 1);
         Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);
+    }
+
+    private static void MeasureSave()
+    {
+        using var game = GameDriver.BootAtStage(LateStage);
+        foreach (var weapon in WeaponInfo.dict.Values)
+        {
+            Managers.InventoryManager.AddAvailableWeapon(weapon);
+            Array.Fill(weapon.isPurchasedAttachmentIDs, true);
+        }
+
+        var saves = new Timings();
+        for (int i = 0; i < Saves; i++)
+        {
+            saves.Time(Managers.DataManager.PerformSave);
+        }
+
+        Print("save_ms", saves.Median, decimals: 2);
+        Print("save_p99_ms", saves.Percentile(99), decimals: 2);
+        Print("save_bytes", new FileInfo(Path.Combine(App.DataFolder, DataManager.FILE_NAME)).Length, decimals: 0);
     }
 
     private static void MeasureSpecialFiles(Launch normal)
