@@ -39,6 +39,20 @@ public sealed class TextTests : InterfaceTest
         label.SetNumber(-56_789);
         Assert.Equal(("-56789", "3/30"), (label.Text, NumberText.Fraction(3, 30)));
         Assert.Same(NumberText.Fraction(3, 30), NumberText.Fraction(3, 30));
+
+        int formatted = 0;
+        string Clock(int seconds)
+        {
+            formatted++;
+            return $"{seconds / 60}:{seconds % 60:00}";
+        }
+
+        Func<int, string> clock = Clock;
+        label.SetNumber(65, clock);
+        label.SetNumber(66, clock);
+        Assert.Equal((0, "1:06"), (formatted, label.Text));
+        label.SetNumber(66);
+        Assert.Equal(("66", 1), (label.Text, formatted));
     }
 
     [Fact]

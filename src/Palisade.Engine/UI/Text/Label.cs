@@ -11,6 +11,7 @@ public sealed class Label : Graphic
 
     private string text = "";
     private (int Value, int? Total)? number;
+    private Func<int, string>? numberFormat;
     private bool isTextStale;
 
     public string Text
@@ -21,7 +22,7 @@ public sealed class Label : Graphic
             {
                 text = number is (var value, int total)
                     ? string.Create(CultureInfo.InvariantCulture, $"{value}/{total}")
-                    : NumberText.Of(number.GetValueOrDefault().Value);
+                    : numberFormat?.Invoke(number.GetValueOrDefault().Value) ?? NumberText.Of(number.GetValueOrDefault().Value);
                 isTextStale = false;
             }
 
@@ -40,10 +41,25 @@ public sealed class Label : Graphic
     /// Shows a whole number. Its text is made only when the label is next drawn or read, and only if the number changed:
     /// a counter that runs while hidden, or sets the same number each frame, makes no garbage.
     /// </summary>
-    public void SetNumber(int value) => SetNumber((value, null));
+    public void SetNumber(int value) => SetNumber(value, null);
+
+    /// <summary>Like <see cref="SetNumber(int)"/>, in a form of the caller's, such as a clock; pass a kept or static one.</summary>
+    public void SetNumber(int value, Func<int, string>? format)
+    {
+        if (format != numberFormat)
+        {
+            (numberFormat, number) = (format, null);
+        }
+
+        SetNumber((value, null));
+    }
 
     /// <summary>Shows "3/30", made into text only when it is next drawn or read, as <see cref="SetNumber(int)"/>.</summary>
-    public void SetFraction(int value, int total) => SetNumber((value, total));
+    public void SetFraction(int value, int total)
+    {
+        numberFormat = null;
+        SetNumber((value, total));
+    }
 
     private void SetNumber((int Value, int? Total) shown)
     {

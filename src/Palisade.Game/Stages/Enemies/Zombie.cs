@@ -102,7 +102,8 @@ public sealed partial class Zombie : Mob, IFrequentPoolableObject
         m_NavMeshAgent.IsStopped = false;
         m_NavMeshAgent.SetDestination(target.Position);
         WearModel(Rng.Range(data.ModelInterval.Min, data.ModelInterval.Max));
-        m_MovementRoutine = StartRoutine(agentType switch
+        // A pooled zombie walks again and again; the routine object of its last walk is used again.
+        m_MovementRoutine = RestartRoutine(m_MovementRoutine, agentType switch
         {
             AgentType.WANDER => WanderRoutine(target),
             AgentType.FOLLOW_TARGET => FollowTargetRoutine(target),

@@ -31,10 +31,10 @@ public class UIFillableResource : Component
 
     public void UpdateRemainingTime()
     {
-        int seconds = Resource.RemainingTimeInSeconds;
-        remainingTimeText.Text = Info.rechargeTimeInMinutes <= MINUTES_PER_HOUR
-            ? FormatUtils.GetMinSecFormat(seconds)
-            : FormatUtils.GetHourMinSecFormat(seconds);
+        // Made into text only when the counter is seen: it ticks every second, on screen or not.
+        remainingTimeText.SetNumber(
+            Resource.RemainingTimeInSeconds,
+            Info.rechargeTimeInMinutes <= MINUTES_PER_HOUR ? FormatUtils.GetMinSecFormat : FormatUtils.GetHourMinSecFormat);
         remainingTimeText.Enabled = ShouldShowRemainingTimeText();
     }
 
