@@ -87,7 +87,13 @@ public sealed unsafe class SdlInput
         if (isRelative != isCaptured)
         {
             isRelative = isCaptured;
-            SDL_SetWindowRelativeMouseMode(window, isCaptured);
+
+            // Where the display gives no raw motion, the window library keeps the hidden pointer in the middle itself and
+            // reports how far it went, so the look never stops at an edge.
+            if (!SDL_SetWindowRelativeMouseMode(window, isCaptured))
+            {
+                Log.Warning("The mouse could not be captured: " + SDL_GetError());
+            }
         }
     }
 

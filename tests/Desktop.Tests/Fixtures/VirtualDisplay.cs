@@ -13,9 +13,15 @@ public sealed class VirtualDisplay : IDisposable
     private bool isEnded;
 
     /// <summary>A window of the same size fills it exactly.</summary>
-    public VirtualDisplay(int width, int height)
+    /// <param name="withoutRawMotion">Leaves out the input extension, through which raw mouse motion comes.</param>
+    public VirtualDisplay(int width, int height, bool withoutRawMotion = false)
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName, "-noreset"];
+        if (withoutRawMotion)
+        {
+            arguments = [.. arguments, "-extension", "XInputExtension"];
+        }
+
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })
             ?? throw new InvalidOperationException("Xvfb did not start.");
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb found no free display."));

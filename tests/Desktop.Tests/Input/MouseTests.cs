@@ -28,14 +28,19 @@ public sealed class MouseTests
         Assert.Equal(["11"], range.Logged(@"Shot, (\d+) left"));
     }
 
-    /// <summary>The hidden pointer soon reaches the screen's edge, where it stays; the look must not stop there.</summary>
-    [Fact]
-    public void Twenty_whole_turns_of_the_mouse_turn_the_view_twenty_times()
+    /// <summary>
+    /// The hidden pointer soon reaches the screen's edge, where it stays; the look must not stop there, whether or not the
+    /// display delivers raw motion.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_whole_turns_of_the_mouse_turn_the_view_twenty_times(bool withoutRawMotion)
     {
         const int Counts = 120;
         const int Moves = 488;
         const float ExpectedTurn = Counts * Moves * DegreesPerCount;
-        using var range = new Range(60);
+        using var range = new Range(60, withoutRawMotion);
         string[] moves = [.. Enumerable.Range(0, Moves).SelectMany(_ => new[] { "mousemove_relative", $"{Counts}", "0", "sleep", "0.03" })];
         range.Display.Xdotool(moves);
 
@@ -67,9 +72,9 @@ public sealed class MouseTests
     {
         private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("palisade-");
 
-        public Range(int frameRate)
+        public Range(int frameRate, bool withoutRawMotion = false)
         {
-            Display = new VirtualDisplay(480, 270);
+            Display = new VirtualDisplay(480, 270, withoutRawMotion);
             Program = RunningProgram.Tools(Display, "range", $"{frameRate}", "--size", "480x270", "--data-dir", folder.FullName);
             Display.FocusGame();
             Program.WaitUntil(() => Logged("range is open").Length > 0);
