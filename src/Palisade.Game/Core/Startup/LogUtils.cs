@@ -5,7 +5,8 @@ public static class LogUtils
 {
     private const string PREFIX = "[LOG] ";
 
-    private static bool IsEnabled => Managers.Instance is { isTest: true };
+    /// <summary>Whether lines are written; busy code asks first, so that it builds no text that nobody reads.</summary>
+    public static bool IsEnabled => Managers.Instance is { isTest: true };
 
     public static void Log(string text)
     {

@@ -179,7 +179,10 @@ public sealed class SpawnManager : ManagerBase, IGameManager
             SpawnStageZombie();
         }
 
-        LogUtils.Log($"killed: {m_KilledZombieCount} length : {WaveTypes.Length}");
+        if (LogUtils.IsEnabled)
+        {
+            LogUtils.Log($"killed: {m_KilledZombieCount} length : {WaveTypes.Length}");
+        }
     }
 
     /// <summary>One wave: its zombies in the order in which they come, and the mode that runs it.</summary>
