@@ -51,11 +51,40 @@ public class FillBarTests
         Assert.InRange(main.FillAmount, 0.6f, 0.7f);
     }
 
+    [Fact]
+    public void A_gradual_bar_begun_earlier_in_a_frame_shows_its_start_until_the_next_frame()
+    {
+        var (main, gain, trail) = (canvas.Image("Main"), canvas.Image("Gain"), canvas.Image("Trail"));
+
+        // A hit from a component that updates before the bar, as a gun does.
+        var hitter = canvas.Entity.Add(new Hitter());
+        var bar = canvas.Add(
+            new UIDynamicGradualFillBar { m_FillBar = main, m_ProjectionFillBar = gain, m_NegativeProjectionFillBar = trail });
+        bar.SetFillAmount(0.8f);
+        hitter.Bar = bar;
+        World.Step(0.01f);
+
+        Assert.Equal((0.5f, 0.8f), (main.FillAmount, trail.FillAmount));
+        World.Step(0.01f);
+        Assert.Equal(0.8f - 0.3f * 0.02f, trail.FillAmount, 0.0001f);
+    }
+
     private static void Run(float seconds)
     {
         for (var elapsed = 0f; elapsed < seconds; elapsed += 0.01f)
         {
             World.Step(0.01f);
+        }
+    }
+
+    private sealed class Hitter : Component
+    {
+        public UIDynamicGradualFillBar? Bar { get; set; }
+
+        protected override void OnUpdate()
+        {
+            Bar?.Fill(5, 10);
+            Bar = null;
         }
     }
 }

@@ -12,6 +12,7 @@ public class UIDynamicGradualFillBar : UIDynamicFillBarWithText
     private Vector3 m_FillFrom;
     private Vector3 m_FillTo;
     private float m_FillElapsed;
+    private int m_FillFrame;
     private bool m_IsFilling;
 
     public override void SetFillAmount(float amount)
@@ -49,7 +50,7 @@ public class UIDynamicGradualFillBar : UIDynamicFillBarWithText
             to = new Vector3(projectionTarget, projectionTarget, current);
         }
 
-        (m_FillFrom, m_FillTo, m_FillElapsed, m_IsFilling) = (from, to, 0f, true);
+        (m_FillFrom, m_FillTo, m_FillElapsed, m_FillFrame, m_IsFilling) = (from, to, 0f, Clock.Frame, true);
         SetFills(from.X, from.Y, from.Z);
     }
 
@@ -59,7 +60,8 @@ public class UIDynamicGradualFillBar : UIDynamicFillBarWithText
 
     protected override void OnUpdate()
     {
-        if (!m_IsFilling)
+        // As a routine would, a fill shows its start for the rest of the frame that began it, even one begun before this update.
+        if (!m_IsFilling || Clock.Frame == m_FillFrame)
         {
             return;
         }
