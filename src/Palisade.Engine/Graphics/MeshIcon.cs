@@ -23,7 +23,7 @@ public static class MeshIcon
             Matrix4x4 toView = placement * Matrix4x4.CreateFromQuaternion(rotation);
             foreach (int index in mesh.Indices)
             {
-                Vertex vertex = mesh.Vertices[index];
+                Vertex vertex = mesh.VertexAt(index);
                 Vector3 color = silhouette?.ToVector3() ?? Light(vertex, toView);
                 corners.Add((Vector3.Transform(vertex.Position, toView), color));
             }

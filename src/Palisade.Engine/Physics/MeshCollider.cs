@@ -12,5 +12,5 @@ public sealed class MeshCollider : Collider
     private protected override ConvexShape Shape(int piece) =>
         ConvexShape.Triangle(Corner(piece * 3), Corner(piece * 3 + 1), Corner(piece * 3 + 2));
 
-    private Vector3 Corner(int index) => Transform.PointToWorld(Mesh.Vertices[Mesh.Indices[index]].Position);
+    private Vector3 Corner(int index) => Transform.PointToWorld(Mesh.PositionAt(Mesh.Indices[index]));
 }

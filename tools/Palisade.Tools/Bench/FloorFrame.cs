@@ -64,7 +64,7 @@ public sealed class FloorFrame(Studio studio) : IMeshWitness, IDisposable
         {
             if (places.TryAdd(index, corners.Count))
             {
-                var vertex = mesh.Vertices[index];
+                var vertex = mesh.VertexAt(index);
                 var model = bones.Length == 1 ? bones[0] : Matrix4x4.Lerp(bones[vertex.Bone0], bones[vertex.Bone1], vertex.BoneBlend);
                 corners.Add(new Corner(Vector4.Transform(Vector3.Transform(vertex.Position, model), viewProjection), vertex.Color));
             }

@@ -25,6 +25,8 @@ public sealed class Island
         {
             sites[i] = (Plan[i].Center, Survey(Plan[i]));
             models[i] = new PlaceModel(Plan[i], sites[i].Site, sites[i].Site.Finish());
+            models[i].Bulk.Compact();
+            models[i].Fine.Compact();
         });
         Places = models;
 
@@ -35,6 +37,12 @@ public sealed class Island
         Sea = landscape.BuildSea();
         Highways = country.Finish().Bulk;
         Woods = woods.Result;
+
+        // Nothing but the renderer reads the scenery's corners again, and it draws from the compact form as it is.
+        Land.Compact();
+        Sea.Compact();
+        Highways.Compact();
+        Woods.Compact();
     }
 
     public static Island Model => Built.Value;

@@ -31,7 +31,7 @@ public sealed class PlaceKeeper : Component
             var mount = details.Child("Mount", position);
             mount.Transform.LocalRotation = turn;
             var rotor = mount.Child("Rotor");
-            bool isLightBeam = mesh.Vertices[0].Color.A < 1;
+            bool isLightBeam = mesh.VertexAt(0).Color.A < 1;
             rotor.Add(new MeshRenderer { Mesh = mesh, Material = isLightBeam ? LightBeam : Material.Default });
             rotor.Transform.TweenLocalRotate(speed.Normalized * 360, 360 / speed.Length()).Relative().WithEase(Ease.Linear)
                 .WithLoops(Tween.Forever);

@@ -4,17 +4,38 @@ namespace Palisade.Desktop.Rendering;
 internal sealed class DeviceMesh : IDisposable
 {
     private const int FewestTrianglesInCells = 600;
+    private const int PieceVertices = 1024;
 
     private readonly Mesh mesh;
-    private readonly StreamBuffer<PackedVertex> buffer;
+    private readonly StreamBuffer<CompactVertex> buffer;
     private Task<MeshCells>? cells;
     private bool holdsSelection;
 
     public DeviceMesh(GraphicsDevice device, Mesh mesh)
     {
         this.mesh = mesh;
-        buffer = new StreamBuffer<PackedVertex>(device, PackedVertex.Layout);
-        buffer.Upload(Array.ConvertAll(mesh.Vertices, vertex => PackedVertex.From(vertex)), mesh.Indices, lasting: true);
+        buffer = new StreamBuffer<CompactVertex>(device, SurfaceVertex.Layout);
+        if (mesh.IsCompact)
+        {
+            buffer.Upload(mesh.CompactVertices, mesh.Indices, lasting: true);
+            return;
+        }
+
+        buffer.Reserve(mesh.VertexCount, mesh.Indices);
+
+        // Packed a piece at a time: a whole packed copy of a large mesh would be megabytes of garbage at the peak.
+        Span<CompactVertex> piece = stackalloc CompactVertex[PieceVertices];
+        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
+        for (int first = 0; first < vertices.Length; first += PieceVertices)
+        {
+            int count = Math.Min(PieceVertices, vertices.Length - first);
+            for (int i = 0; i < count; i++)
+            {
+                piece[i] = CompactVertex.From(vertices[first + i]);
+            }
+
+            buffer.Fill(first, piece[..count]);
+        }
     }
 
     public void DrawWhole()

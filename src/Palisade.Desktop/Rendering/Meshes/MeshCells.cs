@@ -118,9 +118,9 @@ internal sealed class MeshCells
     }
 
     private static (Vector3 A, Vector3 B, Vector3 C) CornersOf(Mesh mesh, int triangle) => (
-        mesh.Vertices[mesh.Indices[triangle * 3]].Position,
-        mesh.Vertices[mesh.Indices[triangle * 3 + 1]].Position,
-        mesh.Vertices[mesh.Indices[triangle * 3 + 2]].Position);
+        mesh.PositionAt(mesh.Indices[triangle * 3]),
+        mesh.PositionAt(mesh.Indices[triangle * 3 + 1]),
+        mesh.PositionAt(mesh.Indices[triangle * 3 + 2]));
 
     private static Vector4 PlaneOf(Mesh mesh, int triangle)
     {

@@ -12,7 +12,7 @@ internal sealed class MeshPass
 
     private readonly GraphicsDevice device;
     private readonly ResourceCache<Mesh, DeviceMesh> meshes;
-    private readonly GeometryBatch<PackedVertex> batch;
+    private readonly GeometryBatch<CompactVertex> batch;
     private readonly Dictionary<(bool Skinned, string Kind), ShaderProgram> programs = [];
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
 
@@ -20,7 +20,7 @@ internal sealed class MeshPass
     {
         this.device = device;
         meshes = new ResourceCache<Mesh, DeviceMesh>(MeshIdleFrames, mesh => new DeviceMesh(device, mesh));
-        batch = new GeometryBatch<PackedVertex>(device, PackedVertex.Layout);
+        batch = new GeometryBatch<CompactVertex>(device, SurfaceVertex.Layout);
     }
 
     public IMeshWitness? Witness { get; set; }
@@ -36,7 +36,7 @@ internal sealed class MeshPass
         {
             Blend: Blend.Opaque, Texture: null, Overlay: null, DoubleSided: false, Water: false, Fog: true, DepthTest: true,
         };
-        if (!isPlain || renderer.Mesh is not { Vertices.Length: <= MostBatchedVertices } mesh)
+        if (!isPlain || renderer.Mesh is not { VertexCount: <= MostBatchedVertices } mesh)
         {
             return false;
         }
@@ -55,16 +55,16 @@ internal sealed class MeshPass
             indices[i] = mesh.Indices[^(i + 1)];
         }
 
-        Span<PackedVertex> packed = batch.Add(mesh.Vertices.Length, mirrored ? indices : mesh.Indices);
+        Span<CompactVertex> packed = batch.Add(mesh.VertexCount, mirrored ? indices : mesh.Indices);
         Matrix4x4 normalModel = NormalMatrix(model);
         for (int i = 0; i < packed.Length; i++)
         {
-            Vertex vertex = mesh.Vertices[i];
+            Vertex vertex = mesh.VertexAt(i);
             vertex.Position = Vector3.Transform(vertex.Position, model);
             vertex.Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalModel));
             vertex.Color *= tint;
             vertex.Glow = MathF.Max(vertex.Glow, glow);
-            packed[i] = PackedVertex.From(vertex);
+            packed[i] = CompactVertex.From(vertex);
         }
     }
 

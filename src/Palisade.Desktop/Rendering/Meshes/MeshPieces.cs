@@ -10,7 +10,7 @@ internal static class MeshPieces
         var boxes = new Bounds?[leaders.Length];
         for (int vertex = 0; vertex < leaders.Length; vertex++)
         {
-            Vector3 position = mesh.Vertices[vertex].Position;
+            Vector3 position = mesh.PositionAt(vertex);
             ref Bounds? box = ref boxes[Leader(leaders, vertex)];
             box = box?.Including(position) ?? new Bounds(position, Vector3.Zero);
         }
@@ -27,11 +27,11 @@ internal static class MeshPieces
     // Faceted meshes repeat a corner for each face, so corners are matched by position.
     private static int[] Join(Mesh mesh)
     {
-        var leaders = new int[mesh.Vertices.Length];
+        var leaders = new int[mesh.VertexCount];
         var firstAt = new Dictionary<Vector3, int>(leaders.Length / 3);
         for (int vertex = 0; vertex < leaders.Length; vertex++)
         {
-            Vector3 position = mesh.Vertices[vertex].Position;
+            Vector3 position = mesh.PositionAt(vertex);
             leaders[vertex] = firstAt.TryAdd(position, vertex) ? vertex : firstAt[position];
         }
 

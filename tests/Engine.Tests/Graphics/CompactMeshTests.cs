@@ -1,0 +1,45 @@
+namespace Palisade.Engine.Tests;
+
+public sealed class CompactMeshTests
+{
+    private static readonly Vertex[] Corners =
+    [
+        new(new Vector3(1.25f, -3.5f, 1e4f), Vector3.Normalize(new Vector3(1, 2, -3)), new Color(0.2f, 0.6f, 1, 0.4f), new Vector2(0.3f, 7))
+        {
+            Glow = 0.7f, Gloss = 0.25f, Bone0 = 3, Bone1 = 250, BoneBlend = 0.35f,
+        },
+        new(new Vector3(-2, 0, 0.001f), -Vector3.UnitY, new Color(1.8f, 0, -1)),
+        new(new Vector3(0, 5, 0), Vector3.UnitX, Color.White),
+    ];
+
+    [Fact]
+    public void A_compact_mesh_keeps_its_shape_exactly_and_its_look_to_a_byte()
+    {
+        var mesh = new Mesh((Vertex[])Corners.Clone(), [0, 1, 2]);
+        Bounds bounds = mesh.Bounds;
+
+        mesh.Compact();
+
+        Assert.True(mesh.IsCompact);
+        Assert.Equal(Corners.Length, mesh.VertexCount);
+        Assert.Equal(bounds, mesh.Bounds);
+        for (int i = 0; i < Corners.Length; i++)
+        {
+            Vertex before = Corners[i], after = mesh.VertexAt(i);
+            Assert.Equal(before.Position, mesh.PositionAt(i));
+            Assert.Equal(before.Uv, after.Uv);
+            Assert.Equal((before.Bone0, before.Bone1), (after.Bone0, after.Bone1));
+            Assert.True(Vector3.Distance(before.Normal, after.Normal) < 0.02f, $"normal {i}");
+            Vector4 color = Vector4.Clamp(before.Color.ToVector4(), Vector4.Zero, Vector4.One);
+            Assert.True(Vector4.Distance(color, after.Color.ToVector4()) < 0.004f, $"color {i}");
+            Assert.Equal(before.Glow, after.Glow, 0.002f);
+            Assert.Equal(before.Gloss, after.Gloss, 0.002f);
+            Assert.Equal(before.BoneBlend, after.BoneBlend, 0.002f);
+            Assert.Equal(after, mesh.Vertices[i]);
+
+            // The device is given these bytes whether it packs the full vertex or reads the compact one again.
+            Assert.Equal(CompactVertex.From(before), mesh.CompactVertices[i]);
+            Assert.Equal(mesh.CompactVertices[i], CompactVertex.From(after));
+        }
+    }
+}
