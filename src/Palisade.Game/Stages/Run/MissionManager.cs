@@ -308,6 +308,9 @@ public sealed partial class MissionManager : ManagerBase, IGameManager
         StopRoutine(m_WaveTimerRoutine);
         m_CurrentPlayedWave = FirstWaveOfItsStage(m_CurrentPlayedWave);
         m_CurrentSaveData = CreateSaveData();
+
+        // Every stage ends here, cleared or given up: what it paid stays the player's, and the run is no longer one to continue.
+        Managers.DataManager.RequestSave();
         InGame = false;
         ClearField();
         EventManager.NotifyEvent(UIEvents.UI_CANVAS_TRANSITION, CanvasSignatures.MENU_CANVAS);

@@ -34,6 +34,23 @@ public class SavePointTests
     }
 
     [Fact]
+    public void What_a_stage_paid_before_it_was_given_up_outlives_a_kill_in_the_menu()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 });
+        game.StartStage();
+        EventManager.NotifyZombieHitEvent(new Zombie.ZombieHitInfo { isChar = true, bodyPart = BodyPart.HEAD });
+        game.Tap("HUD/Pause");
+        game.Tap("Pause screen/Main menu");
+        game.PressWhenReady(Key.Enter);
+        game.RunUntil(() => game.CanTap("Menu/Play"));
+
+        var kept = Balance;
+        game.RestartWithoutSaving();
+
+        Assert.Equal(kept, Balance);
+    }
+
+    [Fact]
     public void A_pack_that_gives_several_things_writes_the_save_once()
     {
         using var game = GameDriver.Boot();
