@@ -6,14 +6,22 @@ namespace Palisade.Desktop.Tests;
 /// <summary>What a player earns in the real window is still there after the process is killed, or loses its display.</summary>
 public sealed class KeptProgressTests
 {
-    // The two buttons of the continue popup, in a window of 960 by 540.
+    // Places in a window of 960 by 540: the buttons of the continue popup, the left buttons of the statistics (the right one
+    // is 280 further) and of a new mission (193 further), the map's armory button, the armory's weapon tab, the card after
+    // the equipped weapon's and the first purchase row.
     private static readonly (int X, int Y) Yes = (620, 343);
     private static readonly (int X, int Y) No = (340, 343);
+    private static readonly (int X, int Y) DoubleIt = (340, 413);
+    private static readonly (int X, int Y) Later = (340, 404);
+    private static readonly (int X, int Y) Armory = (95, 127);
+    private static readonly (int X, int Y) WeaponsTab = (160, 49);
+    private static readonly (int X, int Y) NextWeapon = (530, 480);
+    private static readonly (int X, int Y) FirstBuy = (800, 273);
 
     private static string SavePath(string folder) => Path.Combine(folder, DataManager.FILE_NAME);
 
     [Fact]
-    public void A_stage_cleared_in_the_window_outlives_a_kill()
+    public void A_stage_cleared_and_a_weapon_bought_in_the_window_outlive_a_kill()
     {
         string folder = Directory.CreateTempSubdirectory("palisade-kept-").FullName;
         try
@@ -25,12 +33,38 @@ public sealed class KeptProgressTests
                 WaitFor(game, folder, () => LogOf(folder).Contains("Ready"));
                 display.FocusGame();
 
-                // The run saved in its last wave goes on, and the turrets clear it: that is written by itself, and then the
-                // process is killed on the statistics.
+                // The run saved in its last wave goes on, and the turrets clear it: that is written by itself.
                 WaitFor(game, folder, () => IsAccent(display.PixelAt(Yes.X, Yes.Y)) && IsSlate(display.PixelAt(No.X, No.Y)));
                 display.Press("Return");
                 WaitFor(game, folder, () => Saved(folder) is { Frontier: > StageWave });
 
+                // Past the statistics and the bonus mode that the clear unlocked, a weapon from the armory: the one after the
+                // equipped one.
+                WaitFor(game, folder, () => IsAccent(display.PixelAt(DoubleIt.X + 280, DoubleIt.Y)) && display.PixelAt(DoubleIt.X, DoubleIt.Y) is { R: < 0.4f, G: > 0.5f });
+                display.Press("Return");
+                WaitFor(game, folder, () => IsAccent(display.PixelAt(Later.X + 193, Later.Y)) && IsSlate(display.PixelAt(Later.X, Later.Y)));
+
+                // A popup that is still opening takes no key, and one that is closing no click, so both are tried again.
+                WaitFor(game, folder, () =>
+                {
+                    if (IsSlate(display.PixelAt(Later.X, Later.Y)))
+                    {
+                        display.Press("Escape");
+                    }
+                    else
+                    {
+                        display.Click(Armory.X, Armory.Y);
+                    }
+
+                    Thread.Sleep(1000);
+                    return IsAccent(display.PixelAt(WeaponsTab.X, WeaponsTab.Y));
+                });
+                display.Click(NextWeapon.X, NextWeapon.Y);
+                Thread.Sleep(1000);
+                display.Click(FirstBuy.X, FirstBuy.Y);
+                Thread.Sleep(1000);
+                display.Press("Return");
+                WaitFor(game, folder, () => Saved(folder) is { Weapons: var weapons } && weapons > owned);
                 game.EndWith("KILL");
             }
 
@@ -43,7 +77,7 @@ public sealed class KeptProgressTests
                 Assert.Equal(ExitCode.Success, again.EndWith("TERM"));
             }
 
-            Assert.Equal((owned, StageWave + 1), Saved(folder));
+            Assert.Equal((owned + 1, StageWave + 1), Saved(folder));
         }
         finally
         {
