@@ -148,7 +148,8 @@ public sealed class DataManager : ManagerBase, IGameManager
             yield return Wait.EndOfFrame;
 
             // The preferences follow the save, so that a flag saying that a pack was bought never reaches the disk first.
-            if (m_IsSaveRequested && m_HasFileLoaded && !m_IsRestoring)
+            // A request made while a load runs waits for its end: the write leaves the flag up until then.
+            if (m_IsSaveRequested)
             {
                 lock (m_SaveMutex)
                 {
@@ -203,10 +204,7 @@ public sealed class DataManager : ManagerBase, IGameManager
             {
                 Log.Warning($"The saved {key} is impossible: {failure.Message}");
                 contents.Records.Remove(key);
-                report.Reset.Add(key);
-                report.Fitted.Remove(key);
-                report.FromBackup.Remove(key);
-                report.Origin = report.Origin == SaveFile.Origin.SAVE ? SaveFile.Origin.REPAIRED : report.Origin;
+                report.MarkReset(key);
                 Save.KeepDamagedCopy();
                 steps = null;
                 continue;

@@ -17,6 +17,15 @@ public sealed class SaveReport
     /// <summary>Records that were restored without the entries that did not fit.</summary>
     public List<string> Fitted { get; } = [];
 
+    /// <summary>A record that its owner could not take after all: it starts afresh, whatever the files gave.</summary>
+    public void MarkReset(string key)
+    {
+        Reset.Add(key);
+        Fitted.Remove(key);
+        FromBackup.Remove(key);
+        Origin = Origin == SaveFile.Origin.SAVE ? SaveFile.Origin.REPAIRED : Origin;
+    }
+
     /// <summary>What the player is told, in plain words: where the save came from and what could not be kept. Null when all was well.</summary>
     public string? Message()
     {
