@@ -28,6 +28,9 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
 
     public void PlayOne(int particleSystemIndex) => Play(particleSystemIndex, 0f);
 
+    /// <summary>Whether the particles of this kind have been built, by playing it once.</summary>
+    public bool HasBuilt(int particleSystemIndex) => m_ParticleSystems[particleSystemIndex].IsValueCreated;
+
     public bool BeingUsed() => Transform.Position != m_OffWorldPosition;
 
     public void Activate(Vector3 target) => throw new NotImplementedException("Place the effect, then call SetParameters.");

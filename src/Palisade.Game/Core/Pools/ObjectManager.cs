@@ -52,6 +52,48 @@ public sealed class ObjectManager : ManagerBase, IGameManager
 
     public HitEffectOptimized AvailableHitEffect => m_HitEffectPool.GetItem();
 
+    /// <summary>
+    /// Like <see cref="AvailableHitEffect"/>, but one that has played this kind before where there is one: each item builds
+    /// a kind's particles the first time it plays it, so a fight that handed out items blindly would go on building them.
+    /// A full pool takes back a random item that has the kind, counting on from a random one.
+    /// </summary>
+    public HitEffectOptimized HitEffectFor(Enums.World.ParticleSystem kind)
+    {
+        var items = m_HitEffectPool.GetAllObjects();
+        HitEffectOptimized? free = null;
+        foreach (HitEffectOptimized item in items)
+        {
+            if (!item.BeingUsed())
+            {
+                if (item.HasBuilt((int)kind))
+                {
+                    return item;
+                }
+
+                free ??= item;
+            }
+        }
+
+        if (free is not null)
+        {
+            return free;
+        }
+
+        int start = Rng.Range(0, items.Count);
+        HitEffectOptimized taken = items[start];
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[(start + i) % items.Count] is var item && item.HasBuilt((int)kind))
+            {
+                taken = item;
+                break;
+            }
+        }
+
+        m_HitEffectPool.DeactivateOne(taken);
+        return taken;
+    }
+
     public PlayerFacing3DText AvailablePlayerFacing3DText => m_PlayerFacingTextPool.GetItem();
 
     public BulletTracer AvailableTracer => m_BulletTracerPool.GetItem();
