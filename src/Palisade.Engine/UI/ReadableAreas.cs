@@ -67,9 +67,9 @@ public static class ReadableAreas
         {
             Add(node.ScreenRect, clip, into);
         }
-        else if (node.Graphic is Label { Enabled: true } label && label.Color.A >= FaintestAlpha && !string.IsNullOrWhiteSpace(label.Text))
+        else if (node.Graphic is Label { Enabled: true } label && label.Color.A >= FaintestAlpha && label.ShowsText)
         {
-            Add(label.ScreenTextRect, clip, into);
+            Add(label.ShownTextRect, clip, into);
         }
         else if (node.Control is Button { Enabled: true } && node.IsInteractable && (!pressableOnly || Interface.CanPress(node.Entity)))
         {

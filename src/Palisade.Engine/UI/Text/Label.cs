@@ -101,18 +101,29 @@ public sealed class Label : Graphic
     public bool Overflows => Block.Overflows;
 
     /// <summary>Where the letters are painted, in screen pixels; at most the element's rectangle across.</summary>
-    public Rect ScreenTextRect
+    public Rect ScreenTextRect => TextRect(Block.Size);
+
+    /// <summary>
+    /// Whether it shows anything to read, without making the text of a number that has changed since it was last drawn:
+    /// a number always shows digits.
+    /// </summary>
+    internal bool ShowsText => isTextStale && numberFormat is null ? number is not null : !string.IsNullOrWhiteSpace(Text);
+
+    /// <summary>
+    /// Like <see cref="ScreenTextRect"/>, but a number that has changed since it was drawn is taken at the width that it
+    /// was drawn with, so that asking where the text lies makes no garbage; the next drawing brings it up to date.
+    /// </summary>
+    internal Rect ShownTextRect => TextRect(isTextStale && block.IsLaidOut ? block.Size : Block.Size);
+
+    private Rect TextRect(Vector2 laidOut)
     {
-        get
-        {
-            var area = Layout.ScreenRect;
-            var local = Layout.Size;
-            var scale = local.X > 0 ? area.Width / local.X : 1;
-            var size = Vector2.Min(Block.Size * scale, area.Size with { Y = float.MaxValue });
-            var alignment = new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
-            var top = area.Max.Y - (area.Height - size.Y) * alignment.Y;
-            return new Rect(area.X + (area.Width - size.X) * alignment.X, top - size.Y, size.X, size.Y);
-        }
+        var area = Layout.ScreenRect;
+        var local = Layout.Size;
+        var scale = local.X > 0 ? area.Width / local.X : 1;
+        var size = Vector2.Min(laidOut * scale, area.Size with { Y = float.MaxValue });
+        var alignment = new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
+        var top = area.Max.Y - (area.Height - size.Y) * alignment.Y;
+        return new Rect(area.X + (area.Width - size.X) * alignment.X, top - size.Y, size.X, size.Y);
     }
 
     internal TextBlock Block

@@ -27,6 +27,8 @@ internal sealed class TextBlock
 
     public Vector2 Size => unscaledSize * scale;
 
+    public bool IsLaidOut => laidOut.Text is not null;
+
     public bool Overflows => Size.X > laidOut.Room.X + 1 || Size.Y > laidOut.Room.Y * VerticalSlack + 1;
 
     internal IReadOnlyList<TextSymbol> Symbols => symbols;
