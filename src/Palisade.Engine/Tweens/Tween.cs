@@ -137,6 +137,21 @@ public abstract partial class Tween
         return Restart();
     }
 
+    /// <summary>
+    /// Like <see cref="Restart(float)"/>, towards a new end value: a kept tween of one value, such as a turn, is played
+    /// again to wherever it is next wanted.
+    /// </summary>
+    public Tween Restart<T>(T to, float duration) where T : struct
+    {
+        if (this is not ValueTween<T> value)
+        {
+            throw new InvalidOperationException($"This tween does not move a {typeof(T).Name}.");
+        }
+
+        value.To = to;
+        return Restart(duration);
+    }
+
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;

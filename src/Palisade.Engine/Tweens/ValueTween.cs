@@ -9,10 +9,12 @@ internal sealed class ValueTween<T>(
     private T start;
     private T end;
 
+    internal T To { get; set; } = to;
+
     private protected override void Begin()
     {
         start = read();
-        end = IsRelative ? add(start, to) : to;
+        end = IsRelative ? add(start, To) : To;
     }
 
     private protected override void Apply(float share) => write(share == 1 ? end : blend(start, end, share));

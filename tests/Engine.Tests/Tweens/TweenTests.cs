@@ -49,6 +49,22 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_kept_turn_played_to_a_new_heading_ends_there_and_completes_each_time()
+    {
+        int completions = 0;
+        var turn = box.TweenRotate(Quaternion.Euler(0, 90, 0), 0.5f).OnComplete(() => completions++);
+        Run(1);
+        turn.Restart(Quaternion.Euler(0, -45, 0), 0.5f);
+        Run(0.25f);
+        Assert.True(box.Rotation.EulerAngles.Y is > 0 and < 85 or > 320);
+        Run(0.5f);
+
+        Assert.Equal(315, box.Rotation.EulerAngles.Y, 0.1f);
+        Assert.Equal(2, completions);
+        Assert.Throws<InvalidOperationException>(() => turn.Restart(Vector3.One, 1));
+    }
+
+    [Fact]
     public void A_restarted_shake_swings_anew_and_still_leaves_the_rotation_as_it_was()
     {
         var shake = box.ShakeRotation(0.5f, 20);

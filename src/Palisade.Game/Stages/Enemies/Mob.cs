@@ -31,6 +31,7 @@ public abstract class Mob : Component
     protected bool m_IsAttacking;
     protected bool m_IsDying;
     protected float m_NextHitTime;
+    private Tween? m_FaceTurn;
 
     public Transform ZombieAimTransform => m_ZombieAimCenter;
     public Vector3 ZombieAimCenter => m_ZombieAimCenter.Position;
@@ -110,7 +111,16 @@ public abstract class Mob : Component
     protected void StopAndFace(Transform target)
     {
         m_NavMeshAgent.IsStopped = true;
-        Transform.TweenRotate(target.Rotation, ROTATE_DURATION).OnComplete(StartAttacking);
+
+        // A pooled mob stops to face its target at every arrival, so its turn is one tween, played again.
+        if (m_FaceTurn is null)
+        {
+            m_FaceTurn = Transform.TweenRotate(target.Rotation, ROTATE_DURATION).OnComplete(StartAttacking);
+        }
+        else
+        {
+            m_FaceTurn.Restart(target.Rotation, ROTATE_DURATION);
+        }
     }
 
     protected IEnumerator<Wait> FollowTargetRoutine(Transform target)
