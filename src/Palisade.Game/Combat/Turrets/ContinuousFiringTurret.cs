@@ -13,16 +13,33 @@ public sealed class ContinuousFiringTurret : TurretBase
     private int m_BurstShots;
     private bool m_HasRested;
 
+    // The firing, under its sound and flash, is kept steps too.
+    private StepLoop? m_FiringSteps;
+    private Func<IEnumerator<Wait>>? m_Burst;
+    private bool m_IsFiring;
+
     protected override IEnumerator<Wait> FireRoutine()
     {
-        m_AudioSource.Clip = Data.FireClips.FirstOrDefault();
-        PreFire();
-        m_MuzzleFlash.Play();
-        m_AudioSource.Play();
-        yield return Wait.For(RepeatWhileTargetIsValid(Burst));
+        m_IsFiring = false;
+        return (m_FiringSteps ??= new StepLoop(FiringStep)).Restart();
+    }
+
+    private Wait? FiringStep()
+    {
+        m_IsFiring = !m_IsFiring;
+        if (m_IsFiring)
+        {
+            m_AudioSource.Clip = Data.FireClips.FirstOrDefault();
+            PreFire();
+            m_MuzzleFlash.Play();
+            m_AudioSource.Play();
+            return Wait.For(RepeatWhileTargetIsValid(m_Burst ??= Burst));
+        }
+
         m_MuzzleFlash.Stop();
         m_AudioSource.Stop();
         PostFire();
+        return null;
     }
 
     protected override void PostFire()

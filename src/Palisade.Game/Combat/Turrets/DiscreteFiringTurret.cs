@@ -6,8 +6,9 @@ public sealed class DiscreteFiringTurret : TurretBase
     // A shot is one kept set of steps, played again for each.
     private StepLoop? m_ShotSteps;
     private bool m_HasFired;
+    private Func<IEnumerator<Wait>>? m_Shot;
 
-    protected override IEnumerator<Wait> FireRoutine() => RepeatWhileTargetIsValid(Shot);
+    protected override IEnumerator<Wait> FireRoutine() => RepeatWhileTargetIsValid(m_Shot ??= Shot);
 
     private IEnumerator<Wait> Shot()
     {

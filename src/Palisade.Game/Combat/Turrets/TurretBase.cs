@@ -44,6 +44,14 @@ public abstract class TurretBase : Component
     private StepLoop? m_TurnSteps;
     private bool m_HasBegunTurn;
 
+    // A turret attacks target after target: the attack and its volleys are kept steps on a kept routine, played again.
+    private Routine? m_Attack;
+    private StepLoop? m_AttackSteps;
+    private int m_AttackStage;
+    private StepLoop? m_RepeatSteps;
+    private Func<IEnumerator<Wait>>? m_Volley;
+    private bool m_TurnIsNext;
+
     // Kept in the slot's space, since the platform moves from stage to stage.
     private Vector3 m_SweepingAreaPivot = Vector3.Forward;
 
@@ -154,13 +162,22 @@ public abstract class TurretBase : Component
     }
 
     /// <summary>Fires a volley, waits and follows the target, for as long as the target lasts.</summary>
+    /// <remarks>Pass a kept function: a method group makes a new one each time.</remarks>
     protected IEnumerator<Wait> RepeatWhileTargetIsValid(Func<IEnumerator<Wait>> volley)
     {
-        while (m_Target is { IsStanding: true })
+        (m_Volley, m_TurnIsNext) = (volley, false);
+        return (m_RepeatSteps ??= new StepLoop(RepeatStep)).Restart();
+    }
+
+    private Wait? RepeatStep()
+    {
+        m_TurnIsNext = !m_TurnIsNext;
+        if (m_TurnIsNext)
         {
-            yield return Wait.For(volley());
-            yield return Wait.For(TurnRoutine());
+            return m_Target is { IsStanding: true } ? Wait.For(m_Volley!()) : null;
         }
+
+        return Wait.For(TurnRoutine());
     }
 
     private IEnumerator<Wait> SearchRoutine()
@@ -171,20 +188,32 @@ public abstract class TurretBase : Component
             if (m_Target == null && m_Data != null && m_Detector.FindTarget() is { } enemy)
             {
                 m_Target = enemy;
-                StartRoutine(AttackRoutine());
+                m_Attack = RestartRoutine(m_Attack, AttackRoutine());
             }
         }
     }
 
     private IEnumerator<Wait> AttackRoutine()
     {
-        yield return Wait.For(TurnRoutine());
-        if (m_Target != null)
+        m_AttackStage = 0;
+        return (m_AttackSteps ??= new StepLoop(AttackStep)).Restart();
+    }
+
+    // Turns to the target, fires at it while it lasts, then lets it go.
+    private Wait? AttackStep()
+    {
+        if (m_AttackStage++ == 0)
         {
-            yield return Wait.For(FireRoutine());
+            return Wait.For(TurnRoutine());
+        }
+
+        if (m_AttackStage == 2 && m_Target != null)
+        {
+            return Wait.For(FireRoutine());
         }
 
         m_Target = null;
+        return null;
     }
 
     // A turret turns before every volley, so its turn is one kept set of steps, played again each time.

@@ -17,6 +17,7 @@ public sealed class SpawnManager : ManagerBase, IGameManager
     private Spawner? m_Spawner;
     private SpawnTargetController? m_SpawnTargetController;
     private Routine? m_SpawnRoutine;
+    private Action? m_SpawnReplenishment;
 
     public int SpawnedZombieCount => m_SpawnedCount;
     public int AliveZombieCount => m_SpawnedCount - m_KilledZombieCount;
@@ -167,18 +168,31 @@ public sealed class SpawnManager : ManagerBase, IGameManager
         m_KilledZombieCount++;
         if (!Managers.MissionManager.IsBonusStageSelected)
         {
-            StartRoutine(Replenish());
+            Replenish();
         }
     }
 
-    private IEnumerator<Wait> Replenish()
+    // Every kill asks for this, so it waits as a delay of a kept action rather than as a routine of its own.
+    private void Replenish()
     {
         if (WaveTypes.Length >= m_KilledZombieCount + GetMaxVisibleZombieCount())
         {
-            yield return Wait.Seconds(REPLENISH_DELAY);
-            SpawnStageZombie();
+            After(Wait.Seconds(REPLENISH_DELAY), m_SpawnReplenishment ??= SpawnReplenishment);
         }
+        else
+        {
+            LogReplenished();
+        }
+    }
 
+    private void SpawnReplenishment()
+    {
+        SpawnStageZombie();
+        LogReplenished();
+    }
+
+    private void LogReplenished()
+    {
         if (LogUtils.IsEnabled)
         {
             LogUtils.Log($"killed: {m_KilledZombieCount} length : {WaveTypes.Length}");
