@@ -1,10 +1,21 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Palisade.Engine.Graphics;
 
 /// <summary>Triangles that never change once made. A triangle's front is where Cross(b - a, c - a) points.</summary>
 public sealed class Mesh
 {
+    /// <summary>
+    /// Up to this many corners are kept whole; a larger mesh keeps them in the device's form from the start. Small meshes
+    /// are the ones that a renderer gathers and moves itself each frame, and the whole form is quicker to read.
+    /// </summary>
+    public const int MostWholeVertices = 256;
+
+    private readonly Lock unfolding = new();
     private Vertex[]? vertices;
     private CompactVertex[]? compact;
+    private byte[]? packed;
 
     public Mesh(Vertex[] vertices, int[] indices)
     {
@@ -18,9 +29,17 @@ public sealed class Mesh
             throw new ArgumentException("An index points outside the vertices.", nameof(indices));
         }
 
-        this.vertices = vertices;
         Indices = indices;
         Bounds = Measure(vertices);
+        VertexCount = vertices.Length;
+        if (vertices.Length > MostWholeVertices)
+        {
+            compact = Array.ConvertAll(vertices, vertex => CompactVertex.From(vertex));
+        }
+        else
+        {
+            this.vertices = vertices;
+        }
     }
 
     /// <summary>A white unit square in the XY plane, seen by someone who looks along +Z.</summary>
@@ -33,16 +52,22 @@ public sealed class Mesh
         ],
         [0, 1, 2, 0, 2, 3]);
 
-    /// <summary>The corners. Of a <see cref="Compact"/> mesh this is a new copy each time, so read it once or not at all.</summary>
-    public Vertex[] Vertices => vertices ?? Array.ConvertAll(compact!, vertex => vertex.ToVertex());
+    /// <summary>
+    /// A copy of the corners, to read once or to change into a new mesh. Of a <see cref="Compact"/> mesh they are true to a
+    /// byte in all but the position and the picture's place.
+    /// </summary>
+    public Vertex[] Vertices => vertices is { } whole ? (Vertex[])whole.Clone() : Array.ConvertAll(Corners, vertex => vertex.ToVertex());
 
-    public int VertexCount => vertices?.Length ?? compact!.Length;
+    public int VertexCount { get; }
 
     /// <summary>Whether the corners are kept only in the device's form; see <see cref="Compact"/>.</summary>
-    public bool IsCompact => compact is not null;
+    public bool IsCompact => Volatile.Read(ref vertices) is null;
+
+    /// <summary>Whether the corners are kept folded away between reads; see <see cref="Pack"/>.</summary>
+    public bool IsPacked => packed is not null;
 
     /// <summary>The corners in the device's form, if the mesh is <see cref="IsCompact"/>; otherwise empty.</summary>
-    public ReadOnlySpan<CompactVertex> CompactVertices => compact;
+    public ReadOnlySpan<CompactVertex> CompactVertices => IsCompact ? Corners : [];
 
     public int[] Indices { get; }
 
@@ -50,21 +75,74 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Vector3 PositionAt(int vertex) => vertices is not null ? vertices[vertex].Position : compact![vertex].Position;
+    private CompactVertex[] Corners => Volatile.Read(ref compact) ?? Unfold();
 
-    public Vertex VertexAt(int vertex) => vertices is not null ? vertices[vertex] : compact![vertex].ToVertex();
+    public Vector3 PositionAt(int vertex) => Volatile.Read(ref vertices) is { } whole ? whole[vertex].Position : Corners[vertex].Position;
 
-    /// <summary>
-    /// Keeps the corners only in the device's form, which is half the size and draws the same. Call it once the mesh is
-    /// finished: changes made to <see cref="Vertices"/> afterwards are not kept.
-    /// </summary>
-    /// <remarks>The island's scenery is tens of megabytes that the renderer reads again only if its copy was let go.</remarks>
+    public Vertex VertexAt(int vertex) => Volatile.Read(ref vertices) is { } whole ? whole[vertex] : Corners[vertex].ToVertex();
+
+    /// <summary>Keeps the corners only in the device's form, which is half the size and draws the same.</summary>
     public void Compact()
     {
-        if (vertices is not null)
+        lock (unfolding)
         {
-            compact = Array.ConvertAll(vertices, vertex => CompactVertex.From(vertex));
-            vertices = null;
+            if (vertices is not null)
+            {
+                Volatile.Write(ref compact, Array.ConvertAll(vertices, vertex => CompactVertex.From(vertex)));
+                Volatile.Write(ref vertices, null);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Keeps the corners deflated, for a large mesh that is read only to be sent to the device: reading unfolds them again,
+    /// and <see cref="Fold"/> lets the unfolded copy go once the reader is done.
+    /// </summary>
+    /// <remarks>The island's scenery is tens of megabytes that would otherwise be kept twice, here and on the device.</remarks>
+    public void Pack()
+    {
+        Compact();
+        lock (unfolding)
+        {
+            if (packed is null)
+            {
+                var deflated = new MemoryStream();
+                using (var deflater = new ZLibStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
+                {
+                    deflater.Write(MemoryMarshal.AsBytes(compact.AsSpan()));
+                }
+
+                packed = deflated.ToArray();
+                Volatile.Write(ref compact, null);
+            }
+        }
+    }
+
+    /// <summary>Lets the unfolded corners of a <see cref="IsPacked"/> mesh go; the next read unfolds them anew.</summary>
+    public void Fold()
+    {
+        lock (unfolding)
+        {
+            if (packed is not null)
+            {
+                Volatile.Write(ref compact, null);
+            }
+        }
+    }
+
+    private CompactVertex[] Unfold()
+    {
+        lock (unfolding)
+        {
+            if (compact is null)
+            {
+                var corners = new CompactVertex[VertexCount];
+                using var inflater = new ZLibStream(new MemoryStream(packed!), CompressionMode.Decompress);
+                inflater.ReadExactly(MemoryMarshal.AsBytes(corners.AsSpan()));
+                Volatile.Write(ref compact, corners);
+            }
+
+            return compact;
         }
     }
 

@@ -113,6 +113,43 @@ public sealed class FrameRendererTests : IDisposable
         Assert.InRange(studio.Device.Triangles, 1, facingTheVillage / 4);
     }
 
+    [Fact]
+    public void A_packed_mesh_draws_the_same_after_the_device_has_let_its_copy_go()
+    {
+        const int Rows = 30;
+        var corners = new List<Vertex>();
+        var indices = new List<int>();
+        for (int row = 0; row < Rows; row++)
+        {
+            for (int column = 0; column < Rows; column++)
+            {
+                indices.AddRange([corners.Count, corners.Count + 1, corners.Count + 2, corners.Count, corners.Count + 2, corners.Count + 3]);
+                var corner = new Vector3(column - Rows / 2, row - Rows / 2, 0) * 0.2f;
+                foreach (var (x, y) in new[] { (0, 0), (0, 1), (1, 1), (1, 0) })
+                {
+                    corners.Add(new(corner + new Vector3(x, y, 0) * 0.2f, -Vector3.UnitZ, Color.White));
+                }
+            }
+        }
+
+        var wall = new Mesh([.. corners], [.. indices]);
+        wall.Pack();
+        AddCamera();
+        MeshRenderer shown = AddCard(Red, 5);
+        (shown.Mesh, shown.IsStatic) = (wall, true);
+        Assert.Equal(Red, Middle());
+
+        // Long enough unseen for the device's copy to be freed; it is then made again from the packed corners.
+        shown.Enabled = false;
+        for (int frame = 0; frame < 7300; frame++)
+        {
+            studio.Renderer.DrawTextures();
+        }
+
+        shown.Enabled = true;
+        Assert.Equal(Red, Middle());
+    }
+
     private static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clear = CameraClear.Color });
 
     private static MeshRenderer AddCard(Color color, float distance) =>

@@ -42,4 +42,56 @@ public sealed class CompactMeshTests
             Assert.Equal(mesh.CompactVertices[i], CompactVertex.From(after));
         }
     }
+
+    [Fact]
+    public void A_large_mesh_keeps_the_device_form_and_hands_out_copies_that_do_not_change_it()
+    {
+        var mesh = Grid(Mesh.MostWholeVertices + 1);
+        Vector3 first = mesh.PositionAt(0);
+
+        mesh.Vertices[0].Position = new Vector3(99);
+
+        Assert.True(mesh.IsCompact);
+        Assert.Equal(first, mesh.PositionAt(0));
+        Assert.False(Grid(Mesh.MostWholeVertices).IsCompact);
+    }
+
+    [Fact]
+    public void A_packed_mesh_reads_the_same_corners_however_often_it_is_folded()
+    {
+        var mesh = Grid(5000);
+        CompactVertex[] before = mesh.CompactVertices.ToArray();
+
+        mesh.Pack();
+        Assert.True(mesh.IsPacked);
+        Assert.Equal(before, mesh.CompactVertices.ToArray());
+
+        mesh.Fold();
+        Assert.Equal(before[4321].Position, mesh.PositionAt(4321));
+        mesh.Fold();
+        Assert.Equal(CompactVertex.From(mesh.VertexAt(17)), before[17]);
+        Assert.Equal(before, mesh.CompactVertices.ToArray());
+    }
+
+    /// <summary>A strip of triangles whose corners all differ.</summary>
+    private static Mesh Grid(int corners)
+    {
+        var vertices = new Vertex[corners];
+        for (int i = 0; i < corners; i++)
+        {
+            vertices[i] = new(new Vector3(i % 70, i / 70, i * 0.01f), Vector3.UnitY, new Color(i % 7 / 7f, i % 11 / 11f, 0.5f))
+            {
+                Bone0 = (byte)(i % 5),
+                Glow = i % 3 / 3f,
+            };
+        }
+
+        int[] indices = new int[(corners - 2) * 3];
+        for (int i = 0; i < corners - 2; i++)
+        {
+            (indices[i * 3], indices[i * 3 + 1], indices[i * 3 + 2]) = (i, i + 1, i + 2);
+        }
+
+        return new Mesh(vertices, indices);
+    }
 }

@@ -123,7 +123,8 @@ public sealed class MeshBuilder(int seed = 1)
         return Since(start);
     }
 
-    public Mesh Build()
+    /// <param name="finish">Changes the finished corners before they are made into the mesh, which keeps them packed.</param>
+    public Mesh Build(Action<Span<Vertex>>? finish = null)
     {
         Vertex[] built = [.. vertices];
         foreach (ref var vertex in built.AsSpan())
@@ -147,6 +148,7 @@ public sealed class MeshBuilder(int seed = 1)
 
         copied.ForEach(range => Vertices[range].CopyTo(built.AsSpan(range)));
         smoothed.ForEach(piece => BlendAcrossEdges(built.AsSpan(piece.Start..piece.End)));
+        finish?.Invoke(built);
         return new Mesh(built, [.. indices]);
     }
 

@@ -25,8 +25,8 @@ public sealed class Island
         {
             sites[i] = (Plan[i].Center, Survey(Plan[i]));
             models[i] = new PlaceModel(Plan[i], sites[i].Site, sites[i].Site.Finish());
-            models[i].Bulk.Compact();
-            models[i].Fine.Compact();
+            models[i].Bulk.Pack();
+            models[i].Fine.Pack();
         });
         Places = models;
 
@@ -38,11 +38,11 @@ public sealed class Island
         Highways = country.Finish().Bulk;
         Woods = woods.Result;
 
-        // Nothing but the renderer reads the scenery's corners again, and it draws from the compact form as it is.
-        Land.Compact();
-        Sea.Compact();
-        Highways.Compact();
-        Woods.Compact();
+        // Nothing but the renderer reads the scenery's corners again, and it keeps its own copy of what it draws.
+        Land.Pack();
+        Sea.Pack();
+        Highways.Pack();
+        Woods.Pack();
     }
 
     public static Island Model => Built.Value;

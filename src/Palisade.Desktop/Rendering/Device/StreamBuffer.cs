@@ -43,23 +43,6 @@ public sealed unsafe class StreamBuffer<TVertex> : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
     }
 
-    /// <summary>Makes room for corners that will be drawn for many frames; <see cref="Fill"/> then writes them in pieces.</summary>
-    /// <remarks>A landscape's corners are then never copied whole on this side of the driver.</remarks>
-    public void Reserve(int vertexCount, ReadOnlySpan<int> indices)
-    {
-        gl.BindVertexArray(array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexCount * sizeof(TVertex)), (void*)null, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-    }
-
-    /// <summary>Writes corners from <paramref name="first"/> on into what <see cref="Reserve"/> made room for.</summary>
-    public void Fill(int first, ReadOnlySpan<TVertex> vertices)
-    {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, first * sizeof(TVertex), vertices);
-    }
-
     public void Draw(int firstIndex, int count)
     {
         gl.BindVertexArray(array);

@@ -4,7 +4,6 @@ namespace Palisade.Desktop.Rendering;
 internal sealed class DeviceMesh : IDisposable
 {
     private const int FewestTrianglesInCells = 600;
-    private const int PieceVertices = 1024;
 
     private readonly Mesh mesh;
     private readonly StreamBuffer<CompactVertex> buffer;
@@ -18,24 +17,28 @@ internal sealed class DeviceMesh : IDisposable
         if (mesh.IsCompact)
         {
             buffer.Upload(mesh.CompactVertices, mesh.Indices, lasting: true);
+
+            // A packed mesh is unfolded only while it is read: for the upload, and for sorting it if it is large.
+            if (mesh.IsPacked && mesh.TriangleCount >= FewestTrianglesInCells)
+            {
+                cells = SortIntoCells();
+            }
+            else
+            {
+                mesh.Fold();
+            }
+
             return;
         }
 
-        buffer.Reserve(mesh.VertexCount, mesh.Indices);
-
-        // Packed a piece at a time: a whole packed copy of a large mesh would be megabytes of garbage at the peak.
-        Span<CompactVertex> piece = stackalloc CompactVertex[PieceVertices];
-        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        for (int first = 0; first < vertices.Length; first += PieceVertices)
+        // Only a small mesh keeps its corners whole.
+        Span<CompactVertex> corners = stackalloc CompactVertex[mesh.VertexCount];
+        for (int i = 0; i < corners.Length; i++)
         {
-            int count = Math.Min(PieceVertices, vertices.Length - first);
-            for (int i = 0; i < count; i++)
-            {
-                piece[i] = CompactVertex.From(vertices[first + i]);
-            }
-
-            buffer.Fill(first, piece[..count]);
+            corners[i] = CompactVertex.From(mesh.VertexAt(i));
         }
+
+        buffer.Upload(corners, mesh.Indices, lasting: true);
     }
 
     public void DrawWhole()
@@ -75,6 +78,12 @@ internal sealed class DeviceMesh : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    private Task<MeshCells> SortIntoCells() =>
-        World.IsStepped ? Task.FromResult(new MeshCells(mesh)) : Task.Run(() => new MeshCells(mesh));
+    private Task<MeshCells> SortIntoCells() => World.IsStepped ? Task.FromResult(Sort()) : Task.Run(Sort);
+
+    private MeshCells Sort()
+    {
+        var sorted = new MeshCells(mesh);
+        mesh.Fold();
+        return sorted;
+    }
 }

@@ -104,7 +104,7 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     /// <summary>Hands over both meshes and lets go of their builders, which are large.</summary>
     public (Mesh Bulk, Mesh Fine) Finish()
     {
-        var meshes = (Settle(Bulk.Build()), Settle(Fine.Build()));
+        var meshes = (Bulk.Build(Settle), Fine.Build(Settle));
         (Bulk, Fine) = (new(), new());
         return meshes;
     }
@@ -132,9 +132,9 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     }
 
     /// <summary>Stands a mesh firmly on the ground, and paints in shade and lamplight.</summary>
-    private Mesh Settle(Mesh mesh)
+    private void Settle(Span<Vertex> vertices)
     {
-        foreach (ref var vertex in mesh.Vertices.AsSpan())
+        foreach (ref var vertex in vertices)
         {
             if (vertex.Normal.Y < 0.95f && vertex.Glow == 0)
             {
@@ -144,8 +144,6 @@ public sealed class Site(int seed, Biome biome, bool isDark)
 
             Illuminate(ref vertex, vertex.Position);
         }
-
-        return mesh;
     }
 
     private float DistanceToSolid(Vector3 point)
