@@ -66,6 +66,7 @@ internal sealed class Raster
             }
         }
 
+        texture.Pack();
         return texture;
     }
 

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Palisade.Engine.Graphics;
 
 /// <summary>A picture of sRGB pixels with straight alpha, four bytes each. Row 0 and v = 0 are the bottom.</summary>
@@ -18,7 +20,7 @@ public class Texture
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Pixels = pixels;
+        this.pixels = pixels;
     }
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
@@ -27,7 +29,11 @@ public class Texture
 
     public int Height { get; private protected set; }
 
-    public byte[] Pixels { get; }
+    /// <summary>The picture itself; of a <see cref="Pack"/>ed texture, unfolded when it is read.</summary>
+    public byte[] Pixels => Volatile.Read(ref pixels) ?? Unfold();
+
+    /// <summary>Whether the pixels are kept deflated between reads; see <see cref="Pack"/>.</summary>
+    public bool IsPacked => packed is not null;
 
     /// <summary>Whether it tiles outside 0..1; otherwise its edge pixels go on.</summary>
     public bool Repeat { get; init; }
@@ -37,6 +43,10 @@ public class Texture
 
     /// <summary>Changes whenever the picture has to be sent to the graphics device again.</summary>
     public int Version { get; private set; }
+
+    private readonly Lock unfolding = new();
+    private byte[]? pixels;
+    private byte[]? packed;
 
     /// <summary>Makes a texture by asking for the colour at the centre of each pixel, given as 0..1 each way.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
@@ -50,6 +60,7 @@ public class Texture
             }
         }
 
+        texture.Pack();
         return texture;
     }
 
@@ -62,9 +73,64 @@ public class Texture
     public void SetPixel(int x, int y, Color color)
     {
         BitConverter.TryWriteBytes(Pixels.AsSpan((y * Width + x) * 4), PackedColor.From(color));
+        MarkChanged();
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/> directly; a packed texture is then kept unfolded.</summary>
+    public void MarkChanged()
+    {
+        packed = null;
         Version++;
     }
 
-    /// <summary>Call after writing to <see cref="Pixels"/> directly.</summary>
-    public void MarkChanged() => Version++;
+    /// <summary>
+    /// Keeps the pixels deflated, for a finished picture that is read only to be sent to the device: reading unfolds them
+    /// again, and <see cref="Fold"/> lets the unfolded copy go once the reader is done. Safe on any thread.
+    /// </summary>
+    /// <remarks>Icons and painted pictures would otherwise be kept twice, here and on the device.</remarks>
+    public void Pack()
+    {
+        lock (unfolding)
+        {
+            if (packed is null && pixels is { Length: > 0 } whole)
+            {
+                var deflated = new MemoryStream();
+                using (var deflater = new ZLibStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
+                {
+                    deflater.Write(whole);
+                }
+
+                packed = deflated.ToArray();
+                Volatile.Write(ref pixels, null);
+            }
+        }
+    }
+
+    /// <summary>Lets the unfolded pixels of a <see cref="IsPacked"/> texture go; the next read unfolds them anew.</summary>
+    public void Fold()
+    {
+        lock (unfolding)
+        {
+            if (packed is not null)
+            {
+                Volatile.Write(ref pixels, null);
+            }
+        }
+    }
+
+    private byte[] Unfold()
+    {
+        lock (unfolding)
+        {
+            if (pixels is null)
+            {
+                var whole = new byte[Width * Height * 4];
+                using var inflater = new ZLibStream(new MemoryStream(packed!), CompressionMode.Decompress);
+                inflater.ReadExactly(whole);
+                Volatile.Write(ref pixels, whole);
+            }
+
+            return pixels;
+        }
+    }
 }

@@ -80,6 +80,7 @@ public sealed unsafe class TextureCache(GL gl)
                 PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         }
 
+        texture.Fold();
         SetSampling(texture.Repeat, texture.Mipmaps);
         if (texture.Mipmaps)
         {
