@@ -27,7 +27,8 @@ internal sealed unsafe class ShadowMap
         this.meshes = meshes;
         program = ShaderProgram.Load(device, "Shadow");
         GL gl = device.Gl;
-        uint size = device.IsSoftware ? 3072u : 4096u;
+        // A software driver keeps the map in memory beside everything else; at its distances 2048 looks the same as more.
+        uint size = device.IsSoftware ? 2048u : 4096u;
         uint texture = gl.GenTexture();
         device.Textures.Bind(texture, Unit);
         device.Textures.SetSampling();
