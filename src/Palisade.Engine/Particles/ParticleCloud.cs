@@ -20,10 +20,13 @@ public sealed class ParticleCloud(ParticleLayer layer)
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
+    /// <summary>Removes every particle, and gives the array back to the store for whichever cloud plays next.</summary>
     internal void Clear()
     {
         count = 0;
         owed = 0;
+        ParticleStore.Return(particles);
+        particles = [];
     }
 
     internal void Emit(int amount, in EmitterPose pose)
@@ -93,7 +96,10 @@ public sealed class ParticleCloud(ParticleLayer layer)
 
         if (count == particles.Length)
         {
-            Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(Math.Max(4, Layer.Burst), count * 2)));
+            var grown = ParticleStore.Rent(Math.Min(MaxParticles, Math.Max(Layer.Burst, count * 2)));
+            particles.AsSpan(0, count).CopyTo(grown);
+            ParticleStore.Return(particles);
+            particles = grown;
         }
 
         Quaternion axis = Layer.Upright ? Quaternion.Euler(-90, 0, 0) : Layer.Attached ? Quaternion.Identity : pose.Rotation;

@@ -88,5 +88,37 @@ public sealed class ParticleEmitterTests : WorldTest
         Assert.Equal(undisturbed, Rng.Value);
     }
 
+    [Fact]
+    public void Effects_that_take_turns_share_their_particles_and_a_trail_keeps_all_that_it_left()
+    {
+        var trail = Make(new ParticleLayer { PerUnit = 4, Lifetime = 1 });
+        var flashes = new[] { Make(Shot with { Burst = 12 }), Make(Shot with { Burst = 12 }) };
+        Array.ForEach(flashes, static flash => flash.Emit(0));
+        trail.Play();
+        for (int frame = 0; frame < 30; frame++)
+        {
+            trail.Transform.Position += Vector3.Right;
+            Step();
+        }
+
+        Assert.Equal(120, trail.ParticleCount);
+        trail.Clear();
+
+        // Once the trail's particles and the first flash's are given back, the next flash makes none of its own.
+        long allocated = 0;
+        foreach (var flash in flashes)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            flash.Play();
+            Step();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(12, flash.ParticleCount);
+            Run(1);
+            Assert.False(flash.IsAlive);
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private static ParticleEmitter Make(params ParticleLayer[] layers) => new Entity("Effect").Add(new ParticleEmitter(layers));
 }
