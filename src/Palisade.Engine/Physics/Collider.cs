@@ -8,6 +8,9 @@ public abstract class Collider : Component
     private long shapedVersion = -1;
     private ColliderGroup? group;
 
+    // A pooled body's colliders go off at every death and on at every spawn; one delegate serves every subscription.
+    private Action? moved;
+
     /// <summary>
     /// A trigger stops nothing, and tells the <see cref="ITriggerListener"/> on its object who enters and leaves.
     /// </summary>
@@ -81,7 +84,7 @@ public abstract class Collider : Component
         }
 
         IsListed = true;
-        Transform.Moved += OnMoved;
+        Transform.Moved += moved ??= OnMoved;
         CollisionIndex.Queue(this);
         TriggerWatch.Add(this);
     }
@@ -93,7 +96,7 @@ public abstract class Collider : Component
         if (IsListed)
         {
             IsListed = false;
-            Transform.Moved -= OnMoved;
+            Transform.Moved -= moved;
             CollisionIndex.Remove(this, pieces);
             TriggerWatch.Remove(this);
         }

@@ -7,6 +7,7 @@ internal static class TriggerWatch
     private static readonly List<Collider> Visitors = [];
     private static readonly HashSet<(Collider Trigger, Collider Visitor)> Inside = [];
     private static readonly List<(Collider Trigger, ITriggerListener Listener, Collider Visitor, bool Entered)> Crossings = [];
+    private static Collider? removing;
 
     static TriggerWatch() => World.OnReset(() =>
     {
@@ -31,9 +32,12 @@ internal static class TriggerWatch
     {
         if (collider.IsTrigger || collider.IsMobile)
         {
-            Triggers.RemoveAll(entry => entry.Trigger == collider);
+            // Read by static tests, which allocate nothing: bodies lose their colliders at every death.
+            removing = collider;
+            Triggers.RemoveAll(static entry => entry.Trigger == removing);
             Visitors.Remove(collider);
-            Inside.RemoveWhere(pair => pair.Trigger == collider || pair.Visitor == collider);
+            Inside.RemoveWhere(static pair => pair.Trigger == removing || pair.Visitor == removing);
+            removing = null;
         }
     }
 
