@@ -37,6 +37,12 @@ public sealed partial class Zombie
     private float m_LeftArmHealth;
     private float m_HeadHealth;
 
+    // Every death sinks the body, so the sinking is kept steps on a kept routine, played again.
+    private Routine? m_Dissolve;
+    private StepLoop? m_DissolveSteps;
+    private int m_DissolveStage;
+    private float m_SunkFor;
+
     public override (bool Killed, int Damage) TakeDamage(ZombieHitInfo hitInfo)
     {
         if (m_IsDying)
@@ -220,7 +226,7 @@ public sealed partial class Zombie
         Tween.Kill(Transform);
         if (BeingUsed())
         {
-            StartRoutine(DissolveRoutine());
+            m_Dissolve = RestartRoutine(m_Dissolve, DissolveRoutine());
         }
     }
 
@@ -231,16 +237,35 @@ public sealed partial class Zombie
         _ => false,
     };
 
+    /// <summary>Lies for a while, then sinks into the ground and goes back to the pool.</summary>
     private IEnumerator<Wait> DissolveRoutine()
     {
-        yield return Wait.Seconds(DISSOLVE_DELAY);
-        SetShadowVisibility(false);
-        for (float elapsed = 0; elapsed < DISSOLVE_DURATION; elapsed += Clock.Delta)
+        m_DissolveStage = 0;
+        return (m_DissolveSteps ??= new StepLoop(DissolveStep)).Restart();
+    }
+
+    private Wait? DissolveStep()
+    {
+        switch (m_DissolveStage++)
+        {
+            case 0:
+                return Wait.Seconds(DISSOLVE_DELAY);
+            case 1:
+                m_SunkFor = 0;
+                SetShadowVisibility(false);
+                break;
+            default:
+                m_SunkFor += Clock.Delta;
+                break;
+        }
+
+        if (m_SunkFor < DISSOLVE_DURATION)
         {
             Transform.Position += Vector3.Down * (DISSOLVE_FRAME_MULTIPLIER * Clock.Delta);
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
 
         Deactivate();
+        return null;
     }
 }
