@@ -9,6 +9,9 @@ public sealed class BenchVerb : Verb
     private const int DrawnFrames = 240;
     private const int FramesPerFloor = 6;
     private const int SteppedFrames = 3600;
+
+    // Ten minutes more of the fight, by which every pool and list in it has met the most that the fight asks of it.
+    private const int SettlingFrames = 36_000;
     private const int Saves = 30;
     private const int LateStage = 30;
 
@@ -24,6 +27,9 @@ public sealed class BenchVerb : Verb
                 stepped fight, which holds fewer than it asks for when the pool recycles a live one.
               alloc_bytes_per_frame: what the game's step and drawing allocated on the main thread, a frame.
               keep_up_bytes_per_frame: what the bench's own driving of the fight allocated beside it; it should be 0.
+              step_steady_bytes_per_frame: what the game's step alone allocated on the main thread, a frame, over the same
+                number of stepped frames once ten more minutes of the fight have passed, spawns, kills and effects included:
+                the garbage of a fight in its steady state, with the first uses of its pools behind it.
               save_ms, save_p99_ms, save_bytes: one write of the save late in a campaign, with every weapon owned and
                 fitted out: what a frame that buys, claims or clears a stage pays at its end.
               With --special-files, also a start for each thing that may stand where the save or the settings should be
@@ -109,6 +115,18 @@ public sealed class BenchVerb : Verb
         }
 
         held.Sort();
+        for (int frame = 0; frame < SettlingFrames; frame++)
+        {
+            fight.Step();
+        }
+
+        var steady = new Timings();
+        Action step = () => game.Step();
+        for (int frame = 0; frame < SteppedFrames; frame++)
+        {
+            fight.KeepUp();
+            steady.Time(step);
+        }
 
         double drawnFrame = steps.Median + draws.Median;
         Print("step_ms", steps.Median, decimals: 3);
@@ -117,6 +135,7 @@ public sealed class BenchVerb : Verb
         Print("fight_zombies_median", held[held.Count / 2], decimals: 0);
         Print("alloc_bytes_per_frame", steps.MeanBytes + draws.MeanBytes, decimals: 0);
         Print("keep_up_bytes_per_frame", keepUps.MeanBytes, decimals: 0);
+        Print("step_steady_bytes_per_frame", steady.MeanBytes, decimals: 1);
         Print("draw_calls", drawCalls, decimals: 0);
         Print("frame_ms", drawnFrame, decimals: 1);
         Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);
