@@ -147,10 +147,17 @@ internal sealed class Painter
 
     private void Emit(in Brush brush, params ReadOnlySpan<Vector2> corners)
     {
-        var quad = list.AddQuad(brush.Kind, brush.Texture, clip, IsOnTop);
         var top = shading.Apply(brush.Top);
         var bottom = shading.Apply(brush.Bottom);
         var border = shading.Apply(brush.BorderColor);
+
+        // Every shader multiplies its result by these alphas, so such a quad would only cost the time to fill it.
+        if (top.W <= 0 && bottom.W <= 0 && border.W <= 0)
+        {
+            return;
+        }
+
+        var quad = list.AddQuad(brush.Kind, brush.Texture, clip, IsOnTop);
         for (var i = 0; i < quad.Length; i++)
         {
             var fraction = (corners[i] - brush.Area.Min) / brush.Area.Size;
