@@ -6,8 +6,12 @@ public class CombatFeedbackTests
     [InlineData(10000, "10000")]
     [InlineData(10001, "10K")]
     [InlineData(25999, "25K")]
-    public void Large_damage_is_shown_in_thousands(int damage, string expected) =>
+    [InlineData(2_000_000_000, "2000000K")]
+    public void Large_damage_is_shown_in_thousands_each_text_made_once(int damage, string expected)
+    {
         Assert.Equal(expected, Animated3DTextManager.FormatDamage(damage));
+        Assert.Same(Animated3DTextManager.FormatDamage(10001), Animated3DTextManager.FormatDamage(10999));
+    }
 
     [Fact]
     public void A_head_hit_shows_its_damage_its_bonus_and_a_health_bar_until_they_run_out()

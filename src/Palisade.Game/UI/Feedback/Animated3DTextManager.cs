@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Palisade.Game.UI;
 
 /// <summary>Floats a damage number from every hit, and the money bonus from the player's head hits.</summary>
@@ -9,7 +11,10 @@ public sealed class Animated3DTextManager : Component
     private const int BASE_FONT_SIZE = 30;
     private const float SIDEWAYS_TIME_SHARE = 0.6f;
 
+    private const int THOUSANDS_KEPT = 1000;
+
     private static readonly string HeadshotMoneyText = "+$" + EconomyManager.MOB_HS_REWARD;
+    private static readonly string?[] s_ThousandsTexts = new string?[THOUSANDS_KEPT];
 
     public required Color dollarTextColor;
     public float minAnimationDuration = 1.5f;
@@ -27,8 +32,21 @@ public sealed class Animated3DTextManager : Component
     private readonly Color bodyShotTextColor = Color.White;
     private Color headShotTextColor;
 
-    public static string FormatDamage(int damage) =>
-        damage > LARGEST_PLAIN_DAMAGE ? $"{damage / 1000}K" : NumberText.Of(damage);
+    public static string FormatDamage(int damage)
+    {
+        if (damage <= LARGEST_PLAIN_DAMAGE)
+        {
+            return NumberText.Of(damage);
+        }
+
+        // A strong weapon shows the same few thousands hit after hit, so each is made once.
+        int thousands = damage / 1000;
+        return thousands < THOUSANDS_KEPT
+            ? s_ThousandsTexts[thousands] ??= MakeThousands(thousands)
+            : MakeThousands(thousands);
+    }
+
+    private static string MakeThousands(int thousands) => string.Create(CultureInfo.InvariantCulture, $"{thousands}K");
 
     public void DisplayHit(Zombie.ZombieHitInfo hitInfo)
     {
