@@ -11,6 +11,13 @@ public static class ReadableAreas
     private static readonly List<Canvas> Found = [];
     private static readonly List<Action<List<Rect>>> Sources = [];
 
+    // This frame's walk, and the element that gave each area (none for those of the sources).
+    private static readonly List<Rect> WalkedAreas = [];
+    private static readonly List<Transform?> WalkedOwners = [];
+    private static int walkedIn = -1;
+
+    static ReadableAreas() => World.OnReset(static () => walkedIn = -1);
+
     /// <summary>Adds, for the life of the process, areas that are not on a canvas, such as things in the world that are pressed.</summary>
     public static void AddSource(Action<List<Rect>> source) => Sources.Add(source);
 
@@ -19,19 +26,30 @@ public static class ReadableAreas
     public static void Collect(List<Rect> into, Transform? except = null, bool pressableOnly = false)
     {
         into.Clear();
-        Interface.CopyCanvases(Found);
-        var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
-        foreach (var canvas in Found)
+        Walk(into, null, except, pressableOnly);
+    }
+
+    /// <summary>
+    /// Like <see cref="Collect"/>, but as the interface stood when first asked in this frame: what floats over the interface
+    /// and checks its place every frame shares one walk of it, and what changed since is seen in the next frame.
+    /// </summary>
+    public static void CollectInFrame(List<Rect> into, Transform? except = null)
+    {
+        if (walkedIn != Clock.Frame)
         {
-            if (canvas.IsActiveAndEnabled && canvas.IsRoot && !canvas.IsWorldSpace && canvas.Transform != except)
-            {
-                Visit(canvas.Layout, into, except, pressableOnly, screen, 1);
-            }
+            walkedIn = Clock.Frame;
+            WalkedAreas.Clear();
+            WalkedOwners.Clear();
+            Walk(WalkedAreas, WalkedOwners, null, pressableOnly: false);
         }
 
-        foreach (var source in Sources)
+        into.Clear();
+        for (int i = 0; i < WalkedAreas.Count; i++)
         {
-            source(into);
+            if (except is null || !IsUnder(WalkedOwners[i], except))
+            {
+                into.Add(WalkedAreas[i]);
+            }
         }
     }
 
@@ -50,7 +68,44 @@ public static class ReadableAreas
         return covered;
     }
 
-    private static void Visit(LayoutRect node, List<Rect> into, Transform? except, bool pressableOnly, Rect clip, float alpha)
+    private static void Walk(List<Rect> into, List<Transform?>? owners, Transform? except, bool pressableOnly)
+    {
+        Interface.CopyCanvases(Found);
+        var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        foreach (var canvas in Found)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.IsRoot && !canvas.IsWorldSpace && canvas.Transform != except)
+            {
+                Visit(canvas.Layout, into, owners, except, pressableOnly, screen, 1);
+            }
+        }
+
+        foreach (var source in Sources)
+        {
+            int before = into.Count;
+            source(into);
+            for (int i = before; i < into.Count; i++)
+            {
+                owners?.Add(null);
+            }
+        }
+    }
+
+    private static bool IsUnder(Transform? owner, Transform ancestor)
+    {
+        for (var at = owner; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void Visit(
+        LayoutRect node, List<Rect> into, List<Transform?>? owners, Transform? except, bool pressableOnly, Rect clip, float alpha)
     {
         if (!node.Entity.IsActiveSelf || node.Canvas is { Enabled: false } || node == except)
         {
@@ -65,15 +120,15 @@ public static class ReadableAreas
 
         if (node.Entity.Get<KeepClear>() is { Enabled: true })
         {
-            Add(node.ScreenRect, clip, into);
+            Add(node.ScreenRect, clip, into, owners, node);
         }
         else if (node.Graphic is Label { Enabled: true } label && label.Color.A >= FaintestAlpha && label.ShowsText)
         {
-            Add(label.ShownTextRect, clip, into);
+            Add(label.ShownTextRect, clip, into, owners, node);
         }
         else if (node.Control is Button { Enabled: true } && node.IsInteractable && (!pressableOnly || Interface.CanPress(node.Entity)))
         {
-            Add(node.ScreenRect, clip, into);
+            Add(node.ScreenRect, clip, into, owners, node);
         }
 
         if (node.IsMask)
@@ -86,16 +141,17 @@ public static class ReadableAreas
         {
             if (children[i] is LayoutRect child)
             {
-                Visit(child, into, except, pressableOnly, clip, alpha);
+                Visit(child, into, owners, except, pressableOnly, clip, alpha);
             }
         }
     }
 
-    private static void Add(Rect area, Rect clip, List<Rect> into)
+    private static void Add(Rect area, Rect clip, List<Rect> into, List<Transform?>? owners, LayoutRect node)
     {
         if (area.Intersect(clip) is { Width: > 0, Height: > 0 } shown)
         {
             into.Add(shown);
+            owners?.Add(node);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class StaysClear : Component
             return;
         }
 
-        ReadableAreas.Collect(areas, Transform);
+        ReadableAreas.CollectInFrame(areas, Transform);
         var scale = Canvas.ScreenScale;
         var offset = layout.AnchoredPosition - home.Value;
         if (ReadableAreas.Covered(shown, areas) == 0)

@@ -37,6 +37,27 @@ public sealed class ReadableAreasTests : InterfaceTest
         Assert.True(areas[0].Width < drawn.Width / 2);
     }
 
+    [Fact]
+    public void One_walk_a_frame_serves_every_floating_element_and_leaves_out_each_ones_own()
+    {
+        var wave = Element(Canvas, 100, 900, 400, 60).Entity.Add(new Label { Text = "Wave 3" });
+        var notice = Element(Canvas, 700, 500, 400, 100);
+        Element(notice, 0, 0, 400, 100).Entity.Add(new Label { Text = "Base under attack" });
+        var (all, others) = (new List<Rect>(), new List<Rect>());
+        Step();
+
+        ReadableAreas.CollectInFrame(others, notice);
+        wave.Text = "";
+        ReadableAreas.CollectInFrame(all);
+        Assert.Equal((2, 1), (all.Count, others.Count));
+        Assert.True(others[0].Y > 800);
+
+        // What changed is seen from the next frame on.
+        Step();
+        ReadableAreas.CollectInFrame(others, notice);
+        Assert.Empty(others);
+    }
+
     private static void AssertSame(Rect expected, Rect actual)
     {
         AssertNear(new Vector3(expected.X, expected.Y, expected.Width), new Vector3(actual.X, actual.Y, actual.Width), 0.01f);

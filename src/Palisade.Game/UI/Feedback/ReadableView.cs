@@ -34,7 +34,7 @@ public static class ReadableView
         if (s_CollectedIn != Clock.Frame)
         {
             s_CollectedIn = Clock.Frame;
-            ReadableAreas.Collect(Areas);
+            ReadableAreas.CollectInFrame(Areas);
         }
 
         Rect text = Rect.Around(new Vector2(centre.X, centre.Y), new Vector2(pixels * CHARACTER_WIDTH * characters, pixels));
