@@ -6,9 +6,11 @@ internal sealed class DeviceRouter
     private readonly KeyTracker keys = new();
     private readonly LookFinger look = new();
     private readonly PointerHover hover = new();
+    private readonly PressGuard guard = new();
     private Vector2? mouse;
     private float wheel;
     private bool usesTouchscreen;
+    private double keyDownAt = double.NegativeInfinity;
 
     public FingerTracker Fingers { get; } = new();
 
@@ -20,6 +22,9 @@ internal sealed class DeviceRouter
     public bool UsesTouchscreen => usesTouchscreen;
 
     public bool WasPressed(Key key) => keys.WasPressed(key);
+
+    /// <summary>Whether a click of the free mouse, where it is, would press what it is over.</summary>
+    public bool TakesClick => !IsCaptured && mouse is { } position && guard.Takes(position);
 
     public void MoveMouse(Vector2 position)
     {
@@ -46,6 +51,11 @@ internal sealed class DeviceRouter
     public void Report(Key key, bool down)
     {
         usesTouchscreen &= !down;
+        if (down && key is not (Key.MouseLeft or Key.MouseRight))
+        {
+            keyDownAt = Clock.ExactRealTime;
+        }
+
         if (key != Key.MouseLeft || IsCaptured || !down)
         {
             keys.Report(key, down);
@@ -60,7 +70,7 @@ internal sealed class DeviceRouter
         {
             Fingers.Lift(Touches.MouseId, position, TouchPhase.Ended);
         }
-        else if (!IsCaptured)
+        else if (!IsCaptured && guard.Takes(position))
         {
             Fingers.Land(Touches.MouseId, position);
         }
@@ -83,6 +93,7 @@ internal sealed class DeviceRouter
         Fingers.Step();
         keys.Step();
 
+        bool wasCaptured = IsCaptured;
         var capture = usesTouchscreen ? null : PointerCapture.FindInFront();
         IsHeldFree = capture is not null && keys.IsDown(Key.Alt);
         capture = IsHeldFree ? null : capture;
@@ -97,7 +108,15 @@ internal sealed class DeviceRouter
             Touches.Add(look.Advance(capture.ReferenceScreen), isOverInterface: false);
         }
 
+        // A player who frees the pointer, with Alt or a key that opens a screen, means to use it. When the game takes the view
+        // away by itself, clicks meant for the gun may be on their way.
+        if (wasCaptured && !IsCaptured && Clock.ExactRealTime - keyDownAt > PressGuard.Grace)
+        {
+            guard.Freed();
+        }
+
         hover.MoveTo(IsCaptured ? null : mouse);
+        guard.Follow(IsCaptured ? null : mouse, hover.Hit);
         hover.Scroll(wheel);
         wheel = 0;
     }

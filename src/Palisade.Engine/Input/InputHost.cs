@@ -22,6 +22,12 @@ public static class InputHost
     /// <summary>Whether the mouse would be captured but for the Alt key that frees it.</summary>
     public static bool IsPointerHeldFree => router.IsHeldFree && !App.IsPaused;
 
+    /// <summary>
+    /// Whether a click of the free mouse would press what it is over now. For a short moment it would not: after the game has
+    /// freed the pointer, and after a control has come under it while it stood still.
+    /// </summary>
+    public static bool TakesClick => router.TakesClick;
+
     /// <summary>Whether the player last used a touchscreen rather than the mouse or a key.</summary>
     public static bool UsesTouch => router.UsesTouchscreen;
 

@@ -168,6 +168,68 @@ public class HandsTests
         Assert.False(burst.Require<SoundSource>().IsPlaying);
     }
 
+    /// <summary>
+    /// The game frees the pointer in the middle of the view when the base falls. A trigger held through the fall, and clicks
+    /// just after it while the hand still aims, are the gun's, not the window's.
+    /// </summary>
+    [Fact]
+    public void Fire_clicks_as_the_base_falls_press_nothing_on_the_game_over_window_until_it_can_have_been_seen()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 });
+        game.StartStage();
+        game.RunUntilEvent(MissionEvents.START_NEW_WAVE);
+        Assert.True(GameDriver.TakeMouse());
+        InputHost.Press(Key.MouseLeft);
+        game.Step();
+
+        EventManager.NotifyAttackBase(100);
+        game.RunUntil(() => !InputHost.IsPointerCaptured, 1);
+        Vector2 again = game.Find("Game over/Second chance").Layout.ScreenCenter;
+        InputHost.MoveMouse(Screen.Size / 2);
+        InputHost.Release(Key.MouseLeft);
+        for (float start = Clock.RealTime; Clock.RealTime - start < 0.4f;)
+        {
+            game.Step();
+            InputHost.MoveMouse(Vector2.Lerp(Screen.Size / 2, again, MathF.Min(1, (Clock.RealTime - start) * 8)));
+            InputHost.Press(Key.MouseLeft);
+            game.Step();
+            InputHost.Release(Key.MouseLeft);
+        }
+
+        game.RunFor(0.5f);
+        Assert.False(game.IsShown("Ad card"));
+        Assert.True(game.IsShown("Game over/Second chance"));
+
+        game.ClickAt(again);
+        game.RunUntil(() => game.IsShown("Ad card"), 1);
+    }
+
+    /// <summary>A pointer freed with Alt stands where the game-over window's button then opens: a click at once is not meant for it.</summary>
+    [Fact]
+    public void A_button_that_opens_under_a_still_pointer_takes_its_click_only_after_a_moment()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 });
+        game.StartStage();
+        game.RunUntilEvent(MissionEvents.START_NEW_WAVE);
+        InputHost.Press(Key.Alt);
+        game.Step();
+        InputHost.MoveMouse(game.Find("Game over/Second chance").Layout.ScreenCenter);
+        game.RunFor(1);
+        bool Click()
+        {
+            InputHost.Press(Key.MouseLeft);
+            game.Step();
+            InputHost.Release(Key.MouseLeft);
+            game.RunFor(0.6f);
+            return game.IsShown("Ad card");
+        }
+
+        EventManager.NotifyAttackBase(100);
+        game.RunUntil(() => game.CanTap("Game over/Second chance"), 1);
+        Assert.False(Click());
+        Assert.True(Click());
+    }
+
     private static List<string> Refusals()
     {
         List<string> names = [];

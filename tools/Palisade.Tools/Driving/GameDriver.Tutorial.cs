@@ -31,10 +31,11 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Clicks with the free mouse.</summary>
+    /// <summary>Clicks with the free mouse, once a control that has just come under it would take the click.</summary>
     public void ClickAt(Vector2 screenPoint)
     {
         InputHost.MoveMouse(screenPoint);
+        TryRunUntil(() => InputHost.IsPointerCaptured || InputHost.TakesClick, 1);
         Press(Key.MouseLeft);
     }
 

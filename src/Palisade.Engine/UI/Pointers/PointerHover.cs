@@ -3,13 +3,15 @@ namespace Palisade.Engine.UI;
 /// <summary>Follows the free mouse: tells elements when it enters and leaves them, and hands them the wheel.</summary>
 internal sealed class PointerHover
 {
-    private Transform? hit;
     private Entity? hovered;
+
+    /// <summary>What the mouse was over when it last moved or the frame began.</summary>
+    public Transform? Hit { get; private set; }
 
     public void MoveTo(Vector2? position)
     {
-        hit = position is { } point ? Interface.HitTest(point)?.Transform : null;
-        var target = PointerHandlers.HoverTarget(hit);
+        Hit = position is { } point ? Interface.HitTest(point)?.Transform : null;
+        var target = PointerHandlers.HoverTarget(Hit);
         if (target == hovered)
         {
             return;
@@ -25,7 +27,7 @@ internal sealed class PointerHover
     {
         if (notches != 0)
         {
-            var target = PointerHandlers.ScrollTarget(hit);
+            var target = PointerHandlers.ScrollTarget(Hit);
             PointerHandlers.Send(target, notches, static (IScrollHandler handler, float amount) => handler.OnScroll(amount));
         }
     }
