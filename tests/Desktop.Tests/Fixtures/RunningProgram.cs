@@ -14,7 +14,12 @@ public sealed class RunningProgram : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private RunningProgram(string name, VirtualDisplay? display, string[] arguments, Action<string>? prepare = null)
+    private RunningProgram(
+        string name,
+        VirtualDisplay? display,
+        string[] arguments,
+        Action<string>? prepare = null,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         if (prepare != null)
         {
@@ -27,6 +32,11 @@ public sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = home.FullName, ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11" },
         };
+        foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[variable] = value;
+        }
+
         process = Process.Start(start) ?? throw new InvalidOperationException($"{name} did not start.");
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
@@ -53,6 +63,11 @@ public sealed class RunningProgram : IDisposable
     /// <summary>The game, on a data folder that <paramref name="prepare"/> has filled first.</summary>
     public static RunningProgram Game(VirtualDisplay? display, Action<string> prepare, params string[] arguments) =>
         new("Palisade.Desktop", display, arguments, prepare);
+
+    /// <summary>The game, with more of its environment set, such as the sound driver, on a data folder filled first.</summary>
+    public static RunningProgram Game(
+        VirtualDisplay? display, IReadOnlyDictionary<string, string> environment, Action<string> prepare, params string[] arguments) =>
+        new("Palisade.Desktop", display, arguments, prepare, environment);
 
     public static RunningProgram Tools(VirtualDisplay? display, params string[] arguments) =>
         new("Palisade.Tools", display, arguments);

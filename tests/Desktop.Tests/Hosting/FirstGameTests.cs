@@ -60,7 +60,7 @@ public sealed class FirstGameTests
         game.WaitUntil(() => LessonsLearnt(game) > 4 && !IsDarkened());
     }
 
-    private static int LessonsLearnt(RunningProgram game)
+    internal static int LessonsLearnt(RunningProgram game)
     {
         string path = Path.Combine(game.DataFolder, Preferences.FileName);
         if (!File.Exists(path))
