@@ -32,7 +32,7 @@ public class TutorialTests
         Assert.Equal(Lessons, hints.Keys);
         Assert.True(covered.Count == 0, string.Join('\n', covered));
         Assert.Contains(byTouch ? "Tap" : ">R<", hints["reload"]);
-        Assert.DoesNotContain(hints.Values, hint => hint == null || hint.Contains('{'));
+        Assert.DoesNotContain(hints.Values, hint => hint == null || hint.Contains('{') || hint.Contains(">here<"));
         Assert.Equal(2, Managers.InventoryManager.GetWeaponWithID(TutorialManager.TutorialWeapon.ID)?.WeaponLevel);
         Assert.Equal((1, 0), (Managers.MissionManager.TotalTurretCount, Managers.MissionManager.PurchasedTurretArray.Length));
 
