@@ -44,8 +44,9 @@ public sealed class PointerTests : InterfaceTest
         Click(50, 50);
         Assert.Equal(("down up click", ""), (front.Calls, back.Calls));
 
+        // Moved onto: a control that comes out under a pointer standing still takes no click at once.
         raised.Entity.Add(new Group { BlocksPointer = false });
-        Click(50, 50);
+        Click(60, 60);
         Assert.Equal("down up click", back.Calls);
     }
 

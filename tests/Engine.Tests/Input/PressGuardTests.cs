@@ -1,0 +1,52 @@
+namespace Palisade.Engine.Tests;
+
+public sealed class PressGuardTests : InterfaceTest
+{
+    private static readonly Vector2 OnTheButton = new(950, 550);
+
+    /// <summary>
+    /// A click of the free mouse reaches only a control that the player can have seen: not at once after the game has taken the
+    /// view away, nor one that has come out under a pointer standing still. Alt, or a pointer moved onto it, leaves no doubt.
+    /// </summary>
+    [Theory]
+    [InlineData("freed by the game", 0.1f, "")]
+    [InlineData("freed by the game", 0.6f, "down up click")]
+    [InlineData("freed with Alt", 0.1f, "down up click")]
+    [InlineData("shown under the pointer", 0.1f, "")]
+    [InlineData("shown under the pointer", 0.6f, "down up click")]
+    [InlineData("moved onto", 0.1f, "down up click")]
+    public void A_free_click_reaches_only_a_control_that_the_player_can_have_seen(string how, float wait, string calls)
+    {
+        var popup = Canvas.Create("Popup", sortOrder: 1);
+        Cover(popup);
+        var button = Control(popup, 900, 500);
+        popup.Enabled = false;
+        if (how.StartsWith("freed", StringComparison.Ordinal))
+        {
+            Canvas.Entity.Add(new PointerCapture());
+            Step();
+            Assert.True(InputHost.IsPointerCaptured);
+            if (how == "freed with Alt")
+            {
+                InputHost.Press(Key.Alt);
+            }
+
+            popup.Enabled = true;
+            Step();
+            Assert.False(InputHost.IsPointerCaptured);
+
+            // The window sets the pointer down where the player was looking.
+            InputHost.MoveMouse(OnTheButton);
+        }
+        else
+        {
+            InputHost.MoveMouse(how == "moved onto" ? new Vector2(100, 100) : OnTheButton);
+            Step();
+            popup.Enabled = true;
+        }
+
+        Run(wait);
+        Click(OnTheButton.X, OnTheButton.Y);
+        Assert.Equal(calls, button.Calls);
+    }
+}
