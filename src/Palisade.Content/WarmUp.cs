@@ -11,6 +11,11 @@ internal static class WarmUp
     /// <summary>What the main scene and its pools are made of, on all processors.</summary>
     public static void MainScene() => Parallel.Invoke(
         AssetStore.ParseAll,
+        Theme.BodyFont.Prepare,
+        Theme.TitleFont.Prepare,
+
+        // The serializer works out each type the first time it meets one, slowly: here those of the reminders' schedule.
+        () => _ = JsonLinesFile.Line("", new { channel = default(NotificationChannel), notification = default(ScheduledNotification) }),
         () => _ = Reticles.FullScope,
         () => _ = (ZombieAnimations.Fighter, ZombieAnimations.Wanderer, ZombieAnimations.Feeder),
         () => _ = (PostModel.Mesh, TurretPad.Plinth, TurretPad.Marker, BarrelModel.Whole),
@@ -33,8 +38,6 @@ internal static class WarmUp
         Action[] jobs =
         [
             () => _ = Island.Model,
-            Theme.BodyFont.Prepare,
-            Theme.TitleFont.Prepare,
             .. shown.Select<Sprite, Action>(sprite => sprite.Prepare),
             .. Sounds(key => !key.StartsWith("ambience/") && !key.StartsWith("music/")),
             () => _ = (BossModels.Brute, BossModels.Butcher, BossAnimations.Brute, BossAnimations.Butcher),

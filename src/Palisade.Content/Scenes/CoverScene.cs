@@ -14,8 +14,11 @@ internal static class CoverScene
 
         private static IEnumerator<Wait> BringMainScene()
         {
-            yield return Wait.EndOfFrame;
+            // Prepared from now on, while the cover goes up, and built once the cover has been shown.
             var loading = SceneLoader.LoadAsync(GameContent.MainSceneName);
+            loading.MayFinish = false;
+            yield return Wait.EndOfFrame;
+            loading.MayFinish = true;
             yield return Wait.Until(() => loading.IsDone);
             WarmUp.Remainder();
             SceneLoader.UnloadAsync(CoverScene.Name);

@@ -9,8 +9,18 @@ public static class MainScene
 
     public static void Register()
     {
-        SceneLoader.Register(GameContent.MainSceneName, Build, prepare: () => GameContent.Prepare().GetAwaiter().GetResult());
+        SceneLoader.Register(GameContent.MainSceneName, Build, prepare: Prepare);
         BonusScenes.Register();
+    }
+
+    /// <summary>
+    /// Work on data alone, which a worker does while the cover goes up: the weapons fitted out from their models, which it
+    /// builds itself if the warm-up has not yet, and then the rest of the warm-up.
+    /// </summary>
+    private static void Prepare()
+    {
+        WeaponOutfitter.DressAll();
+        GameContent.Prepare().GetAwaiter().GetResult();
     }
 
     private static void Build()

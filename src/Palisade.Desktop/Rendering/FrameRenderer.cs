@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private int coveredFrames;
     private ViewPasses? view;
+    private IEnumerator<ViewPasses?>? making;
 
     public FrameRenderer(GraphicsDevice device)
     {
@@ -44,7 +45,7 @@ public sealed class FrameRenderer
 
     public int ShadowRedraws => View.Shadows.Redraws;
 
-    private ViewPasses View => view ??= ViewPasses.Create(device);
+    private ViewPasses View => view ??= Made();
 
     public void Draw(DrawTarget target)
     {
@@ -52,13 +53,17 @@ public sealed class FrameRenderer
         // view is still drawn now and then, unseen, to bring new scenery onto the device before the screen lifts.
         coveredFrames = Interface.HidesView() ? coveredFrames + 1 : 0;
 
-        // Made on the first frame with a camera: the main scene's, which is slow anyway, rather than before the cover shows.
-        if (view is null && Camera.All.Count > 0)
+        // Under the cover the view is made a piece a frame, once there is a camera, and is first drawn when it is whole.
+        if (coveredFrames > 0 && view is null)
         {
-            _ = View;
+            device.BeginFrame();
+            ClearToBlack(target);
+            if (Camera.All.Count > 0)
+            {
+                MakeViewPiece();
+            }
         }
-
-        if (coveredFrames % CoveredFramesPerView == 0)
+        else if (coveredFrames % CoveredFramesPerView == 0)
         {
             DrawTextures();
             DrawView(target);
@@ -91,6 +96,31 @@ public sealed class FrameRenderer
                 DrawInto(texture, camera);
             }
         }
+    }
+
+    private void MakeViewPiece()
+    {
+        making ??= ViewPasses.CreateInSteps(device);
+        if (making.MoveNext() && making.Current is { } made)
+        {
+            view = made;
+            making.Dispose();
+            making = null;
+        }
+    }
+
+    /// <summary>What is left of the view to make, at once.</summary>
+    private ViewPasses Made()
+    {
+        making ??= ViewPasses.CreateInSteps(device);
+        while (making.MoveNext() && making.Current is null)
+        {
+        }
+
+        var made = making.Current!;
+        making.Dispose();
+        making = null;
+        return made;
     }
 
     private void SortCameras()

@@ -22,6 +22,9 @@ internal sealed class SkyPass(GraphicsDevice device, ScreenTriangle triangle)
         triangle.Draw();
     }
 
+    /// <summary>Compiles the daytime program ahead of the first picture.</summary>
+    public void Prepare() => day ??= Load();
+
     private ShaderProgram Load(params string[] defines)
     {
         var program = ShaderProgram.Load(device, "Sky", defines);

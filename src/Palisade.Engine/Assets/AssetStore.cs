@@ -108,11 +108,15 @@ public static class AssetStore
     private static bool Holds(string key, Type type, bool untypedCounts) =>
         AssetFiles.Read(key) is { } node && (node.Tag is null ? untypedCounts : AssetBinder.TypeOf(node, type) is not null);
 
+    // A worker may load assets while the main thread starts the game.
     private static T[] Load<T>(IEnumerable<string> keys) where T : DataAsset
     {
-        var binder = new AssetBinder(Loaded);
-        T[] assets = [.. keys.Select(key => binder.Load(key, typeof(T))).OfType<T>()];
-        binder.Finish();
-        return assets;
+        lock (Loaded)
+        {
+            var binder = new AssetBinder(Loaded);
+            T[] assets = [.. keys.Select(key => binder.Load(key, typeof(T))).OfType<T>()];
+            binder.Finish();
+            return assets;
+        }
     }
 }

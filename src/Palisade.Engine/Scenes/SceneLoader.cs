@@ -56,7 +56,7 @@ public static class SceneLoader
 
     internal static void Pump()
     {
-        if (!Pending.TryPeek(out var operation) || !(World.IsStepped || operation.Preparation.IsCompleted))
+        if (!Pending.TryPeek(out var operation) || !operation.MayFinish || !(World.IsStepped || operation.Preparation.IsCompleted))
         {
             return;
         }

@@ -85,6 +85,31 @@ public class LifecycleTests : WorldTest
         Assert.Equal(["bullet"], World.FindAll<Probe>().Select(probe => probe.Name));
     }
 
+    [Fact]
+    public void A_load_held_back_is_prepared_but_neither_it_nor_what_follows_is_built_until_it_may_finish()
+    {
+        using var prepared = new ManualResetEventSlim();
+        SceneLoader.Register("yard", () => Spawn("fence"), prepare: prepared.Set);
+        SceneLoader.Register("field", () => Spawn("plough"));
+        var yard = SceneLoader.LoadAsync("yard");
+        var field = SceneLoader.LoadAsync("field");
+        yard.MayFinish = false;
+        Step();
+        Step();
+
+        Assert.True(prepared.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        Step();
+        Assert.False(yard.IsDone || field.IsDone);
+        Assert.Empty(World.FindAll<Probe>());
+
+        yard.MayFinish = true;
+        Step();
+        Step();
+
+        Assert.True(yard.IsDone && field.IsDone);
+        Assert.Equal(["fence", "plough"], World.FindAll<Probe>().Select(probe => probe.Name));
+    }
+
     private Probe Spawn(string name, Transform? parent = null) => new Entity(name, parent).Add(new Probe(calls));
 
     private string Take()

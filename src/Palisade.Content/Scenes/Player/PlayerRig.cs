@@ -15,7 +15,6 @@ public static class PlayerRig
 
     public static PlayerParts Build(MainSceneParts scene)
     {
-        WeaponOutfitter.DressAll();
         scene.Root.Add(new InputManager());
         scene.Root.Add(new UnconstraintedDragManager());
         scene.Root.Add(new CommandManager());

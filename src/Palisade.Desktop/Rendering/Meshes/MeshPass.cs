@@ -10,6 +10,9 @@ internal sealed class MeshPass
 
     private static readonly Texture NoOverlay = new(1, 1);
 
+    /// <summary>The programs that the island, the post and the characters are drawn with, worth compiling ahead.</summary>
+    public static readonly (bool Skinned, string Kind)[] CommonPrograms = [(false, "PLAIN"), (false, "TEXTURED"), (true, "PLAIN")];
+
     private readonly GraphicsDevice device;
     private readonly ResourceCache<Mesh, DeviceMesh> meshes;
     private readonly GeometryBatch<CompactVertex> batch;
@@ -138,6 +141,8 @@ internal sealed class MeshPass
         device.SetCulling(!material.DoubleSided, mirrored);
         return program;
     }
+
+    public void Prepare(bool skinned, string kind) => ProgramFor(skinned, kind);
 
     private ShaderProgram ProgramFor(bool skinned, string kind)
     {
