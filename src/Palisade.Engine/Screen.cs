@@ -30,6 +30,9 @@ public static class Screen
         Height = Math.Max(1, height);
     }
 
+    /// <summary>The host reports the size of the window it has opened since the world began, before the first frame.</summary>
+    public static void Open(int width, int height) => Reset(width, height);
+
     internal static void Reset(int width, int height)
     {
         Resize(width, height);

@@ -14,12 +14,14 @@ public static class MainScene
     }
 
     /// <summary>
-    /// Work on data alone, which a worker does while the cover goes up: the weapons fitted out from their models, which it
-    /// builds itself if the warm-up has not yet, and then the rest of the warm-up.
+    /// Work on data alone, which a worker does while the cover goes up: the weapons and turrets fitted out from their models,
+    /// which it builds itself where the warm-up has not yet, and then the rest of the warm-up.
     /// </summary>
     private static void Prepare()
     {
         WeaponOutfitter.DressAll();
+        WeaponPreview.FrameAll();
+        TurretSlots.DressAll();
         GameContent.Prepare().GetAwaiter().GetResult();
     }
 

@@ -4,7 +4,7 @@ namespace Palisade.Desktop;
 public static class GameHost
 {
     /// <param name="args">The command line.</param>
-    /// <param name="start">Fills the new world.</param>
+    /// <param name="start">Fills the new world, before the window opens.</param>
     /// <param name="prepare">Begins work that can go on in the background while the window opens.</param>
     public static int Run(IEnumerable<string> args, Action start, Action? prepare = null)
     {
@@ -88,20 +88,23 @@ public static class GameHost
 
     private static void Play(LaunchOptions options, Action start)
     {
-        using var window = GameWindow.Open(options.Width, options.Height, options.FullScreen);
-        using var loop = new GameLoop(window);
+        // The world and its first scene come before the window, so that what they prepare on other threads goes on while the
+        // window opens. The window's own size then takes the place of the one asked for, before anything is laid out by it.
         World.Reset(new HostOptions
         {
             DataFolder = options.DataFolder,
             Seed = options.Seed,
             TestMode = options.TestMode,
-            Width = window.Target.Width,
-            Height = window.Target.Height,
+            Width = options.Width,
+            Height = options.Height,
         });
+        start();
+        using var window = GameWindow.Open(options.Width, options.Height, options.FullScreen);
+        Screen.Open(window.Target.Width, window.Target.Height);
+        using var loop = new GameLoop(window);
         Log.Info($"Window {Screen.Width}x{Screen.Height} on {window.Device.Name}; seed {options.Seed}");
         DisplayLoss.Watch();
         using var audio = AudioOutput.TryOpen();
-        start();
         loop.Run();
         App.Shutdown();
     }

@@ -11,6 +11,7 @@ internal sealed record ViewPasses(MeshPass Meshes, ShadowMap Shadows, CameraPass
     {
         var triangle = new ScreenTriangle(device);
         var meshes = new MeshPass(device);
+        yield return null;
         var shadows = new ShadowMap(device, meshes);
         yield return null;
         var filters = new Filters(device, triangle);

@@ -13,19 +13,22 @@ public static class TurretSlots
     private const float ShotVolume = 0.5f;
     private const float LoopVolume = 0.18f;
 
-    public static TurretPlacer Build(MainSceneParts scene, Transform interfaceRoot)
+    /// <summary>Fills in what each turret's definition takes from its model.</summary>
+    public static void DressAll()
     {
         foreach (var turret in TurretInfo.dict.Values)
         {
             Dress(turret);
         }
+    }
 
+    public static TurretPlacer Build(MainSceneParts scene, Transform interfaceRoot)
+    {
         var frames = Canvas.Create("Turret options", interfaceRoot, Depth.Screens);
         TurretSlot[] slots = [.. scene.TurretAnchors.Select((anchor, id) => Slot(anchor.Entity, id, frames))];
         return scene.Platform.Entity.Add(new TurretPlacer { m_TurretSlots = slots });
     }
 
-    /// <summary>Fills in what a definition takes from its model.</summary>
     private static void Dress(TurretInfo turret)
     {
         var model = TurretView.ModelOf(turret);

@@ -38,11 +38,6 @@ public static class WeaponPreview
         // Mirrored back, so that lettering reads the right way round.
         model.Transform.LocalScale = new Vector3(-1, 1, 1);
 
-        foreach (var weapon in WeaponInfo.dict.Values)
-        {
-            weapon.view3DData = Framing(weapon);
-        }
-
         return bounce.Add(new UIWeapon3DViewer
         {
             weaponViewCamera = studio.Child("Camera").Add(new Camera
@@ -62,6 +57,15 @@ public static class WeaponPreview
             m_PluggablePartRenderers = Renderers(model, "Attachment", (int)WeaponAttachmentType.COUNT),
             m_AdditionalPartRenderers = Renderers(model, "Part", WeaponModel.MaxParts + 1),
         });
+    }
+
+    /// <summary>Works out where the camera stands for each weapon, from the weapons as they are fitted out.</summary>
+    public static void FrameAll()
+    {
+        foreach (var weapon in WeaponInfo.dict.Values)
+        {
+            weapon.view3DData = Framing(weapon);
+        }
     }
 
     private static MeshRenderer[] Renderers(Entity model, string name, int count) =>
