@@ -55,12 +55,21 @@ public sealed class Routine
         ended = owner.IsDestroyed || !owner.Entity.IsActive;
     }
 
-    private double Now => wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
+    private double Now => TimeNow(wait.InRealTime);
 
     public void Stop() => ended = true;
 
-    internal bool IsDue(ResumePoint point) =>
-        point == wait.Point && IsRunning && (point != ResumePoint.Update || (Clock.Frame > yieldFrame && Now + Tolerance >= due));
+    internal bool IsDue(ResumePoint point) => point == wait.Point && IsRunning && IsWaitOver(point, yieldFrame, due, wait.InRealTime);
+
+    /// <summary>The clock that a wait counts on.</summary>
+    internal static double TimeNow(bool inRealTime) => inRealTime ? Clock.ExactRealTime : Clock.ExactTime;
+
+    /// <summary>
+    /// Whether a wait begun in that frame, at the point of the frame that has come, is over: one at another point is over
+    /// when that point comes, and one for a time not before the next frame. Delays wait by the same rule.
+    /// </summary>
+    internal static bool IsWaitOver(ResumePoint point, int startFrame, double due, bool inRealTime) =>
+        point != ResumePoint.Update || (Clock.Frame > startFrame && TimeNow(inRealTime) + Tolerance >= due);
 
     internal void Run()
     {

@@ -54,7 +54,7 @@ internal static class RoutineScheduler
             Action = action,
             Sequence = NextSequence(),
             StartPass = Pass,
-            Due = (wait.InRealTime ? Clock.ExactRealTime : Clock.ExactTime) + wait.Duration,
+            Due = Routine.TimeNow(wait.InRealTime) + wait.Duration,
             Generation = owner.RoutineGeneration,
             StartFrame = Clock.Frame,
             Point = wait.Point,
@@ -112,8 +112,7 @@ internal static class RoutineScheduler
             return;
         }
 
-        double now = delay.InRealTime ? Clock.ExactRealTime : Clock.ExactTime;
-        if (point == ResumePoint.Update && (Clock.Frame <= delay.StartFrame || now + Routine.Tolerance < delay.Due))
+        if (!Routine.IsWaitOver(point, delay.StartFrame, delay.Due, delay.InRealTime))
         {
             return;
         }
