@@ -3,38 +3,38 @@ namespace Palisade.Engine.Tests;
 public sealed class ReadableAreasTests : InterfaceTest
 {
     [Fact]
-    public void A_counting_number_is_found_where_it_was_drawn_without_making_its_text()
+    public void A_counting_number_is_found_and_painted_without_making_its_text()
     {
         var counter = Element(Canvas, 100, 100, 600, 60).Entity.Add(new Label { Alignment = TextAlignment.Left });
         var hidden = Element(Canvas, 100, 300, 600, 60).Entity.Add(new Label());
         hidden.SetNumber(0, static _ => " ");
         var areas = new List<Rect>();
         var list = new DrawList();
-        counter.SetNumber(1_234_567);
+        counter.SetFraction(1_234_567, 9_999_999);
         Step();
         Interface.PaintScreen(list);
-        var drawn = counter.ScreenTextRect;
 
-        // The first round sets up what the walk itself keeps; the second is the one that counts.
+        // The first round sets up what the walk and the painting keep; the second is the one that counts.
         long allocated = 0;
         for (int round = 0; round < 2; round++)
         {
-            counter.SetNumber(7_654_321 + round);
+            counter.SetFraction(7_654_321 + round, 9_999_999);
             long before = GC.GetAllocatedBytesForCurrentThread();
             ReadableAreas.Collect(areas);
+            Interface.PaintScreen(list);
             allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Assert.Equal(0, allocated);
-        AssertSame(drawn, Assert.Single(areas));
+        AssertSame(counter.ScreenTextRect, Assert.Single(areas));
 
-        // Read or drawn, the number is up to date, and a format that shows only blanks leaves nothing to read.
-        Assert.Equal("7654322", counter.Text);
+        // Read, the number is up to date, and a format that shows only blanks leaves nothing to read.
+        Assert.Equal("7654322/9999999", counter.Text);
+        var wide = areas[0];
         counter.SetNumber(12);
-        Interface.PaintScreen(list);
         ReadableAreas.Collect(areas);
         AssertSame(counter.ScreenTextRect, Assert.Single(areas));
-        Assert.True(areas[0].Width < drawn.Width / 2);
+        Assert.True(areas[0].Width < wide.Width / 5);
     }
 
     [Fact]

@@ -7,7 +7,13 @@ public sealed class Label : Graphic
 {
     private const float SmallestScale = 0.55f;
 
+    /// <summary>Two numbers of eleven characters and the stroke between them.</summary>
+    private const int MostDigits = 23;
+
     private readonly TextBlock block = new();
+
+    // Where a number in the plain forms is written for laying out, so that a counter that runs while seen needs no strings.
+    private char[]? digits;
 
     private string text = "";
     private (int Value, int? Total)? number;
@@ -20,9 +26,9 @@ public sealed class Label : Graphic
         {
             if (isTextStale)
             {
-                text = number is (var value, int total)
-                    ? string.Create(CultureInfo.InvariantCulture, $"{value}/{total}")
-                    : numberFormat?.Invoke(number.GetValueOrDefault().Value) ?? NumberText.Of(number.GetValueOrDefault().Value);
+                text = numberFormat is { } format
+                    ? format(number.GetValueOrDefault().Value)
+                    : number is (var value, int total) ? NumberText.Fraction(value, total) : NumberText.Of(number.GetValueOrDefault().Value);
                 isTextStale = false;
             }
 
@@ -107,13 +113,16 @@ public sealed class Label : Graphic
     /// Whether it shows anything to read, without making the text of a number that has changed since it was last drawn:
     /// a number always shows digits.
     /// </summary>
-    internal bool ShowsText => isTextStale && numberFormat is null ? number is not null : !string.IsNullOrWhiteSpace(Text);
+    internal bool ShowsText => IsPlainNumber || !string.IsNullOrWhiteSpace(Text);
 
     /// <summary>
     /// Like <see cref="ScreenTextRect"/>, but a number that has changed since it was drawn is taken at the width that it
     /// was drawn with, so that asking where the text lies makes no garbage; the next drawing brings it up to date.
     /// </summary>
-    internal Rect ShownTextRect => TextRect(isTextStale && block.IsLaidOut ? block.Size : Block.Size);
+    internal Rect ShownTextRect => TextRect(isTextStale && !IsPlainNumber && block.IsLaidOut ? block.Size : Block.Size);
+
+    /// <summary>A number in one of the forms that are written in place, whose text has not been asked for yet.</summary>
+    private bool IsPlainNumber => isTextStale && numberFormat is null && number is not null;
 
     private Rect TextRect(Vector2 laidOut)
     {
@@ -137,9 +146,32 @@ public sealed class Label : Graphic
                 Tracking = Tracking,
                 SmallestScale = ShrinkToFit ? SmallestScale : 1,
             };
-            block.Update(Text, style, Layout.Size);
+            if (IsPlainNumber)
+            {
+                block.Update(WriteNumber(), style, Layout.Size);
+            }
+            else
+            {
+                block.Update(Text, style, Layout.Size);
+            }
+
             return block;
         }
+    }
+
+    private ReadOnlySpan<char> WriteNumber()
+    {
+        var (value, total) = number.GetValueOrDefault();
+        digits ??= new char[MostDigits];
+        value.TryFormat(digits, out int written, default, CultureInfo.InvariantCulture);
+        if (total is int whole)
+        {
+            digits[written++] = '/';
+            whole.TryFormat(digits.AsSpan(written), out int more, default, CultureInfo.InvariantCulture);
+            written += more;
+        }
+
+        return digits.AsSpan(0, written);
     }
 
     internal override void FitLayout()

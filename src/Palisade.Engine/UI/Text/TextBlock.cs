@@ -15,7 +15,11 @@ internal sealed class TextBlock
     private static readonly RichText Parser = new();
 
     private readonly List<TextSymbol> symbols = [];
-    private (string? Text, TextStyle Style, Vector2 Room) laidOut;
+    private (TextStyle Style, Vector2 Room) laidOut;
+
+    // A copy of the text last laid out, so that a text made in place, such as a counter's digits, needs no string.
+    private char[] laidText = [];
+    private int laidLength = -1;
     private Vector2 unscaledSize;
     private float scale = 1;
 
@@ -27,7 +31,7 @@ internal sealed class TextBlock
 
     public Vector2 Size => unscaledSize * scale;
 
-    public bool IsLaidOut => laidOut.Text is not null;
+    public bool IsLaidOut => laidLength >= 0;
 
     public bool Overflows => Size.X > laidOut.Room.X + 1 || Size.Y > laidOut.Room.Y * VerticalSlack + 1;
 
@@ -37,14 +41,21 @@ internal sealed class TextBlock
 
     private Vector2 Alignment => new Vector2((int)Style.Alignment % 3, (int)Style.Alignment / 3) / 2;
 
-    public void Update(string text, in TextStyle style, Vector2 room)
+    public void Update(ReadOnlySpan<char> text, in TextStyle style, Vector2 room)
     {
-        if (laidOut == (text, style, room))
+        if (laidLength >= 0 && laidOut == (style, room) && text.SequenceEqual(laidText.AsSpan(0, laidLength)))
         {
             return;
         }
 
-        laidOut = (text, style, room);
+        if (laidText.Length < text.Length)
+        {
+            laidText = new char[Math.Max(text.Length, laidText.Length * 2)];
+        }
+
+        text.CopyTo(laidText);
+        laidLength = text.Length;
+        laidOut = (style, room);
         Parser.Parse(text, style.Size, style.Sprites, symbols);
         scale = 1;
         BreakLines(float.MaxValue);
