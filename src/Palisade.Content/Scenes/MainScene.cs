@@ -47,6 +47,10 @@ public static class MainScene
         ServicesRig.Build(scene);
         StageRig.Build(scene, player.Movement, border, ui.Hud);
         BossEntrances.Build(skyDome);
+        if (App.TestMode)
+        {
+            root.Add(new ViewReport());
+        }
     }
 
     private static SceneController.SceneData MapRecord() => new()

@@ -26,19 +26,30 @@ public sealed class Hotkey : ListedWidget<Hotkey>
         return null;
     }
 
-    /// <summary>Tells the player that the key's control is there but out of reach, rather than doing nothing.</summary>
-    /// <returns>The control refused, if one shows.</returns>
-    internal static Hotkey? Refuse(Key key)
+    /// <summary>The control of the key that shows now, whether or not it can be pressed.</summary>
+    public static Hotkey? FindShown(Key key)
     {
         for (var i = All.Count - 1; i >= 0; i--)
         {
             if (All[i].Key == key && All[i].Layout.IsShown)
             {
-                Refused?.Invoke(All[i]);
                 return All[i];
             }
         }
 
         return null;
+    }
+
+    /// <summary>Tells the player that the key's control is there but out of reach, rather than doing nothing.</summary>
+    /// <returns>The control refused, if one shows.</returns>
+    internal static Hotkey? Refuse(Key key)
+    {
+        var shown = FindShown(key);
+        if (shown != null)
+        {
+            Refused?.Invoke(shown);
+        }
+
+        return shown;
     }
 }
