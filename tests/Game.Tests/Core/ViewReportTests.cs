@@ -9,9 +9,8 @@ public sealed class ViewReportTests
     {
         using var game = GameDriver.Boot(new GameSetup { TestMode = true, Tutorial = true });
         string path = Path.Combine(game.DataFolder, ViewReport.FILE_NAME);
-        game.RunFor(0.2f);
 
-        Sight menu = Sight.Read(path)!;
+        Sight menu = Fresh(game, path);
         Assert.Contains("Play", menu.Hint);
         var (name, key, box) = menu.Target!.Value;
         Assert.Equal(("Play", "Enter"), (name, key));
@@ -27,16 +26,24 @@ public sealed class ViewReportTests
             }
         }
 
-        game.RunUntil(() => Sight.Read(path)!.Zombies.Exists(zombie => zombie.IsInFront));
-        Sight before = Sight.Read(path)!;
+        game.RunUntil(() => Fresh(game, path).Zombies.Exists(zombie => zombie.IsInFront));
+        Sight before = Fresh(game, path);
         game.FollowHint();
-        game.RunFor(0.2f);
 
-        Sight after = Sight.Read(path)!;
+        Sight after = Fresh(game, path);
         Assert.True(after.Count(GunEvents.GUN_FIRED) > before.Count(GunEvents.GUN_FIRED));
         Assert.True(after.Rounds < after.Magazine);
         Sight.Zombie nearest = after.Zombies[0];
         Assert.True(nearest.Head.Y < nearest.Chest.Y, "the head shows above the chest");
+    }
+
+    /// <summary>The report is written a few times a second of the wall clock, which a stepped world outruns.</summary>
+    private static Sight Fresh(GameDriver game, string path)
+    {
+        long seen = Clock.Frame;
+        Sight? sight = null;
+        game.RunUntil(() => (sight = Sight.Read(path)) is { } read && read.Frame > seen, 10);
+        return sight!;
     }
 
     [Fact]

@@ -85,9 +85,16 @@ public sealed class Sight
     public float Pitch => Words("look") is [_, var pitch, ..] ? Parse(pitch) : 0;
     public float FieldOfView => Words("look") is [_, _, var fov] ? Parse(fov) : 60;
 
-    /// <summary>What changes when a control of the interface acts: what shows, the hint, the wallet, the run.</summary>
+    /// <summary>
+    /// What changes when a control of the interface acts: what shows, the hint, the run, and out of the fight the wallet and
+    /// which buttons can be pressed (in the fight every kill pays and every reload greys a button, whatever was pressed).
+    /// </summary>
     public string Screen =>
-        string.Join('|', Canvases, Hint, Get("tutorial"), Get("money"), Get("ingame"), Get("paused"), Get("target"), ButtonStates());
+        string.Join(
+            '|', Canvases, Hint, Get("tutorial"), Get("ingame"), Get("paused"), Get("target"),
+            IsFightView ? "" : Get("money") + ButtonStates());
+
+    private bool IsFightView => InGame && IsCaptured && !IsRunPaused;
 
     public int Count(string name) => counts.GetValueOrDefault(name);
 

@@ -129,8 +129,8 @@ public sealed class WindowHands(XServer display, string reportPath, string pictu
         "MouseRight" => (before, after) => after.IsAiming != before.IsAiming,
         "R" => (before, after) => after.Count(GunEvents.GUN_RELOAD_STARTED) > before.Count(GunEvents.GUN_RELOAD_STARTED)
             || after.Rounds > before.Rounds,
-        "G" or "H" or "F" => (before, after) =>
-            after.Count(BoosterEvents.BOOSTER_USE_STARTED) > before.Count(BoosterEvents.BOOSTER_USE_STARTED) || ScreenChanged(before, after),
+        "G" or "H" => (before, after) =>
+            after.Count(BoosterEvents.BOOSTER_USE_STARTED) > before.Count(BoosterEvents.BOOSTER_USE_STARTED),
         "Space" => (before, after) => after.Count(MissionEvents.START_NEW_WAVE) > before.Count(MissionEvents.START_NEW_WAVE),
         _ => ScreenChanged,
     };

@@ -23,6 +23,7 @@ public sealed class WindowPlayer(WindowHands hands, TextWriter output)
     private TimeSpan stageStart;
     private int lastHintPicture = -1;
     private Sight? atStart;
+    private bool hasTriedEmpty;
 
     public List<string> Stages { get; } = [];
 
@@ -96,8 +97,8 @@ public sealed class WindowPlayer(WindowHands hands, TextWriter output)
     private static string Tally(Sight? from, Sight to)
     {
         int Gained(string name) => to.Count(name) - (from?.Count(name) ?? 0);
-        return $"shots {Gained(GunEvents.GUN_FIRED)}, hits {Gained(ZombieEvents.ZOMBIE_HIT)} ({Gained("HEAD_HITS")} on the head), "
-            + $"kills {Gained(ZombieEvents.ZOMBIE_KILLED)}, boosters {Gained(BoosterEvents.BOOSTER_USE_STARTED)}";
+        return $"shots {Gained(GunEvents.GUN_FIRED)}, hits {Gained("PLAYER_HITS")} ({Gained("HEAD_HITS")} on the head), "
+            + $"kills {Gained(ZombieEvents.ZOMBIE_KILLED)}, by turrets and blasts too; boosters {Gained(BoosterEvents.BOOSTER_USE_STARTED)}";
     }
 
     private static bool IsFighting(Sight sight) => sight.InGame && sight.IsCaptured && !sight.IsRunPaused;
@@ -173,8 +174,9 @@ public sealed class WindowPlayer(WindowHands hands, TextWriter output)
             hands.Key("Tab", "Tab on Resume", isStillWanted: now => now.Control("Tab") is { IsReady: true });
             hands.After(10);
         }
-        else if (sight.Control("Enter") is { IsReady: true })
+        else if (sight.Control("Enter") is { IsReady: true } enter)
         {
+            hands.Picture("enter-" + enter.Name);
             hands.Key("Enter", $"Enter on {Front(sight)}", isStillWanted: now => now.Control("Enter") is { IsReady: true });
             hands.After(10);
         }
@@ -221,9 +223,12 @@ public sealed class WindowPlayer(WindowHands hands, TextWriter output)
         }
 
         int crowd = ahead.FindAll(zombie => zombie.Distance < CrowdRange).Count;
-        if (crowd >= GrenadeCrowd && sight.Control("G") is { IsReady: true, IsEmpty: false })
+        if (crowd >= GrenadeCrowd && sight.Control("G") is { IsReady: true } grenade && (!grenade.IsEmpty || !hasTriedEmpty))
         {
-            hands.Key("G", $"G at a crowd of {crowd}", isStillWanted: now => now.Control("G") is { IsReady: true });
+            // Once a game, a player misses the empty badge and presses anyway: that press must be refused visibly too.
+            hasTriedEmpty |= grenade.IsEmpty;
+            string badge = grenade.IsEmpty ? " with none left" : "";
+            hands.Key("G", $"G at a crowd of {crowd}{badge}", isStillWanted: now => now.Control("G") is { IsReady: true });
             return;
         }
 

@@ -13,7 +13,7 @@ public sealed class ViewReport : Component
 {
     public const string FILE_NAME = "view-report.txt";
 
-    private const float INTERVAL = 0.05f;
+    private const int INTERVAL_MS = 50;
     private const int MAX_ZOMBIES = 12;
 
     /// <summary>Where the middle of a boss's head is, as a fraction of its height.</summary>
@@ -33,25 +33,26 @@ public sealed class ViewReport : Component
     private readonly StringBuilder m_Text = new();
     private int m_Events;
     private int m_Refusals;
+    private int m_PlayerHits;
     private int m_HeadHits;
     private string m_LastRefused = "";
     private int m_Frames;
     private float m_FrameClock;
     private float m_Fps;
-    private float m_WrittenAt;
+    private long m_WrittenAt = long.MinValue / 2;
     private Camera? m_Eye;
 
     protected override void OnEnable()
     {
         EventManager.Raised += Count;
-        EventManager.AddListener<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT, CountHeadHit);
+        EventManager.AddListener<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT, CountHit);
         Hotkey.Refused += CountRefusal;
     }
 
     protected override void OnDisable()
     {
         EventManager.Raised -= Count;
-        EventManager.RemoveListener<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT, CountHeadHit);
+        EventManager.RemoveListener<Zombie.ZombieHitInfo>(ZombieEvents.ZOMBIE_HIT, CountHit);
         Hotkey.Refused -= CountRefusal;
     }
 
@@ -66,12 +67,14 @@ public sealed class ViewReport : Component
             m_FrameClock = 0;
         }
 
-        if (Clock.RealTime - m_WrittenAt < INTERVAL)
+        // Paced by the wall clock, so that a world on a stepped clock is not slowed by a write in every frame.
+        long now = Environment.TickCount64;
+        if (now - m_WrittenAt < INTERVAL_MS)
         {
             return;
         }
 
-        m_WrittenAt = Clock.RealTime;
+        m_WrittenAt = now;
         try
         {
             Write();
@@ -101,7 +104,11 @@ public sealed class ViewReport : Component
         }
     }
 
-    private void CountHeadHit(Zombie.ZombieHitInfo hit) => m_HeadHits += hit is { isChar: true, bodyPart: BodyPart.HEAD } ? 1 : 0;
+    private void CountHit(Zombie.ZombieHitInfo hit)
+    {
+        m_PlayerHits += hit.isChar ? 1 : 0;
+        m_HeadHits += hit is { isChar: true, bodyPart: BodyPart.HEAD } ? 1 : 0;
+    }
 
     private void CountRefusal(Hotkey control)
     {
@@ -120,7 +127,7 @@ public sealed class ViewReport : Component
         Line("captured", InputHost.IsPointerCaptured ? "1" : "0");
         Line("scale", F(Clock.Scale));
         Line("focus", App.IsPaused ? "0" : "1");
-        WriteScreens();
+        WriteScreens(screen);
         WriteTutorial(screen);
         WriteRun();
         WriteCounts();
@@ -133,10 +140,10 @@ public sealed class ViewReport : Component
         File.Move(temporary, path, overwrite: true);
     }
 
-    private void WriteScreens()
+    /// <summary>The canvases switched on, and every button that shows, in one walk over the world.</summary>
+    private void WriteScreens(Vector2 screen)
     {
         var canvases = new StringBuilder();
-        long texts = 17;
         foreach (Entity entity in World.Entities())
         {
             if (entity.Get<Canvas>() is { Enabled: true })
@@ -144,14 +151,14 @@ public sealed class ViewReport : Component
                 canvases.Append(canvases.Length > 0 ? "," : "").Append(entity.Name);
             }
 
-            if (entity.Get<Label>() is { } label && entity.Transform is LayoutRect { IsShown: true })
+            if (entity.Get<Button>() is { } button && entity.Transform is LayoutRect { IsShown: true } layout)
             {
-                texts = texts * 31 + string.GetHashCode(label.Text, StringComparison.Ordinal);
+                string state = Interface.CanPress(entity) ? "ready" : button.Interactable ? "covered" : "grey";
+                Line("button", PathOf(entity) + " " + state + " " + Box(layout.ScreenRect, screen));
             }
         }
 
         Line("canvases", canvases.ToString());
-        Line("texts", texts.ToString(CultureInfo.InvariantCulture));
     }
 
     private void WriteTutorial(Vector2 screen)
@@ -214,7 +221,8 @@ public sealed class ViewReport : Component
             counts.Append(COUNTED[i]).Append('=').Append(m_Counts[i]).Append(' ');
         }
 
-        counts.Append("HEAD_HITS=").Append(m_HeadHits).Append(" refused=").Append(m_Refusals).Append(" events=").Append(m_Events);
+        counts.Append("PLAYER_HITS=").Append(m_PlayerHits).Append(" HEAD_HITS=").Append(m_HeadHits);
+        counts.Append(" refused=").Append(m_Refusals).Append(" events=").Append(m_Events);
         Line("counts", counts.ToString());
         Line("refused", m_LastRefused.Replace(' ', '_'));
         Line("recent", string.Join(' ', m_Recent));
@@ -243,15 +251,6 @@ public sealed class ViewReport : Component
             Line(
                 "control",
                 key + " " + shown.Entity.Name.Replace(' ', '_') + " " + state + " " + Box(shown.Layout.ScreenRect, screen) + " " + amount);
-        }
-
-        foreach (Entity entity in World.Entities())
-        {
-            if (entity.Get<Button>() is { } button && entity.Transform is LayoutRect { IsShown: true } layout)
-            {
-                string state = Interface.CanPress(entity) ? "ready" : button.Interactable ? "covered" : "grey";
-                Line("button", PathOf(entity) + " " + state + " " + Box(layout.ScreenRect, screen));
-            }
         }
     }
 
