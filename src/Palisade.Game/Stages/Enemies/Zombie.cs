@@ -39,6 +39,10 @@ public sealed partial class Zombie : Mob, IFrequentPoolableObject
     private ZombieData? m_Data;
     private Renderer? m_CurrentZombieModel;
     private Routine? m_MovementRoutine;
+
+    // Every spawn walks the zombie to the base, so its walk is kept steps too.
+    private StepLoop? m_WalkSteps;
+    private Transform? m_WalkTarget;
     private float m_ModifiedSpeedMultiplier = 1f;
     private float m_MovementNormalizeTime;
     private bool m_IsSlowed;
@@ -213,15 +217,24 @@ public sealed partial class Zombie : Mob, IFrequentPoolableObject
 
     private IEnumerator<Wait> WalkAndAttackRoutine(Transform target)
     {
-        float distance;
-        while ((distance = (target.Position - Transform.Position).Flat.Length()) > ATTACK_DISTANCE)
+        m_WalkTarget = target;
+        return (m_WalkSteps ??= new StepLoop(WalkStep)).Restart();
+    }
+
+    // Walks up to the target a frame at a time, moaning now and then, and turns to attack it.
+    private Wait? WalkStep()
+    {
+        Transform target = m_WalkTarget!;
+        float distance = (target.Position - Transform.Position).Flat.Length();
+        if (distance > ATTACK_DISTANCE)
         {
             TryMoan();
             SetShadowAlpha(MAX_SHADOW_ALPHA * Scalar.InverseLerp(FARTHEST_SHADOW_DISTANCE, NEAREST_SHADOW_DISTANCE, distance));
-            yield return Wait.Frame;
+            return Wait.Frame;
         }
 
         StopAndFace(target);
+        return null;
     }
 
     private IEnumerator<Wait> WanderRoutine(Transform target)
