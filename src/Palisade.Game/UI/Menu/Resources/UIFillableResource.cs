@@ -47,9 +47,11 @@ public class UIFillableResource : Component
 
     protected virtual void AmountChanged(int newAmount, int change)
     {
+        // A counter out of sight, as the menu's are during a stage, has no flight to show for a refill.
         if (amountUpdateText is null
             || amountChangeTweenStarTransform is not { } start
-            || amountChangeTweenEndTransform is not { } end)
+            || amountChangeTweenEndTransform is not { } end
+            || !amountText.Layout.IsShown)
         {
             ShowAmount(newAmount);
             return;
@@ -68,7 +70,7 @@ public class UIFillableResource : Component
 
     protected void ShowAmount(int amount)
     {
-        amountText.Text = amount + "/" + Info.maxAmount;
+        amountText.SetFraction(amount, Info.maxAmount);
         UpdateRemainingTime();
     }
 }
