@@ -171,7 +171,7 @@ public sealed class WindowHands(XServer display, string reportPath, string pictu
         }
 
         string picture = Picture("lost");
-        book.Loss(kind, what, picture, Describe(after));
+        book.Loss(kind, what, picture, $"just before, the hint's target lay under \"{before.Get("over-target")}\"; after: " + Describe(after));
         return false;
     }
 

@@ -176,6 +176,9 @@ public sealed class ViewReport : Component
         {
             string key = target.Get<StickHotkey>() != null ? "W" : target.Get<Hotkey>()?.Key.ToString() ?? "-";
             Line("target", target.Name.Replace(' ', '_') + " " + key + " " + Box(target.Layout.ScreenRect, screen));
+
+            // What a click on its middle would meet first, when that is not the target itself.
+            Line("over-target", Interface.HitTest(target.Layout.ScreenCenter)?.Entity.Name.Replace(' ', '_') ?? "-");
         }
 
         if (overlay.Gesture is var (from, to))
