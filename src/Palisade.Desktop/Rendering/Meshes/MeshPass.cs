@@ -15,6 +15,7 @@ internal sealed class MeshPass
 
     private readonly GraphicsDevice device;
     private readonly ResourceCache<Mesh, DeviceMesh> meshes;
+    private readonly ResourceCache<Mesh, DeviceSkin> skins;
     private readonly GeometryBatch<CompactVertex> batch;
     private readonly Dictionary<(bool Skinned, string Kind), ShaderProgram> programs = [];
     private readonly Vector4[] boneRows = new Vector4[SkinnedRenderer.MaxBones * 3];
@@ -23,6 +24,7 @@ internal sealed class MeshPass
     {
         this.device = device;
         meshes = new ResourceCache<Mesh, DeviceMesh>(MeshIdleFrames, mesh => new DeviceMesh(device, mesh));
+        skins = new ResourceCache<Mesh, DeviceSkin>(MeshIdleFrames, mesh => new DeviceSkin(device, mesh));
         batch = new GeometryBatch<CompactVertex>(device, SurfaceVertex.Layout);
     }
 
@@ -30,7 +32,11 @@ internal sealed class MeshPass
 
     public DeviceMesh this[Mesh mesh] => meshes[mesh];
 
-    public void BeginFrame() => meshes.BeginFrame();
+    public void BeginFrame()
+    {
+        meshes.BeginFrame();
+        skins.BeginFrame();
+    }
 
     /// <summary>Takes a renderer into the batch if it is small and plain enough.</summary>
     public bool TryBatch(MeshRenderer renderer)
@@ -75,14 +81,14 @@ internal sealed class MeshPass
     {
         if (!batch.IsEmpty)
         {
-            SetModel(Prepare(Material.Default, Color.White, skinned: false, mirrored: false), Matrix4x4.Identity);
+            SetModel(Prepare(Material.Default, Color.White, Skinning.None, mirrored: false), Matrix4x4.Identity);
             batch.Flush();
         }
     }
 
     public void Draw(Mesh mesh, in Matrix4x4 model, Material material, Color tint, in Viewpoint viewpoint)
     {
-        SetModel(Prepare(material, tint, skinned: false, IsMirrored(model)), model);
+        SetModel(Prepare(material, tint, Skinning.None, IsMirrored(model)), model);
         ReadOnlySpan<int> drawn = meshes[mesh].Draw(model, viewpoint, material.DoubleSided);
         Witness?.SeeMesh(mesh, drawn, [model]);
     }
@@ -97,11 +103,25 @@ internal sealed class MeshPass
             (boneRows[bone * 3], boneRows[bone * 3 + 1], boneRows[bone * 3 + 2]) = (columns.X, columns.Y, columns.Z);
         }
 
-        ShaderProgram program = Prepare(renderer.Material, renderer.Tint, skinned: true, IsMirrored(bones[0]));
+        DeviceSkin skin = skins[mesh];
+        bool faceted = skin.IsFaceted && !renderer.Material.Water && !IsTextured(renderer.Material);
+        ShaderProgram program = Prepare(
+            renderer.Material, renderer.Tint, faceted ? Skinning.Faceted : Skinning.Blended, IsMirrored(bones[0]));
         program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));
-        meshes[mesh].DrawWhole();
-        Witness?.SeeMesh(mesh, mesh.Indices, bones);
+        if (faceted)
+        {
+            skin.Draw();
+            Witness?.SeeMesh(skin.Shape, skin.Shape.Indices, bones);
+        }
+        else
+        {
+            meshes[mesh].DrawWhole();
+            Witness?.SeeMesh(mesh, mesh.Indices, bones);
+        }
     }
+
+    private static bool IsTextured(Material material) =>
+        material.Blend != Blend.Opaque || material.Texture is not null || material.Overlay is not null;
 
     private static bool IsMirrored(in Matrix4x4 model) => model.GetDeterminant() < 0;
 
@@ -115,11 +135,12 @@ internal sealed class MeshPass
         program.Set("normalModel", NormalMatrix(model));
     }
 
-    private ShaderProgram Prepare(Material material, Color tint, bool skinned, bool mirrored)
+    private ShaderProgram Prepare(Material material, Color tint, Skinning skinning, bool mirrored)
     {
         bool opaque = material.Blend == Blend.Opaque;
-        bool textured = !opaque || material.Texture is not null || material.Overlay is not null;
-        ShaderProgram program = ProgramFor(skinned, material.Water ? "WATER" : textured ? "TEXTURED" : "PLAIN");
+        bool textured = IsTextured(material);
+        string kind = material.Water ? "WATER" : textured ? "TEXTURED" : skinning == Skinning.Faceted ? "FACETED" : "PLAIN";
+        ShaderProgram program = ProgramFor(skinning != Skinning.None, kind);
         program.Use();
         program.Set("tint", material.Color * tint);
         program.Set("unlitAndFog", new Vector2(material.Unlit ? 1 : 0, material.Fog ? 1 : 0));

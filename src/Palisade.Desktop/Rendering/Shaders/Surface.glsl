@@ -2,8 +2,15 @@
 // choose between the two and add the fog: that is what keeps a software driver at a playable rate.
 #include View
 
+#ifdef FACETED
+// Each face is lit once, at the corner that carries it; the paint's gradients come from every corner.
+flat varying vec3 inShade;
+flat varying vec3 inSun;
+varying vec3 shading;
+#else
 varying vec3 inShade;
 varying vec3 inSun;
+#endif
 varying vec4 shadowAndFog;
 #if defined(TEXTURED) || defined(WATER)
 varying vec3 uvAndAlpha;
@@ -14,7 +21,11 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGloss;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 bonesAndGlow;
+#ifdef FACETED
+layout(location = 4) in vec4 cornerShading;
+#else
 layout(location = 4) in vec2 uv;
+#endif
 
 uniform vec4 tint;
 uniform vec2 unlitAndFog;
@@ -77,6 +88,9 @@ void main()
 #ifdef TEXTURED
     uvAndAlpha = vec3(uv, paint.a);
 #endif
+#ifdef FACETED
+    shading = cornerShading.rgb;
+#endif
 #ifdef WATER
     uvAndAlpha = world.xyz;
 #endif
@@ -120,6 +134,9 @@ void main()
     vec3 color = mix(inShade, inSun, sunlit / 9.0);
 #else
     vec3 color = mix(inShade, inSun, texture(shadowMap, shadowAndFog.xyz));
+#endif
+#ifdef FACETED
+    color *= shading;
 #endif
     float fog = fogAmount(shadowAndFog.w);
 #ifdef TEXTURED
