@@ -11,6 +11,9 @@ public sealed class InterfacePass
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly ShaderProgram[] programs;
+    private readonly ShaderProgram?[] shining = new ShaderProgram?[Enum.GetValues<QuadKind>().Length];
+    private readonly string[] constants;
+    private Matrix4x4 toClip;
     private readonly StreamBuffer<InterfaceVertex> buffer;
     private readonly uint atlas;
     private int[] indices = [];
@@ -20,7 +23,7 @@ public sealed class InterfacePass
     {
         this.device = device;
         gl = device.Gl;
-        string[] constants = [$"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"];
+        constants = [$"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"];
         programs = Array.ConvertAll(
             Enum.GetValues<QuadKind>(),
             kind => ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), .. constants]));
@@ -54,6 +57,7 @@ public sealed class InterfacePass
 
     private void Draw(Matrix4x4 toClip, Vector2? pixelsPerUnit)
     {
+        this.toClip = toClip;
         if (list.QuadCount == 0)
         {
             return;
@@ -67,6 +71,12 @@ public sealed class InterfacePass
         {
             program.Use();
             program.Set("toClip", toClip);
+        }
+
+        foreach (var program in shining)
+        {
+            program?.Use();
+            program?.Set("toClip", toClip);
         }
 
         Rect? clip = null;
@@ -86,7 +96,7 @@ public sealed class InterfacePass
 
     private void Use(in DrawBatch batch)
     {
-        var program = programs[(int)batch.Kind];
+        var program = batch.HasEffects ? Shining(batch.Kind) : programs[(int)batch.Kind];
         program.Use();
         if (batch.Texture is { } texture)
         {
@@ -97,6 +107,19 @@ public sealed class InterfacePass
         {
             device.Textures.Bind(atlas);
         }
+    }
+
+    /// <summary>Shine and dissolve are rare, and cost every pixel of a quad: only the quads that show them take this shader.</summary>
+    private ShaderProgram Shining(QuadKind kind)
+    {
+        if (shining[(int)kind] is not { } program)
+        {
+            program = shining[(int)kind] = ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), "EFFECTS", .. constants]);
+            program.Use();
+            program.Set("toClip", toClip);
+        }
+
+        return program;
     }
 
     private void Scissor(Rect clip, Vector2 scale)

@@ -74,4 +74,31 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(4, list.QuadCount);
         Assert.Equal(1, list.Batches.Length);
     }
+
+    [Theory]
+    [InlineData(0f, 0f, "Vector")]
+    [InlineData(0.5f, 0f, "Vector Vector* Vector")]
+    [InlineData(0f, 0.3f, "Vector Vector* Vector")]
+    public void Only_what_shines_or_dissolves_is_batched_for_the_shader_that_shows_it(float shine, float dissolve, string batches)
+    {
+        var images = new Image[3];
+        for (var i = 0; i < images.Length; i++)
+        {
+            images[i] = Element(Canvas, 10 + 110 * i, 10, 100, 40).Entity.Add(new Image());
+        }
+
+        images[1].Shine = shine;
+        images[1].Dissolve = dissolve;
+        Step();
+        var list = new DrawList();
+        Interface.PaintScreen(list);
+
+        var seen = new List<string>();
+        foreach (var batch in list.Batches)
+        {
+            seen.Add(batch.Kind + (batch.HasEffects ? "*" : ""));
+        }
+
+        Assert.Equal(batches, string.Join(' ', seen));
+    }
 }

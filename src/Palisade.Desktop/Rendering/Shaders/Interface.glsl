@@ -86,6 +86,7 @@ void main()
     result = fill;
 #else
     result = paint();
+#ifdef EFFECTS
     float band = max(0.0, 1.0 - abs(shine));
     result.rgb = mix(result.rgb, vec3(result.a), band * band * 0.6);
     if (effects.z > 0.0)
@@ -94,6 +95,7 @@ void main()
         speck += dot(speck, speck.yx + 33.33);
         result *= clamp((fract(speck.x * (speck.x + speck.y)) - effects.z * 1.2 + 0.2) * 5.0, 0.0, 1.0);
     }
+#endif
 #endif
 }
 #endif

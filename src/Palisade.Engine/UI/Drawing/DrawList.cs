@@ -21,16 +21,17 @@ public sealed class DrawList
     }
 
     /// <summary>Makes room for a quad and returns its four corners, to be filled in order around it.</summary>
-    internal Span<InterfaceVertex> AddQuad(QuadKind kind, Texture? texture, Rect clip, bool isOnTop)
+    internal Span<InterfaceVertex> AddQuad(QuadKind kind, Texture? texture, Rect clip, bool isOnTop, bool hasEffects)
     {
         if (batches is [.., var last]
-            && last.Kind == kind && last.Texture == texture && last.Clip == clip && last.IsOnTop == isOnTop)
+            && last.Kind == kind && last.Texture == texture && last.Clip == clip && last.IsOnTop == isOnTop
+            && last.HasEffects == hasEffects)
         {
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         }
         else
         {
-            batches.Add(new DrawBatch(kind, texture, clip, isOnTop, QuadCount, 1));
+            batches.Add(new DrawBatch(kind, texture, clip, isOnTop, hasEffects, QuadCount, 1));
         }
 
         if (vertices.Length == QuadCount * 4)

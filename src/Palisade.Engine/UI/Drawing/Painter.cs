@@ -157,7 +157,8 @@ internal sealed class Painter
             return;
         }
 
-        var quad = list.AddQuad(brush.Kind, brush.Texture, clip, IsOnTop);
+        var hasEffects = brush.Kind != QuadKind.Flat && (dissolve > 0 || shinePlane.X != 0);
+        var quad = list.AddQuad(brush.Kind, brush.Texture, clip, IsOnTop, hasEffects);
         for (var i = 0; i < quad.Length; i++)
         {
             var fraction = (corners[i] - brush.Area.Min) / brush.Area.Size;
