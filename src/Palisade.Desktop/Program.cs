@@ -1,3 +1,4 @@
 using Palisade.Desktop;
 
+NativeHeap.GiveBackLargeBlocks();
 return GameHost.Run(args, GameContent.Start, prepare: () => GameContent.Prepare());
