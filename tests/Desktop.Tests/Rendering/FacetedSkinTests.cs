@@ -21,7 +21,7 @@ public sealed class FacetedSkinTests
     [Theory]
     [InlineData("cube", 8)]
     [InlineData("octahedron", 8)] // eight faces over six corners: two are copied
-    [InlineData("shaded cube", 12)] // the bottom face is darker than the sides where they meet
+    [InlineData("shaded cube", 8)]
     public void Faces_share_their_corners_and_each_triangle_is_lit_as_its_face(string shape, int expectedCorners)
     {
         Mesh mesh = shape == "octahedron"
@@ -39,11 +39,12 @@ public sealed class FacetedSkinTests
             int turn = Array.FindIndex(before, vertex => vertex.Position == after[0].Position);
             SkinCorner carrier = after[2];
             Vector4 face = Unpack(carrier.Color);
+            Vector4 ToShown(SkinCorner corner) => face * new Vector4(Unpack(corner.Shading).AsVector3() * 2, 1);
             for (int corner = 0; corner < 3; corner++)
             {
                 Vertex original = before[(corner + turn) % 3];
                 Assert.Equal(original.Position, after[corner].Position);
-                Vector4 shown = face * new Vector4(Unpack(after[corner].Shading).AsVector3(), 1);
+                Vector4 shown = ToShown(after[corner]);
                 Assert.True(
                     Vector4.Distance(shown, original.Color.ToVector4()) < 0.03f,
                     $"{shape}, triangle {triangle}: a corner shows {shown}, not {original.Color.ToVector4()}");

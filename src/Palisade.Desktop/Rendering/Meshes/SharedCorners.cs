@@ -1,13 +1,25 @@
 namespace Palisade.Desktop.Rendering;
 
-/// <summary>The corners of a <see cref="FacetedSkin"/> as they are found, and the face that each one carries.</summary>
+/// <summary>
+/// The corners of a <see cref="FacetedSkin"/> as they are found, and the face that each one carries. A corner's colour is
+/// split into its face's paint and a factor of its own place, which the faces that meet there share where they agree.
+/// </summary>
 /// <param name="vertices">The mesh's own corners.</param>
 /// <param name="faceOf">The face of each.</param>
-/// <param name="faces">Each face's normal, colour, gloss and glow.</param>
+/// <param name="faces">Each face's normal, gloss and glow; its paint is fitted here.</param>
 internal sealed class SharedCorners(Vertex[] vertices, int[] faceOf, Vertex[] faces)
 {
-    /// <summary>How far two faces' factors at one corner may differ and still be shared: well under a face's own variation.</summary>
-    private const float ShadingTolerance = 4f / 255;
+    /// <summary>How far two faces' factors at one corner may differ and still be shared: within a face's own variation.</summary>
+    private const float ShadingTolerance = 8f / 255;
+
+    /// <summary>The device holds a factor as a byte of half its value, so that it may brighten as well as darken.</summary>
+    private const float ShadingScale = 2;
+
+    private const int FittingRounds = 6;
+
+    private const float Least = 1e-3f;
+
+    private readonly Vector3[] needs = Fit(vertices, faceOf, faces);
 
     private readonly Dictionary<(Vector3 Position, int Bones, float Blend), List<int>> byPlace = [];
     private readonly List<(Vertex Source, Vector3 ShadingSum, int Count)> corners = [];
@@ -18,7 +30,7 @@ internal sealed class SharedCorners(Vertex[] vertices, int[] faceOf, Vertex[] fa
     public int Share(int vertex)
     {
         Vertex source = vertices[vertex];
-        Vector3 shading = ShadingOf(vertex);
+        Vector3 shading = needs[vertex];
         var place = (source.Position, source.Bone0 | (source.Bone1 << 8), source.BoneBlend);
         if (!byPlace.TryGetValue(place, out List<int>? here))
         {
@@ -47,8 +59,6 @@ internal sealed class SharedCorners(Vertex[] vertices, int[] faceOf, Vertex[] fa
         return Add(source, sum, count);
     }
 
-    public int CarriedBy(int corner) => carried[corner];
-
     public void Carry(int corner, int face) => carried[corner] = face;
 
     public SkinCorner[] Pack()
@@ -64,7 +74,7 @@ internal sealed class SharedCorners(Vertex[] vertices, int[] faceOf, Vertex[] fa
                 NormalAndGloss = PackedColor.From(new Vector4(face.Normal * 0.5f + new Vector3(0.5f), face.Gloss)),
                 Color = PackedColor.From(face.Color),
                 BonesAndGlow = PackedColor.From(new Vector4(source.Bone0 / 255f, source.Bone1 / 255f, source.BoneBlend, face.Glow)),
-                Shading = PackedColor.From(new Vector4(sum / count, 1)),
+                Shading = PackedColor.From(new Vector4(sum / count / ShadingScale, 1)),
             };
         }
 
@@ -106,12 +116,70 @@ internal sealed class SharedCorners(Vertex[] vertices, int[] faceOf, Vertex[] fa
         return corners.Count - 1;
     }
 
-    private Vector3 ShadingOf(int vertex)
+    /// <summary>
+    /// Splits each corner's colour into its face's paint and a factor of its place, alternating between the two: the
+    /// paint from the colours over the factors, the factors from the colours over the paints. It gives what each corner
+    /// then needs of its place.
+    /// </summary>
+    private static Vector3[] Fit(Vertex[] vertices, int[] faceOf, Vertex[] faces)
     {
-        Vector4 color = vertices[vertex].Color.ToVector4();
-        Vector4 face = faces[faceOf[vertex]].Color.ToVector4();
-        return new Vector3(Ratio(color.X, face.X), Ratio(color.Y, face.Y), Ratio(color.Z, face.Z));
+        var places = new Dictionary<(Vector3 Position, int Bones, float Blend), int>();
+        int[] placeOf = new int[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vertex vertex = vertices[i];
+            var place = (vertex.Position, vertex.Bone0 | (vertex.Bone1 << 8), vertex.BoneBlend);
+            if (!places.TryGetValue(place, out placeOf[i]))
+            {
+                placeOf[i] = places[place] = places.Count;
+            }
+        }
+
+        var factors = new Vector3[places.Count];
+        var paints = new Vector3[faces.Length];
+        Array.Fill(factors, Vector3.One);
+        for (int round = 0; round < FittingRounds; round++)
+        {
+            Average(paints, vertices, faceOf, factors, placeOf);
+            Average(factors, vertices, placeOf, paints, faceOf);
+        }
+
+        Average(paints, vertices, faceOf, factors, placeOf);
+        var needs = new Vector3[vertices.Length];
+        for (int face = 0; face < faces.Length; face++)
+        {
+            paints[face] = Vector3.Min(paints[face], Vector3.One);
+            faces[face].Color = new Color(paints[face].X, paints[face].Y, paints[face].Z, faces[face].Color.A);
+        }
+
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            Vector3 paint = paints[faceOf[i]];
+            Vector3 color = Rgb(vertices[i]);
+            needs[i] = new Vector3(Ratio(color.X, paint.X), Ratio(color.Y, paint.Y), Ratio(color.Z, paint.Z));
+        }
+
+        return needs;
     }
 
-    private static float Ratio(float part, float whole) => whole > 1e-4f ? part / whole : 1;
+    /// <summary>For each group, the mean of its corners' colours divided by what the other grouping gives them.</summary>
+    private static void Average(Vector3[] means, Vertex[] vertices, int[] groupOf, Vector3[] divisors, int[] divisorOf)
+    {
+        var counts = new int[means.Length];
+        Array.Clear(means);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            means[groupOf[i]] += Rgb(vertices[i]) / Vector3.Max(divisors[divisorOf[i]], new Vector3(Least));
+            counts[groupOf[i]]++;
+        }
+
+        for (int group = 0; group < means.Length; group++)
+        {
+            means[group] /= Math.Max(1, counts[group]);
+        }
+    }
+
+    private static Vector3 Rgb(Vertex vertex) => vertex.Color.ToVector4().AsVector3();
+
+    private static float Ratio(float part, float whole) => whole > Least ? MathF.Min(part / whole, ShadingScale) : 1;
 }

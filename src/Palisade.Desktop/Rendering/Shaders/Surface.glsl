@@ -89,7 +89,7 @@ void main()
     uvAndAlpha = vec3(uv, paint.a);
 #endif
 #ifdef FACETED
-    shading = cornerShading.rgb;
+    shading = cornerShading.rgb * 2.0;
 #endif
 #ifdef WATER
     uvAndAlpha = world.xyz;
