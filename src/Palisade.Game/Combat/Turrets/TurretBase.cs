@@ -51,6 +51,10 @@ public abstract class TurretBase : Component
     private StepLoop? m_RepeatSteps;
     private Func<IEnumerator<Wait>>? m_Volley;
     private bool m_TurnIsNext;
+    private StepLoop? m_ShotSteps;
+    private Func<IEnumerator<Wait>>? m_Shot;
+    private bool m_HasFired;
+    private bool m_ShotHasSound;
 
     // Kept in the slot's space, since the platform moves from stage to stage.
     private Vector3 m_SweepingAreaPivot = Vector3.Forward;
@@ -162,11 +166,47 @@ public abstract class TurretBase : Component
     }
 
     /// <summary>Fires a volley, waits and follows the target, for as long as the target lasts.</summary>
+    /// <summary>
+    /// Fires a shot, or a salvo, and waits the interval, for as long as the target lasts. With sound, each shot picks one
+    /// of the fire sounds; without, its projectiles bring their own.
+    /// </summary>
+    protected IEnumerator<Wait> RepeatShots(bool withSound)
+    {
+        m_ShotHasSound = withSound;
+        return RepeatWhileTargetIsValid(m_Shot ??= Shot);
+    }
+
     /// <remarks>Pass a kept function: a method group makes a new one each time.</remarks>
     protected IEnumerator<Wait> RepeatWhileTargetIsValid(Func<IEnumerator<Wait>> volley)
     {
         (m_Volley, m_TurnIsNext) = (volley, false);
         return (m_RepeatSteps ??= new StepLoop(RepeatStep)).Restart();
+    }
+
+    private IEnumerator<Wait> Shot()
+    {
+        m_HasFired = false;
+        return (m_ShotSteps ??= new StepLoop(ShotStep)).Restart();
+    }
+
+    private Wait? ShotStep()
+    {
+        if (m_HasFired)
+        {
+            return null;
+        }
+
+        m_HasFired = true;
+        if (m_ShotHasSound)
+        {
+            FireProjectile();
+        }
+        else
+        {
+            FireAtTarget();
+        }
+
+        return Wait.Seconds(m_WaitInterval);
     }
 
     private Wait? RepeatStep()
