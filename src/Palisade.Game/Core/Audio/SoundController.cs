@@ -13,6 +13,9 @@ public abstract class SoundController : Component
 
     private Routine? m_FadeRoutine;
 
+    // Asked after every clip, all through a stage, so the condition is made once.
+    private Func<bool>? m_HasFallenSilent;
+
     protected SoundSource m_AudioSource => field ??= Entity.Require<SoundSource>();
 
     protected abstract bool CanPlay { get; }
@@ -46,7 +49,7 @@ public abstract class SoundController : Component
             {
                 // Clips play in real time: waiting out their length in game time would leave a silence after every pause.
                 PlayNewClip(NextClip);
-                yield return Wait.Until(() => !m_AudioSource.IsPlaying);
+                yield return Wait.Until(m_HasFallenSilent ??= HasFallenSilent);
                 yield return Wait.RealSeconds(RandomGap);
             }
             else
@@ -55,6 +58,8 @@ public abstract class SoundController : Component
             }
         }
     }
+
+    private bool HasFallenSilent() => !m_AudioSource.IsPlaying;
 
     private IEnumerator<Wait> FadeRoutine(int direction, float duration)
     {
