@@ -44,6 +44,37 @@ public class LookAndWalkTests
     }
 
     [Fact]
+    public void The_resting_stick_lets_the_corner_read_through_and_shows_full_while_a_finger_or_the_keys_hold_it()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Width = 1024, Height = 768 }).OpenRange();
+        Entity stick = game.Find("Fixed Joystick");
+        Group look = stick.Require<Group>();
+        Vector2 centre = stick.Layout.ScreenCenter;
+        Vector3 start = Character.Main.Transform.Position;
+        game.Step();
+        Assert.Equal(StickFade.IDLE_ALPHA, look.Alpha);
+
+        InputHost.TouchDown(1, centre);
+        InputHost.TouchMove(1, centre + new Vector2(0, -300));
+        game.RunFor(0.3f);
+        Assert.Equal(1, look.Alpha);
+        Assert.True(Vector3.Distance(start, Character.Main.Transform.Position) > 0.5f, "The faint stick is not pressed where it is drawn.");
+
+        InputHost.TouchUp(1, centre);
+        game.RunFor(0.2f);
+        Assert.InRange(look.Alpha, StickFade.IDLE_ALPHA + 0.01f, 0.99f);
+        game.RunFor(0.4f);
+        Assert.Equal(StickFade.IDLE_ALPHA, look.Alpha);
+
+        InputHost.Press(Key.D);
+        game.Step(2);
+        Assert.Equal(1, look.Alpha);
+        InputHost.Release(Key.D);
+        game.RunFor(0.6f);
+        Assert.Equal(StickFade.IDLE_ALPHA, look.Alpha);
+    }
+
+    [Fact]
     public void The_player_stays_on_the_deck_and_within_the_look_limits()
     {
         using var game = GameDriver.Boot().OpenRange();

@@ -6,7 +6,8 @@ public sealed record CombatControls(StickView Stick, IconButtonView Fire, IconBu
     public static CombatControls Add(IElement hud)
     {
         var stick = hud.Stick("Fixed Joystick", 200).At(Anchor.BottomLeft, 80, 80);
-        stick.Add(new FixedJoystick { background = stick.Background.Layout, handle = stick.Handle.Layout, DeadZone = 0.1f });
+        var joystick = stick.Add(new FixedJoystick { background = stick.Background.Layout, handle = stick.Handle.Layout, DeadZone = 0.1f });
+        stick.Add(new StickFade { Group = stick.Add(new Group()), Stick = joystick });
 
         var fire = hud.RoundButton("Fire", "bullet", 160).At(Anchor.BottomRight, 60, 80).OnKey(Key.MouseLeft)
             .With(new UIPressedInputButton(InputButtonEvents.FIRE_COMMAND_BUTTON));

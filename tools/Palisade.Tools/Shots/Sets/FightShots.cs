@@ -1,7 +1,8 @@
 namespace Palisade.Tools;
 
 /// <summary>
-/// A fight with its damage numbers, health bars and arrows, a busy one at every window shape, and everything that explodes.
+/// A fight with its damage numbers, health bars and arrows, a busy one and the near turrets at every window shape, and
+/// everything that explodes.
 /// </summary>
 public sealed class FightShots : ShotSet
 {
@@ -13,6 +14,7 @@ public sealed class FightShots : ShotSet
         foreach (var (name, width, height) in new[] { ("16x9", 1600, 900), ("21x9", 2100, 900), ("16x10", 1440, 900), ("4x3", 1200, 900) })
         {
             Busy(studio, $"busy-{name}", width, height);
+            NearPads(studio, $"near-pads-{name}", width, height);
         }
 
         if (studio.Wants("explosions"))
@@ -59,6 +61,24 @@ public sealed class FightShots : ShotSet
             World.Find<Animated3DTextManager>()?.DisplayMoney(enemy.ZombieAimCenter);
         }
 
+        game.RunFor(0.5f);
+        studio.Save(name);
+    }
+
+    /// <summary>Turrets on the two pads nearest the post, seen as a wave starts: the controls in the lower corners must let them read.</summary>
+    private static void NearPads(Studio studio, string name, int width, int height)
+    {
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+
+        using GameDriver game = GameDriver.Boot(new GameSetup { Stage = 8, Width = width, Height = height });
+        game.StartStage();
+        TurretSlot[] slots = World.FindAll<TurretPlacer>().Single().m_TurretSlots;
+        slots[1].PlaceTurret(TurretInfo.dict[0], isUpgrade: false);
+        slots[2].PlaceTurret(TurretInfo.dict[5], isUpgrade: false);
+        game.RunUntil(() => World.Find<StickHotkey>() is { IsReachable: true });
         game.RunFor(0.5f);
         studio.Save(name);
     }
