@@ -54,13 +54,14 @@ public class HandsTests
 
         game.Press(Key.G);
         game.Step();
-        Assert.Equal([false, false, false, false], new[] { "Fire", "Aim", "Reload", "Medkit" }.Select(game.CanTap));
+        Assert.Equal([false, false, false], new[] { "Aim", "Reload", "Medkit" }.Select(game.CanTap));
+        Assert.True(LooksGreyed(game, "Fire"));
         game.Press(Key.R);
         Assert.Equal(["Reload"], refused);
         Assert.Equal(0, Reloads());
         game.RunUntil(() => !Managers.BoosterManager.IsBoosterCasting, 5);
         game.Step();
-        Assert.True(game.CanTap("Fire"));
+        Assert.Equal((true, false), (game.CanTap("Aim"), LooksGreyed(game, "Fire")));
 
         game.RunUntil(() => !Managers.BoosterManager.IsUsingBooster, 5);
         game.Press(Key.R);
@@ -86,36 +87,68 @@ public class HandsTests
         Assert.Equal([BoosterType.GRENADE, BoosterType.MEDKIT], uses);
     }
 
-    /// <summary>The cast ignores the fire command, not the held trigger: pulled before the throw or during it, it fires after.</summary>
+    /// <summary>
+    /// The cast ignores the fire command, not the held trigger, which only looks greyed. Pulled during the throw, with the
+    /// mouse or a finger, it fires once the hands are free; pulled before, it is still held after, and the range's pistol,
+    /// which fires once a pull, waits for a new one.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_trigger_held_through_a_grenade_throw_fires_again_once_the_hands_are_free(bool isPulledFirst)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_trigger_held_through_a_grenade_throw_is_still_held_once_the_hands_are_free(bool isPulledFirst, bool byFinger)
     {
+        const int Finger = 7;
         using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
         var shots = game.Record<Weapon>(GunEvents.GUN_FIRED);
         var refused = Refusals();
+        Vector2 trigger = game.Find("Fire").Layout.ScreenCenter;
+        void Pull()
+        {
+            if (byFinger)
+            {
+                InputHost.TouchDown(Finger, trigger);
+            }
+            else
+            {
+                InputHost.Press(Key.MouseLeft);
+            }
+        }
+
         if (isPulledFirst)
         {
-            InputHost.Press(Key.MouseLeft);
+            Pull();
             game.Step();
+            Assert.Single(shots);
         }
 
         game.Press(Key.G);
         if (!isPulledFirst)
         {
-            InputHost.Press(Key.MouseLeft);
+            Pull();
         }
 
         game.Step();
-        Assert.Equal(isPulledFirst ? [] : ["Fire"], refused);
+        Assert.Empty(refused);
         int before = shots.Count;
         game.RunFor(0.3f);
         Assert.Equal(before, shots.Count);
 
-        game.RunUntil(() => shots.Count > before, 3);
-        Assert.False(Managers.BoosterManager.IsBoosterCasting);
-        InputHost.Release(Key.MouseLeft);
+        game.RunUntil(() => !Managers.BoosterManager.IsBoosterCasting, 3);
+        game.Events.Clear();
+        game.RunFor(0.5f);
+        Assert.True(game.Count(InputEvents.FIRE_COMMAND) > 0);
+        Assert.Equal(isPulledFirst ? before : before + 1, shots.Count);
+        if (byFinger)
+        {
+            InputHost.TouchUp(Finger, trigger);
+        }
+        else
+        {
+            InputHost.Release(Key.MouseLeft);
+        }
+
         game.Step();
     }
 
@@ -229,6 +262,8 @@ public class HandsTests
         Assert.False(Click());
         Assert.True(Click());
     }
+
+    private static bool LooksGreyed(GameDriver game, string name) => game.Find(name).Require<Control>().LooksDisabled;
 
     private static List<string> Refusals()
     {

@@ -37,7 +37,8 @@ internal static class HudScreen
         var controls = CombatControls.Add(hud);
         hud.Add(new UIBusyHandsLock
         {
-            m_GunControls = [controls.Fire.Button, controls.Aim.Button, controls.Reload.Button],
+            m_TriggerControl = controls.Fire.Button,
+            m_GunControls = [controls.Aim.Button, controls.Reload.Button],
             m_GrenadeControl = grenade.Button,
             m_MedkitControl = medkit.Button,
         });

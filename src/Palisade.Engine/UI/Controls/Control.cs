@@ -14,6 +14,12 @@ public abstract class Control : Widget, IPointerDownHandler, IPointerUpHandler, 
 
     public bool DimsWhenDisabled { get; set; } = true;
 
+    /// <summary>
+    /// Greys the element as if it were disabled while it still hears the pointer: for a control that stays live though the
+    /// rules ignore what it sends for the moment.
+    /// </summary>
+    public bool LooksDisabled { get; set; }
+
     /// <summary>How far, in canvas units, the element sinks while it is pressed.</summary>
     public float PressDepth { get; set; }
 
@@ -31,7 +37,7 @@ public abstract class Control : Widget, IPointerDownHandler, IPointerUpHandler, 
 
     internal Shading Shade(Shading inherited)
     {
-        if (!Interactable)
+        if (!Interactable || LooksDisabled)
         {
             return DimsWhenDisabled ? inherited with { Light = DisabledLight, IsGrey = true } : inherited;
         }

@@ -243,6 +243,9 @@ public sealed class ViewReport : Component
             }
 
             string state = reachable != null ? "ready" : shown.Layout.IsInteractable ? "covered" : "grey";
+
+            // A greyed trigger still takes its press, which the rules then ignore.
+            state = state == "ready" && shown.Get<Control>() is { LooksDisabled: true } ? "grey" : state;
             string amount = "-";
             if (shown.Get<UIBoosterButton>() is { } booster)
             {

@@ -4,10 +4,14 @@ namespace Palisade.Game.UI;
 /// Greys the controls that the player's hands cannot work for the moment: the gun's while a booster is cast, which ignores
 /// them; the boosters that take time while one is in use, which ignores them too (an instant one goes ahead); and the
 /// grenade's while the gun reloads, which refuses it. A greyed control refuses its key audibly, so a press that does nothing
-/// says why.
+/// says why. The trigger only looks greyed: the cast ignores the fire command, not the held trigger, so a finger or key put
+/// on it meanwhile fires once the hands are free.
 /// </summary>
 public sealed class UIBusyHandsLock : Component
 {
+    public required Control m_TriggerControl;
+
+    /// <summary>The gun's controls that are clicked, not held.</summary>
     public required Control[] m_GunControls;
     public required Control m_GrenadeControl;
     public required Control m_MedkitControl;
@@ -22,6 +26,7 @@ public sealed class UIBusyHandsLock : Component
         if (areGunControlsFree != m_AreGunControlsFree)
         {
             m_AreGunControlsFree = areGunControlsFree;
+            m_TriggerControl.LooksDisabled = !areGunControlsFree;
             foreach (Control control in m_GunControls)
             {
                 control.Interactable = areGunControlsFree;
