@@ -333,14 +333,14 @@ public sealed class TutorialOverlay : Component
         return best;
     }
 
-    /// <summary>
-    /// The first place, beside the element on its free side, then on the others, sliding along each, that covers nothing the
-    /// player must read or press; failing that, the place that covers least.
-    /// </summary>
     /// <summary>How much a hint there would hide: anything to read counts far more than the empty part of a holding panel.</summary>
     private float Cover(Rect hint) =>
         (ReadableAreas.Covered(hint, m_Readable) * READABLE_WEIGHT) + ReadableAreas.Covered(hint, m_Holders);
 
+    /// <summary>
+    /// The first place, beside the element on its free side, then on the others, sliding along each, that covers nothing the
+    /// player must read or press; failing that, the place that covers least.
+    /// </summary>
     private Vector2 ClearSpot(Vector2 size, Rect target)
     {
         Vector2 inset = size / 2 + new Vector2(SCREEN_MARGIN * Canvas.ScreenScale);
