@@ -36,6 +36,28 @@ public class PoolTests
         Assert.DoesNotContain(items, item => item.BeingUsed());
     }
 
+    [Fact]
+    public void A_full_pool_of_hit_effects_takes_back_any_of_them_and_not_only_those_that_have_played_the_kind()
+    {
+        using var game = GameDriver.Boot();
+        var kind = Enums.World.ParticleSystem.BLOOD_SCATTER;
+        var effects = World.FindAll<HitEffectOptimized>().ToList();
+        effects[0].PlayOne((int)kind);
+        effects.ForEach(effect => effect.Transform.Position = Vector3.One);
+        Assert.Single(effects, effect => effect.HasBuilt((int)kind));
+
+        var taken = new HashSet<HitEffectOptimized>();
+        for (int i = 0; i < 100; i++)
+        {
+            var effect = Managers.ObjectManager.HitEffectFor(kind);
+            Assert.False(effect.BeingUsed());
+            taken.Add(effect);
+            effect.Transform.Position = Vector3.One;
+        }
+
+        Assert.True(taken.Count > effects.Count / 4, $"{taken.Count} of {effects.Count} were taken back");
+    }
+
     private sealed class Spark : Component, IFrequentPoolableObject
     {
         private bool isUsed = true;

@@ -55,7 +55,7 @@ public sealed class ObjectManager : ManagerBase, IGameManager
     /// <summary>
     /// Like <see cref="AvailableHitEffect"/>, but one that has played this kind before where there is one: each item builds
     /// a kind's particles the first time it plays it, so a fight that handed out items blindly would go on building them.
-    /// A full pool takes back a random item that has the kind, counting on from a random one.
+    /// A full pool takes back an item at random, as <see cref="AvailableHitEffect"/> does.
     /// </summary>
     public HitEffectOptimized HitEffectFor(Enums.World.ParticleSystem kind)
     {
@@ -74,24 +74,9 @@ public sealed class ObjectManager : ManagerBase, IGameManager
             }
         }
 
-        if (free is not null)
-        {
-            return free;
-        }
-
-        int start = Rng.Range(0, items.Count);
-        HitEffectOptimized taken = items[start];
-        for (int i = 0; i < items.Count; i++)
-        {
-            if (items[(start + i) % items.Count] is var item && item.HasBuilt((int)kind))
-            {
-                taken = item;
-                break;
-            }
-        }
-
-        m_HitEffectPool.DeactivateOne(taken);
-        return taken;
+        // A full pool takes back any item at random, as every pool does: preferring those that have the kind would take
+        // the same few effects away from wherever they are playing, time after time.
+        return free ?? m_HitEffectPool.GetItem();
     }
 
     public PlayerFacing3DText AvailablePlayerFacing3DText => m_PlayerFacingTextPool.GetItem();
