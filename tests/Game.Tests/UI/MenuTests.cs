@@ -16,6 +16,24 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_counter_out_of_sight_still_shows_a_change_only_when_its_flight_ends()
+    {
+        using var game = GameDriver.Boot();
+        var counter = World.FindAll<UIFillableResource>().First(
+            counter => counter.type == FillableResourceType.ENERGY && counter.amountUpdateText is not null);
+        var resource = Resource(FillableResourceType.ENERGY);
+        string before = counter.amountText.Text;
+        counter.amountText.Entity.SetActive(false);
+
+        resource.AddAmount(-1);
+        game.Step();
+        Assert.Equal(before, counter.amountText.Text);
+
+        game.RunFor(counter.amountChangeTweenDuration + 0.1f);
+        Assert.Equal($"{resource.CurrentAmount}/{resource.FillableResourceInfo.maxAmount}", counter.amountText.Text);
+    }
+
+    [Fact]
     public void Accepting_twice_starts_and_charges_once()
     {
         using var game = GameDriver.Boot();

@@ -47,11 +47,9 @@ public class UIFillableResource : Component
 
     protected virtual void AmountChanged(int newAmount, int change)
     {
-        // A counter out of sight, as the menu's are during a stage, has no flight to show for a refill.
         if (amountUpdateText is null
             || amountChangeTweenStarTransform is not { } start
-            || amountChangeTweenEndTransform is not { } end
-            || !amountText.Layout.IsShown)
+            || amountChangeTweenEndTransform is not { } end)
         {
             ShowAmount(newAmount);
             return;
