@@ -10,8 +10,12 @@ internal sealed class MeshPass
 
     private static readonly Texture NoOverlay = new(1, 1);
 
-    /// <summary>The programs that the island, the post and the characters are drawn with, worth compiling ahead.</summary>
-    public static readonly (bool Skinned, string Kind)[] CommonPrograms = [(false, "PLAIN"), (false, "TEXTURED"), (true, "PLAIN")];
+    /// <summary>
+    /// The programs that the island, the post and the characters are drawn with, worth compiling ahead: faceted characters
+    /// have one of their own, and the smooth ones keep the plain one.
+    /// </summary>
+    public static readonly (bool Skinned, string Kind)[] CommonPrograms =
+        [(false, "PLAIN"), (false, "TEXTURED"), (true, "FACETED"), (true, "PLAIN")];
 
     private readonly GraphicsDevice device;
     private readonly ResourceCache<Mesh, DeviceMesh> meshes;
