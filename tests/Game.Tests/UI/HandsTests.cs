@@ -87,6 +87,30 @@ public class HandsTests
         Assert.Equal([BoosterType.GRENADE, BoosterType.MEDKIT], uses);
     }
 
+    [Theory]
+    [InlineData(BoosterType.GRENADE, Key.G, "Grenade")]
+    [InlineData(BoosterType.MEDKIT, Key.H, "Medkit")]
+    public void A_booster_with_none_left_is_greyed_and_refuses_its_key_until_one_is_added(BoosterType type, Key key, string name)
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        var refused = Refusals();
+        var uses = game.Record<BoosterType>(BoosterEvents.BOOSTER_USE_STARTED);
+        Managers.BoosterManager.AddBooster(type, -Managers.BoosterManager.GetBoosterAmount(type));
+        game.RunFor(Booster.dict[type].cooldown + 0.2f);
+
+        Assert.False(game.CanTap(name));
+        game.Press(key);
+        Assert.Equal([name], refused);
+
+        Managers.BoosterManager.AddBooster(type, 1);
+        game.RunFor(Booster.dict[type].cooldown + 0.2f);
+        Assert.True(game.CanTap(name));
+        game.Press(key);
+        game.Step();
+        Assert.Equal([type], uses);
+        Assert.Equal([name], refused);
+    }
+
     /// <summary>
     /// The cast ignores the fire command, not the held trigger, which only looks greyed. Pulled during the throw, with the
     /// mouse or a finger, it fires once the hands are free; pulled before, it is still held after, and the range's pistol,

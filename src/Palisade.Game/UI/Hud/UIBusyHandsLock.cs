@@ -3,9 +3,9 @@ namespace Palisade.Game.UI;
 /// <summary>
 /// Greys the controls that the player's hands cannot work for the moment: the gun's while a booster is cast, which ignores
 /// them; the boosters that take time while one is in use, which ignores them too (an instant one goes ahead); and the
-/// grenade's while the gun reloads, which refuses it. A greyed control refuses its key audibly, so a press that does nothing
-/// says why. The trigger only looks greyed: the cast ignores the fire command, not the held trigger, so a finger or key put
-/// on it meanwhile fires once the hands are free.
+/// grenade's while the gun reloads, which refuses it; and a booster with none left, which the manager ignores. A greyed
+/// control refuses its key audibly, so a press that does nothing says why. The trigger only looks greyed: the cast ignores
+/// the fire command, not the held trigger, so a finger or key put on it meanwhile fires once the hands are free.
 /// </summary>
 public sealed class UIBusyHandsLock : Component
 {
@@ -39,7 +39,8 @@ public sealed class UIBusyHandsLock : Component
     }
 
     private static bool IsFree(BoosterType type) =>
-        !Managers.BoosterManager.IsUsingBooster || !Booster.dict[type].shouldHideHands;
+        Managers.BoosterManager.GetBoosterAmount(type) > 0
+        && (!Managers.BoosterManager.IsUsingBooster || !Booster.dict[type].shouldHideHands);
 
     private static void Set(Control control, bool isFree, ref bool wasFree)
     {
