@@ -116,7 +116,7 @@ internal sealed class DeviceRouter
         }
 
         hover.MoveTo(IsCaptured ? null : mouse);
-        guard.Follow(IsCaptured ? null : mouse, hover.Hit);
+        guard.Follow(IsCaptured ? null : mouse);
         hover.Scroll(wheel);
         wheel = 0;
     }

@@ -2,8 +2,9 @@ namespace Palisade.Engine.Input;
 
 /// <summary>
 /// Keeps the free mouse from pressing a control that the player cannot have seen yet: any, just after the game has taken the
-/// view away and freed the pointer, and one that has come under the pointer while it stood still, as a popup does that opens
-/// under it. A click meant for the gun, or the second of a quick pair, then presses nothing.
+/// view away and freed the pointer, and one that has come into sight under the pointer while it stood still, as a popup does
+/// that opens under it. A click meant for the gun, or the second of a quick pair, then presses nothing. A control that was in
+/// sight there all along, only under a clear or faint layer that presses nothing, has not come: it takes the click.
 /// </summary>
 internal sealed class PressGuard
 {
@@ -19,10 +20,10 @@ internal sealed class PressGuard
     /// <summary>The game, not the player, has stopped capturing the mouse.</summary>
     public void Freed() => freedAt = Clock.ExactRealTime;
 
-    /// <summary>Once a frame, with what the free mouse is over; no position while it is captured or not yet known.</summary>
-    public void Follow(Vector2? mouse, Transform? hit)
+    /// <summary>Once a frame, where the free mouse is; no position while it is captured or not yet known.</summary>
+    public void Follow(Vector2? mouse)
     {
-        var target = mouse is null ? null : PointerHandlers.PressTarget(hit);
+        var target = mouse is { } point ? Interface.SeenPressTarget(point) : null;
         if (target != under && target is not null && mouse == at)
         {
             appeared = target;
@@ -43,7 +44,7 @@ internal sealed class PressGuard
             return true;
         }
 
-        // Come since the frame began, under a pointer that has not moved.
+        // Come into sight since the frame began, under a pointer that has not moved.
         if (target != under && position == at)
         {
             return false;

@@ -3,6 +3,9 @@ namespace Palisade.Engine.UI;
 /// <summary>All canvases together: lays them out, finds what is under a point and paints them into draw lists.</summary>
 public static class Interface
 {
+    /// <summary>A layer at least this opaque hides what lies under it.</summary>
+    private const float SolidAlpha = 0.7f;
+
     private static readonly List<Canvas> Canvases = [];
     private static readonly CanvasWalker Walker = new();
     private static readonly Painter Painter = new();
@@ -25,6 +28,35 @@ public static class Interface
             if (targets[i].Clip.Contains(point) && targets[i].Graphic.Layout.ContainsScreenPoint(point))
             {
                 return targets[i].Graphic;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The control that the player sees at a screen point: the frontmost that a press reaches, or one beneath clear or faint
+    /// layers that press nothing, as a lesson's shade over the screen. Null where a solid panel hides what lies under it.
+    /// </summary>
+    public static Entity? SeenPressTarget(Vector2 point)
+    {
+        var targets = Walker.Collect(Canvases, CanvasWalker.Purpose.Pointer);
+        for (var i = targets.Count - 1; i >= 0; i--)
+        {
+            var target = targets[i];
+            if (!target.Clip.Contains(point) || !target.Graphic.Layout.ContainsScreenPoint(point))
+            {
+                continue;
+            }
+
+            if (PointerHandlers.PressTarget(target.Graphic.Transform) is { } control)
+            {
+                return control;
+            }
+
+            if (target.Graphic.Color.A * target.Shading.Alpha >= SolidAlpha)
+            {
+                return null;
             }
         }
 

@@ -49,4 +49,25 @@ public sealed class PressGuardTests : InterfaceTest
         Click(OnTheButton.X, OnTheButton.Y);
         Assert.Equal(calls, button.Calls);
     }
+
+    /// <summary>
+    /// A control that stood in sight under the pointer, only dimmed by a layer that presses nothing, takes a click at once when
+    /// the layer lifts; one that a solid panel hid has just come into sight and does not.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, "down up click")]
+    [InlineData(0.4f, "down up click")]
+    [InlineData(1f, "")]
+    public void A_control_that_a_layer_only_dimmed_takes_a_click_as_soon_as_the_layer_lifts(float alpha, string calls)
+    {
+        var button = Control(Canvas, 900, 500);
+        var shade = Canvas.Create("Shade", sortOrder: 1);
+        Cover(shade).Color = Color.Black.WithAlpha(alpha);
+        InputHost.MoveMouse(OnTheButton);
+        Run(1);
+
+        shade.Enabled = false;
+        Click(OnTheButton.X, OnTheButton.Y);
+        Assert.Equal(calls, button.Calls);
+    }
 }
