@@ -287,6 +287,27 @@ public class HandsTests
         Assert.True(Click());
     }
 
+    /// <summary>
+    /// After the first upgrade the lesson's shade dims the screen a moment, then the next lesson cuts the same button out under
+    /// the pointer that never left it. The button was in sight all along, so a click at once is taken.
+    /// </summary>
+    [Fact]
+    public void The_second_upgrade_lesson_takes_a_click_at_once_on_the_button_that_the_pointer_never_left()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Tutorial = true });
+        RunTo(game, "upgradeGun");
+        game.FollowHint();
+        game.RunUntil(() => game.Hint != null, 5);
+        Assert.True(Managers.TutorialManager.overlay.IsBlocking);
+        string? hint = game.Hint;
+
+        Assert.True(InputHost.TakesClick);
+        InputHost.Press(Key.MouseLeft);
+        game.Step();
+        InputHost.Release(Key.MouseLeft);
+        game.RunUntil(() => game.Hint != hint, 2);
+    }
+
     private static bool LooksGreyed(GameDriver game, string name) => game.Find(name).Require<Control>().LooksDisabled;
 
     private static List<string> Refusals()
