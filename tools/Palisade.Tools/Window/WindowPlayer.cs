@@ -223,12 +223,16 @@ public sealed class WindowPlayer(WindowHands hands, TextWriter output)
         }
 
         int crowd = ahead.FindAll(zombie => zombie.Distance < CrowdRange).Count;
-        if (crowd >= GrenadeCrowd && sight.Control("G") is { IsReady: true } grenade && (!grenade.IsEmpty || !hasTriedEmpty))
+        // Once a game, a player misses the greyed empty badge and presses anyway: that press must be refused audibly.
+        if (crowd >= GrenadeCrowd && sight.Control("G") is { } grenade
+            && (grenade.IsEmpty ? !hasTriedEmpty : grenade.IsReady))
         {
-            // Once a game, a player misses the empty badge and presses anyway: that press must be refused visibly too.
             hasTriedEmpty |= grenade.IsEmpty;
             string badge = grenade.IsEmpty ? " with none left" : "";
-            hands.Key("G", $"G at a crowd of {crowd}{badge}", isStillWanted: now => now.Control("G") is { IsReady: true });
+            hands.Key(
+                "G",
+                $"G at a crowd of {crowd}{badge}",
+                isStillWanted: now => now.Control("G") is { } control && (control.IsReady || control.IsEmpty));
             return;
         }
 
