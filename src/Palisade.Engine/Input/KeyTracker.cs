@@ -10,7 +10,7 @@ internal sealed class KeyTracker
     private readonly bool[] hasChanged = new bool[KeyCount];
     private readonly (Hotkey Hotkey, PointerPress Press)?[] presses = new (Hotkey, PointerPress)?[KeyCount];
 
-    /// <summary>The control that a key still held had to let go of, or could not take, while it was out of reach.</summary>
+    /// <summary>The control that a key still held let go of while it was switched off, or could not take while out of reach.</summary>
     private readonly Hotkey?[] interrupted = new Hotkey?[KeyCount];
     private (StickHotkey Stick, PointerPress Press)? stickPress;
 
@@ -36,7 +36,9 @@ internal sealed class KeyTracker
 
         for (var key = 0; key < KeyCount; key++)
         {
-            if (presses[key] is { } held && !held.Hotkey.IsReachable)
+            // Covered or greyed, a control keeps the key's hold, as it would a finger's: a trigger held through a pause
+            // goes on without a new pull, which a pistol would take for another shot. Switched off, it has let go itself.
+            if (presses[key] is { } held && !held.Hotkey.IsActiveAndEnabled)
             {
                 LetGo(key, mayClick: false);
                 interrupted[key] = held.Hotkey;

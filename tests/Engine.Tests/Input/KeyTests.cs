@@ -25,10 +25,14 @@ public sealed class KeyTests : InterfaceTest
         Assert.Equal(calls, button.Calls);
     }
 
+    /// <summary>
+    /// A held key clicks nothing if its control was covered or the focus lost meanwhile. Covered, the control keeps the key's
+    /// hold until it is let go, as it would a finger's; the focus lost lets go at once.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_held_control_is_let_go_without_a_click_when_it_is_covered_or_the_focus_is_lost(bool isCovered)
+    [InlineData(true, "down")]
+    [InlineData(false, "down up")]
+    public void A_held_control_clicks_nothing_when_it_is_covered_or_the_focus_is_lost(bool isCovered, string meanwhile)
     {
         var button = Keyed(Key.R);
         InputHost.Press(Key.R);
@@ -43,7 +47,7 @@ public sealed class KeyTests : InterfaceTest
         }
 
         Step();
-        Assert.Equal("down up", button.Calls);
+        Assert.Equal(meanwhile, button.Calls);
         InputHost.Release(Key.R);
         Step();
         Assert.Equal("down up", button.Calls);

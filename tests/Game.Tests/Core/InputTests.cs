@@ -55,4 +55,32 @@ public class InputTests
         App.SetPaused(false);
         Assert.Equal(0, CommandsInFiveFrames());
     }
+
+    /// <summary>A trigger held through the pause screen goes on after it without a new pull: the pistol does not fire again.</summary>
+    [Fact]
+    public void A_trigger_held_through_the_pause_screen_is_still_held_after_it()
+    {
+        using var game = GameDriver.Boot(new GameSetup { Stage = 2 }).OpenRange();
+        var shots = game.Record<Weapon>(GunEvents.GUN_FIRED);
+        InputHost.Press(Key.MouseLeft);
+        game.RunFor(0.5f);
+        Assert.Single(shots);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => Managers.UIManager.IsCanvasActive(CanvasSignatures.PAUSE_CANVAS), 1);
+        game.Press(Key.Escape);
+        game.RunUntil(() => Managers.UIManager.IsCanvasActive(CanvasSignatures.HUD_CANVAS) && Clock.Scale == 1, 1);
+        game.Events.Clear();
+        game.RunFor(0.5f);
+        Assert.True(game.Count(InputEvents.FIRE_COMMAND) > 0);
+        Assert.Single(shots);
+
+        InputHost.Release(Key.MouseLeft);
+        game.Step();
+        InputHost.Press(Key.MouseLeft);
+        game.RunFor(0.5f);
+        Assert.Equal(2, shots.Count);
+        InputHost.Release(Key.MouseLeft);
+        game.Step();
+    }
 }
