@@ -165,7 +165,6 @@ public abstract class TurretBase : Component
             m_MuzzleTransform, Layers.BULLET_COLLISION_LAYER, Data.Accuracy, Data.BulletPerFire, Data.Damage, target.Entity);
     }
 
-    /// <summary>Fires a volley, waits and follows the target, for as long as the target lasts.</summary>
     /// <summary>
     /// Fires a shot, or a salvo, and waits the interval, for as long as the target lasts. With sound, each shot picks one
     /// of the fire sounds; without, its projectiles bring their own.
@@ -176,6 +175,7 @@ public abstract class TurretBase : Component
         return RepeatWhileTargetIsValid(m_Shot ??= Shot);
     }
 
+    /// <summary>Fires a volley, waits and follows the target, for as long as the target lasts.</summary>
     /// <remarks>Pass a kept function: a method group makes a new one each time.</remarks>
     protected IEnumerator<Wait> RepeatWhileTargetIsValid(Func<IEnumerator<Wait>> volley)
     {
