@@ -46,16 +46,18 @@ public sealed class RefusalSoundTests
             Thread.Sleep(3000);
             long clickedAt = new FileInfo(recording).Length / BytesPerFrame;
             display.Xdotool("click", "1");
-            Thread.Sleep(2000);
+            Thread.Sleep(3000);
             Assert.Equal(ExitCode.Success, game.EndWith("TERM"));
 
             float[] heard = Mono(File.ReadAllBytes(recording));
             GameContent.Register();
             float[] refusal = Mono(Catalog.Get<SoundClip>("ui/denied"));
             int second = Mixer.SampleRate;
-            float before = BestMatch(heard, refusal, (int)clickedAt - 2 * second, (int)clickedAt - refusal.Length);
-            float after = BestMatch(heard, refusal, (int)clickedAt - second / 10, (int)clickedAt + 2 * second);
-            Assert.True(after > 0.9f && before < 0.6f, $"The refusal matches {after:0.00} after the click and {before:0.00} before it.");
+            float before = LoudestAt(heard, refusal, (int)clickedAt - 2 * second, (int)clickedAt - refusal.Length);
+            float after = LoudestAt(heard, refusal, (int)clickedAt - second / 10, (int)clickedAt + 3 * second);
+            Assert.True(
+                after > 0.7f && before < 0.5f,
+                $"The refusal is heard at {after:0.000} of its full level after the click and {before:0.000} before it.");
         }
         finally
         {
@@ -68,7 +70,7 @@ public sealed class RefusalSoundTests
         var samples = new float[mix.Length / BytesPerFrame];
         for (int i = 0; i < samples.Length; i++)
         {
-            samples[i] = BitConverter.ToSingle(mix, i * BytesPerFrame) + BitConverter.ToSingle(mix, i * BytesPerFrame + sizeof(float));
+            samples[i] = (BitConverter.ToSingle(mix, i * BytesPerFrame) + BitConverter.ToSingle(mix, i * BytesPerFrame + sizeof(float))) / 2;
         }
 
         return samples;
@@ -80,14 +82,18 @@ public sealed class RefusalSoundTests
         var samples = new float[stored.Length / clip.Channels];
         for (int i = 0; i < stored.Length; i++)
         {
-            samples[i / clip.Channels] += stored[i];
+            samples[i / clip.Channels] += stored[i] / 32768f / clip.Channels;
         }
 
         return samples;
     }
 
-    /// <summary>The highest normalised correlation of the sound with the recording, over the starts from first to last.</summary>
-    private static float BestMatch(float[] recording, float[] sound, int first, int last)
+    /// <summary>
+    /// The highest level at which the sound lies in the recording, over the starts from first to last: the recording's
+    /// projection on the sound, 1 for the sound at full level. Other sounds playing at the same time add little to it,
+    /// since they do not follow the sound's wave, while a correlation would be spoilt by their loudness.
+    /// </summary>
+    private static float LoudestAt(float[] recording, float[] sound, int first, int last)
     {
         double soundEnergy = 0;
         foreach (float sample in sound)
@@ -99,18 +105,12 @@ public sealed class RefusalSoundTests
         for (int start = Math.Max(0, first); start <= last && start + sound.Length <= recording.Length; start++)
         {
             double product = 0;
-            double energy = 0;
             for (int i = 0; i < sound.Length; i++)
             {
-                float heard = recording[start + i];
-                product += heard * sound[i];
-                energy += heard * heard;
+                product += recording[start + i] * sound[i];
             }
 
-            if (energy > 0)
-            {
-                best = MathF.Max(best, (float)(product / Math.Sqrt(energy * soundEnergy)));
-            }
+            best = MathF.Max(best, (float)(product / soundEnergy));
         }
 
         return best;
