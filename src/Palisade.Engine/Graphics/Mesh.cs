@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using System.Runtime.InteropServices;
 
 namespace Palisade.Engine.Graphics;
@@ -106,13 +105,7 @@ public sealed class Mesh
         {
             if (packed is null)
             {
-                var deflated = new MemoryStream();
-                using (var deflater = new ZLibStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
-                {
-                    deflater.Write(MemoryMarshal.AsBytes(compact.AsSpan()));
-                }
-
-                packed = deflated.ToArray();
+                packed = Deflated.Pack(MemoryMarshal.AsBytes(compact.AsSpan()));
                 Volatile.Write(ref compact, null);
             }
         }
@@ -137,8 +130,7 @@ public sealed class Mesh
             if (compact is null)
             {
                 var corners = new CompactVertex[VertexCount];
-                using var inflater = new ZLibStream(new MemoryStream(packed!), CompressionMode.Decompress);
-                inflater.ReadExactly(MemoryMarshal.AsBytes(corners.AsSpan()));
+                Deflated.Unpack(packed!, MemoryMarshal.AsBytes(corners.AsSpan()));
                 Volatile.Write(ref compact, corners);
             }
 

@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Palisade.Engine.Graphics;
 
 /// <summary>A picture of sRGB pixels with straight alpha, four bytes each. Row 0 and v = 0 are the bottom.</summary>
@@ -94,13 +92,7 @@ public class Texture
         {
             if (packed is null && pixels is { Length: > 0 } whole)
             {
-                var deflated = new MemoryStream();
-                using (var deflater = new ZLibStream(deflated, CompressionLevel.Fastest, leaveOpen: true))
-                {
-                    deflater.Write(whole);
-                }
-
-                packed = deflated.ToArray();
+                packed = Deflated.Pack(whole);
                 Volatile.Write(ref pixels, null);
             }
         }
@@ -125,8 +117,7 @@ public class Texture
             if (pixels is null)
             {
                 var whole = new byte[Width * Height * 4];
-                using var inflater = new ZLibStream(new MemoryStream(packed!), CompressionMode.Decompress);
-                inflater.ReadExactly(whole);
+                Deflated.Unpack(packed!, whole);
                 Volatile.Write(ref pixels, whole);
             }
 
