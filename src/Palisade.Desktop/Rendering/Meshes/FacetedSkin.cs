@@ -89,12 +89,7 @@ public sealed class FacetedSkin
             leaders[i] = i;
         }
 
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            int leader = Leader(leaders, indices[i]);
-            leaders[Leader(leaders, indices[i + 1])] = leader;
-            leaders[Leader(leaders, indices[i + 2])] = leader;
-        }
+        MeshPieces.JoinTriangles(leaders, indices);
 
         int[] faceOf = new int[vertexCount];
         int[] numbers = new int[vertexCount];
@@ -102,7 +97,7 @@ public sealed class FacetedSkin
         faceCount = 0;
         for (int i = 0; i < vertexCount; i++)
         {
-            int leader = Leader(leaders, i);
+            int leader = MeshPieces.Leader(leaders, i);
             if (numbers[leader] < 0)
             {
                 numbers[leader] = faceCount++;
@@ -112,16 +107,5 @@ public sealed class FacetedSkin
         }
 
         return faceOf;
-    }
-
-    private static int Leader(int[] leaders, int vertex)
-    {
-        while (leaders[vertex] != vertex)
-        {
-            leaders[vertex] = leaders[leaders[vertex]];
-            vertex = leaders[vertex];
-        }
-
-        return vertex;
     }
 }

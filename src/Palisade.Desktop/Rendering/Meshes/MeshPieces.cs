@@ -35,17 +35,23 @@ internal static class MeshPieces
             leaders[vertex] = firstAt.TryAdd(position, vertex) ? vertex : firstAt[position];
         }
 
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            int leader = Leader(leaders, mesh.Indices[i]);
-            leaders[Leader(leaders, mesh.Indices[i + 1])] = leader;
-            leaders[Leader(leaders, mesh.Indices[i + 2])] = leader;
-        }
-
+        JoinTriangles(leaders, mesh.Indices);
         return leaders;
     }
 
-    private static int Leader(int[] leaders, int vertex)
+    /// <summary>Puts the three corners of each triangle under one leader, on top of what the leaders already join.</summary>
+    internal static void JoinTriangles(int[] leaders, ReadOnlySpan<int> indices)
+    {
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            int leader = Leader(leaders, indices[i]);
+            leaders[Leader(leaders, indices[i + 1])] = leader;
+            leaders[Leader(leaders, indices[i + 2])] = leader;
+        }
+    }
+
+    /// <summary>The corner that stands for the group holding <paramref name="vertex"/>, shortening the way there.</summary>
+    internal static int Leader(int[] leaders, int vertex)
     {
         while (leaders[vertex] != vertex)
         {
