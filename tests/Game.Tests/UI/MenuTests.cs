@@ -34,6 +34,27 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_counter_flies_its_change_on_game_time()
+    {
+        using var game = GameDriver.Boot();
+        var counter = World.FindAll<UIFillableResource>().First(
+            counter => counter.type == FillableResourceType.ENERGY && counter.amountUpdateText is not null);
+        var resource = Resource(FillableResourceType.ENERGY);
+        string before = counter.amountText.Text;
+
+        Clock.Scale = 0;
+        resource.AddAmount(-1);
+        game.RunFor(counter.amountChangeTweenDuration + 0.5f);
+        Assert.Equal(before, counter.amountText.Text);
+        Assert.True(counter.amountUpdateText!.Enabled);
+
+        Clock.Scale = 1;
+        game.RunFor(counter.amountChangeTweenDuration + 0.1f);
+        Assert.Equal($"{resource.CurrentAmount}/{resource.FillableResourceInfo.maxAmount}", counter.amountText.Text);
+        Assert.False(counter.amountUpdateText.Enabled);
+    }
+
+    [Fact]
     public void Accepting_twice_starts_and_charges_once()
     {
         using var game = GameDriver.Boot();

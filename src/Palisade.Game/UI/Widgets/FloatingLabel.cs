@@ -8,24 +8,19 @@ public static class FloatingLabel
 
     /// <summary>Shows the label, moves and fades it, and hides it again. It replaces a flight under way.</summary>
     public static void Fly(
-        Label label, Transform start, Transform end, float duration, Ease fade, Action? onArrival = null, bool inRealTime = false)
+        Label label, Transform start, Transform end, float duration, Ease fade, Action? onArrival = null)
     {
         Tween.Kill(label);
         label.Transform.Position = start.Position;
         label.Color = label.Color.WithAlpha(1);
         label.Enabled = true;
-        Tween fading = label.TweenAlpha(0, duration).WithEase(fade);
-        Tween flight = Tween
+        label.TweenAlpha(0, duration).WithEase(fade);
+        Tween
             .Value(label, 0f, 1f, duration, t => label.Transform.Position = Vector3.Lerp(start.Position, end.Position, t))
             .OnComplete(() =>
             {
                 label.Enabled = false;
                 onArrival?.Invoke();
             });
-        if (inRealTime)
-        {
-            fading.InRealTime();
-            flight.InRealTime();
-        }
     }
 }

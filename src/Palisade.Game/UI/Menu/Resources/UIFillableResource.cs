@@ -59,9 +59,8 @@ public class UIFillableResource : Component
         amountUpdateText.Text = (isGain ? "+" + Info.resourceIconColorCodeString : "-") + ICON + Math.Abs(change);
         amountUpdateText.Color = isGain ? FloatingLabel.GAIN_COLOR : Managers.UIManager.NegativeEffectColor;
 
-        // The counter is also on screens that stop game time, where it would keep showing the old amount.
-        FloatingLabel.Fly(
-            amountUpdateText, start, end, amountChangeTweenDuration, Ease.OutQuad, () => ShowAmount(newAmount), inRealTime: true);
+        // On game time: on a screen that stops it, the old amount stays until the game goes on.
+        FloatingLabel.Fly(amountUpdateText, start, end, amountChangeTweenDuration, Ease.OutQuad, () => ShowAmount(newAmount));
     }
 
     protected virtual bool ShouldShowRemainingTimeText() => Resource.CurrentAmount < Info.maxAmount;
