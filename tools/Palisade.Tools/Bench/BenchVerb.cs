@@ -6,8 +6,7 @@ public sealed class BenchVerb : Verb
 
     private const int WarmUpFrames = 120;
     private const float WarmUpInterval = 0.5f;
-    private const int DrawnFrames = 240;
-    private const int FramesPerFloor = 6;
+    private const int DrawnFrames = 360;
     private const int SteppedFrames = 3600;
 
     // Ten minutes more of the fight, by which every pool and list in it has met the most that the fight asks of it.
@@ -27,6 +26,10 @@ public sealed class BenchVerb : Verb
                 stepped fight, which holds fewer than it asks for when the pool recycles a live one.
               alloc_bytes_per_frame: what the game's step and drawing allocated on the main thread, a frame.
               keep_up_bytes_per_frame: what the bench's own driving of the fight allocated beside it; it should be 0.
+              frame_ms: the median real milliseconds of a frame of the fight, its step and its drawing to the last pixel.
+              frame_vs_floor: how many times its floor a frame costs, the floor being the same triangles posed and projected
+                ahead and drawn unlit in one batch, with no sky, particles or interface; each frame's floor is drawn right after
+                it, and this is the median of the frames' ratios.
               step_steady_bytes_per_frame: what the game's step alone allocated on the main thread, a frame, over the same
                 number of stepped frames once ten more minutes of the fight have passed, spawns, kills and effects included:
                 the garbage of a fight in its steady state, with the first uses of its pools behind it.
@@ -94,11 +97,11 @@ public sealed class BenchVerb : Verb
             fight.Step();
             draws.Time(() => studio.Draw());
             drawCalls = Math.Max(drawCalls, studio.Device.DrawCalls);
-            if (frame % FramesPerFloor == 0)
-            {
-                floor.CopyFrame();
-                floors.Time(floor.Draw);
-            }
+
+            // Each frame's floor right after it, of the same triangles and on the same machine as it stands: the load of
+            // the moment and the fight's swings then weigh on both alike.
+            floor.CopyFrame();
+            floors.Time(floor.Draw);
         }
 
         if (picture is not null)
@@ -129,6 +132,13 @@ public sealed class BenchVerb : Verb
         }
 
         double drawnFrame = steps.Median + draws.Median;
+        List<double> ratios = [];
+        for (int frame = 0; frame < DrawnFrames; frame++)
+        {
+            ratios.Add((steps.Median + draws[frame]) / floors[frame]);
+        }
+
+        ratios.Sort();
         Print("step_ms", steps.Median, decimals: 3);
         Print("step_p99_ms", steps.Percentile(99), decimals: 3);
         Print("fight_zombies", held[0], decimals: 0);
@@ -138,7 +148,7 @@ public sealed class BenchVerb : Verb
         Print("step_steady_bytes_per_frame", steady.MeanBytes, decimals: 1);
         Print("draw_calls", drawCalls, decimals: 0);
         Print("frame_ms", drawnFrame, decimals: 1);
-        Print("frame_vs_floor", drawnFrame / floors.Median, decimals: 2);
+        Print("frame_vs_floor", ratios[(ratios.Count - 1) / 2], decimals: 2);
     }
 
     private static void MeasureSave()

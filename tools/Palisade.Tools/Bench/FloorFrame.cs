@@ -27,6 +27,7 @@ public sealed class FloorFrame(Studio studio) : IMeshWitness, IDisposable
     private readonly Surface surface = new(studio.Device, Screen.Width, Screen.Height);
     private readonly List<Corner> corners = [];
     private readonly List<int> indices = [];
+    private readonly Dictionary<int, int> places = [];
     private Matrix4x4 viewProjection;
 
     /// <summary>Takes over the triangles of the world as it stands.</summary>
@@ -59,7 +60,7 @@ public sealed class FloorFrame(Studio studio) : IMeshWitness, IDisposable
 
     public void SeeMesh(Mesh mesh, ReadOnlySpan<int> triangles, ReadOnlySpan<Matrix4x4> bones)
     {
-        Dictionary<int, int> places = [];
+        places.Clear();
         foreach (int index in triangles)
         {
             if (places.TryAdd(index, corners.Count))

@@ -12,6 +12,9 @@ public sealed class Timings
 
     public double MeanBytes => (double)bytes / milliseconds.Count;
 
+    /// <summary>The milliseconds of one run, in the order they were timed.</summary>
+    public double this[int run] => milliseconds[run];
+
     public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
 
     public void Time(Action work)
