@@ -150,6 +150,28 @@ public sealed class FrameRendererTests : IDisposable
         Assert.Equal(Red, Middle());
     }
 
+    [Fact]
+    public void A_picture_drawn_small_shows_the_mean_of_its_pixels_at_sides_that_halve_unevenly()
+    {
+        // Stripes three red and five green: drawn an eighth of its size, a picture that kept its full-size pixels alone
+        // would show pure green, and one missing a level would not be drawn at all.
+        var striped = new Texture(1000, 600) { Mipmaps = true };
+        for (int x = 0; x < striped.Width; x++)
+        {
+            for (int y = 0; y < striped.Height; y++)
+            {
+                striped.SetPixel(x, y, x % 8 < 3 ? Red : Green);
+            }
+        }
+
+        Canvas.Create("Backdrop").Entity.Add(new Picture { Texture = striped });
+        studio.Step();
+
+        Color shown = Middle();
+        Assert.InRange(shown.R, 3 / 8f - 0.03f, 3 / 8f + 0.03f);
+        Assert.InRange(shown.G, 5 / 8f - 0.03f, 5 / 8f + 0.03f);
+    }
+
     private static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clear = CameraClear.Color });
 
     private static MeshRenderer AddCard(Color color, float distance) =>

@@ -4,7 +4,7 @@ using Texture = Palisade.Engine.Graphics.Texture;
 namespace Palisade.Desktop.Rendering;
 
 /// <summary>Keeps the device's copy of each texture in use, and frees those that have not been drawn for a while.</summary>
-public sealed unsafe class TextureCache(GL gl)
+public sealed class TextureCache(GL gl)
 {
     private const int IdleFrames = 1800;
 
@@ -73,20 +73,19 @@ public sealed unsafe class TextureCache(GL gl)
     private void Upload(Texture texture, uint handle)
     {
         Edit(handle);
-        fixed (byte* pixels = texture is RenderTexture ? new byte[texture.Width * texture.Height * 4] : texture.Pixels)
+        var pixels = texture is RenderTexture ? new byte[texture.Width * texture.Height * 4] : texture.Pixels;
+        SendLevel(0, texture.Width, texture.Height, pixels);
+        if (texture.Mipmaps)
         {
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            SmallerCopies.Make(pixels, texture.Width, texture.Height, SendLevel);
         }
 
         texture.Fold();
         SetSampling(texture.Repeat, texture.Mipmaps);
-        if (texture.Mipmaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
     }
+
+    private void SendLevel(int level, int width, int height, ReadOnlySpan<byte> pixels) => gl.TexImage2D(
+        TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     private sealed class Entry(uint handle)
     {
