@@ -28,7 +28,8 @@ internal static class WarmUp
     /// <summary>
     /// The rest of what the menu shows and plays, on one thread; call it once the main scene is there. What only a stage or
     /// a screen further in needs is left to its first use: a sound is then made on a worker while it waits in silence, and
-    /// an icon is drawn as it first shows. So is each song, which is large and rendered only as its turn comes.
+    /// an icon is drawn as it first shows, but for the armory's. So is each song, which is large and rendered only as its
+    /// turn comes.
     /// </summary>
     public static void Remainder()
     {
@@ -38,13 +39,24 @@ internal static class WarmUp
         Action[] jobs =
         [
             () => _ = Island.Model,
-            .. shown.Select<Sprite, Action>(sprite => sprite.Prepare),
+            .. shown.Concat(ArmoryIcons().OfType<Sprite>()).Select<Sprite, Action>(sprite => sprite.Prepare),
             .. Sounds(key => !key.StartsWith("ambience/") && !key.StartsWith("music/")),
             () => _ = (BossModels.Brute, BossModels.Butcher, BossAnimations.Brute, BossAnimations.Butcher),
             Compact,
         ];
         new Thread(() => RunTidily(jobs)) { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
+
+    /// <summary>
+    /// The armory fills its lists only as it first opens, and painting their icons then held that frame up by a tenth of a
+    /// second, and the turret tab's by a fifth. Kept deflated until they show, they take about a megabyte.
+    /// </summary>
+    private static IEnumerable<Sprite?> ArmoryIcons() =>
+    [
+        .. WeaponInfo.dict.Values.Select(weapon => weapon.weaponIcon),
+        .. World.Find<InventoryManager>(includeInactive: true)?.m_WeaponClassDatas.Select(group => group.weaponClassSprite) ?? [],
+        .. TurretInfo.dict.TryGetValue(0, out var turret) ? turret.StoreInfos.Select(offer => offer.Icon) : [],
+    ];
 
     /// <summary>Once, at the end, so that the scraps of all the building above give their memory back.</summary>
     private static void Compact() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
