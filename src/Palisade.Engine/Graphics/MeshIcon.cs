@@ -5,6 +5,7 @@ public static class MeshIcon
 {
     private const int LargeIconPixels = 256 * 128;
     private const float Margin = 0.04f;
+    private const int BandRows = 40;
 
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.4f, 0.75f, -0.55f));
 
@@ -30,16 +31,29 @@ public static class MeshIcon
         }
 
         int samples = width * height > LargeIconPixels ? 2 : 3;
-        var raster = new Raster(width * samples, height * samples);
         Fit(corners, new Vector2(width, height) * samples);
-        for (int i = 0; i < corners.Count; i += 3)
-        {
-            raster.Fill(corners[i], corners[i + 1], corners[i + 2]);
-        }
 
         // Empty pixels take the mean colour, or filtering would draw a black fringe round the icon.
         Vector3 total = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Color);
-        return raster.Shrink(samples, total / Math.Max(1, corners.Count));
+        Vector3 empty = total / Math.Max(1, corners.Count);
+
+        // Band by band, since all the samples of a large icon at once would take tens of megabytes for a moment.
+        var icon = new Texture(width, height) { Mipmaps = true };
+        int bandRows = Math.Min(height, BandRows);
+        var raster = new Raster(width * samples, bandRows * samples);
+        for (int row = 0; row < height; row += bandRows)
+        {
+            raster.StartBand(row * samples);
+            for (int i = 0; i < corners.Count; i += 3)
+            {
+                raster.Fill(corners[i], corners[i + 1], corners[i + 2]);
+            }
+
+            raster.ShrinkInto(icon, samples, empty);
+        }
+
+        icon.Pack();
+        return icon;
     }
 
     private static Vector3 Light(Vertex vertex, Matrix4x4 toView)

@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Palisade.Engine.Graphics;
 
-/// <summary>A colour and depth buffer in memory, into which triangles are filled.</summary>
+/// <summary>
+/// A colour and depth buffer in memory, into which triangles are filled. It may hold a band of rows of a larger picture,
+/// which is then drawn band by band, so that a large icon never needs all of its samples at once.
+/// </summary>
 internal sealed class Raster
 {
     private readonly int width;
     private readonly int height;
     private readonly uint[] colors;
     private readonly float[] depths;
+    private int firstRow;
 
     public Raster(int width, int height)
     {
@@ -16,6 +20,14 @@ internal sealed class Raster
         this.height = height;
         colors = new uint[width * height];
         depths = new float[width * height];
+        StartBand(0);
+    }
+
+    /// <summary>Empties it for the band of the picture's rows from <paramref name="row"/> on.</summary>
+    public void StartBand(int row)
+    {
+        firstRow = row;
+        Array.Clear(colors);
         Array.Fill(depths, float.MaxValue);
     }
 
@@ -36,8 +48,8 @@ internal sealed class Raster
         Vector4 toC = new Vector4(c.Color, c.At.Z) - atA;
         Vector4 perX = (toB * ac.Y - toC * ab.Y) / area;
         Vector4 perY = (toC * ab.X - toB * ac.X) / area;
-        int bottom = Math.Max(0, (int)MathF.Min(a.At.Y, MathF.Min(b.At.Y, c.At.Y)));
-        int top = Math.Min(height - 1, (int)MathF.Max(a.At.Y, MathF.Max(b.At.Y, c.At.Y)));
+        int bottom = Math.Max(firstRow, (int)MathF.Min(a.At.Y, MathF.Min(b.At.Y, c.At.Y)));
+        int top = Math.Min(firstRow + height - 1, (int)MathF.Max(a.At.Y, MathF.Max(b.At.Y, c.At.Y)));
         for (int y = bottom; y <= top; y++)
         {
             var span = new Vector2(width, 0);
@@ -47,27 +59,28 @@ internal sealed class Raster
             int first = Math.Max(0, (int)MathF.Ceiling(span.X - 0.5f));
             int last = Math.Min(width - 1, (int)MathF.Floor(span.Y - 0.5f));
             Vector4 start = atA + perX * (first + 0.5f - a.At.X) + perY * (y + 0.5f - a.At.Y);
-            FillRow(y * width + first, y * width + last, start, perX);
+            FillRow((y - firstRow) * width + first, (y - firstRow) * width + last, start, perX);
         }
     }
 
-    /// <summary>Averages squares of pixels into a texture; how much of a square is covered becomes its alpha.</summary>
-    public Texture Shrink(int factor, Vector3 emptyColor)
+    /// <summary>
+    /// Averages squares of pixels into the band's rows of a texture <paramref name="factor"/> times smaller; how much of a
+    /// square is covered becomes its alpha.
+    /// </summary>
+    public void ShrinkInto(Texture texture, int factor, Vector3 emptyColor)
     {
-        var texture = new Texture(width / factor, height / factor) { Mipmaps = true };
         Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
-        for (int y = 0; y < texture.Height; y++)
+        int first = firstRow / factor;
+        int rows = Math.Min(height / factor, texture.Height - first);
+        for (int y = 0; y < rows; y++)
         {
             for (int x = 0; x < texture.Width; x++)
             {
                 Vector4 sum = SumOfSquare(x * factor, y * factor, factor);
                 Vector3 color = sum.W > 0 ? sum.AsVector3() / sum.W : emptyColor;
-                pixels[y * texture.Width + x] = PackedColor.From(new Vector4(color, sum.W / (255 * factor * factor)));
+                pixels[(first + y) * texture.Width + x] = PackedColor.From(new Vector4(color, sum.W / (255 * factor * factor)));
             }
         }
-
-        texture.Pack();
-        return texture;
     }
 
     /// <summary>Widens a (left, right) span to where an edge crosses a row.</summary>

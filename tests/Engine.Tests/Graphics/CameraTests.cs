@@ -54,4 +54,18 @@ public sealed class CameraTests : WorldTest
         Assert.True(icon.GetPixel(32, 4) is { G: > 0.5f, A: 1 });
         Assert.Equal(0, icon.GetPixel(10, 16).A);
     }
+
+    [Fact]
+    public void A_tall_icon_is_drawn_whole_across_the_bands_it_is_painted_in()
+    {
+        Mesh post = new([.. Mesh.Quad.Vertices.Select(vertex => vertex with { Position = vertex.Position * new Vector3(0.2f, 3, 1) })], Mesh.Quad.Indices);
+
+        Texture icon = MeshIcon.Render(post, 40, 400, Quaternion.Identity, silhouette: Color.White);
+
+        // Fitted with its margin, the post fills rows 16 to 383, and nothing is left out or moved where bands meet.
+        for (int y = 0; y < icon.Height; y++)
+        {
+            Assert.Equal(y is >= 16 and < 384 ? 1 : 0, icon.GetPixel(20, y).A, 2);
+        }
+    }
 }
