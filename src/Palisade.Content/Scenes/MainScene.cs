@@ -14,14 +14,17 @@ public static class MainScene
     }
 
     /// <summary>
-    /// Work on data alone, which a worker does while the cover goes up: the weapons and turrets fitted out from their models,
-    /// which it builds itself where the warm-up has not yet, and then the rest of the warm-up.
+    /// Work on data alone, which workers do while the cover goes up: the weapons and turrets fitted out from their models,
+    /// which they build themselves where the warm-up has not yet, and then the rest of the warm-up. The main scene waits for
+    /// all of it, so each weapon and the turrets go on a processor of their own.
     /// </summary>
     private static void Prepare()
     {
-        WeaponOutfitter.DressAll();
-        WeaponPreview.FrameAll();
-        TurretSlots.DressAll();
+        Parallel.Invoke(TurretSlots.DressAll, () =>
+        {
+            WeaponOutfitter.DressAll();
+            WeaponPreview.FrameAll();
+        });
         GameContent.Prepare().GetAwaiter().GetResult();
     }
 

@@ -17,13 +17,17 @@ public static class WeaponOutfitter
             Dress(attachment, ModelOf(attachment));
         }
 
-        foreach (var info in WeaponInfo.dict.Values)
+        // Each weapon writes only its own fields here; fitting the attachments may lengthen their shared lists.
+        Parallel.ForEach(WeaponInfo.dict.Values, info =>
         {
             var model = ModelOf(info);
             Dress(info, model);
             Pose(info, model);
             AddParts(info, model);
-            FitAttachments(info, model);
+        });
+        foreach (var info in WeaponInfo.dict.Values)
+        {
+            FitAttachments(info, ModelOf(info));
         }
     }
 

@@ -62,10 +62,7 @@ public static class WeaponPreview
     /// <summary>Works out where the camera stands for each weapon, from the weapons as they are fitted out.</summary>
     public static void FrameAll()
     {
-        foreach (var weapon in WeaponInfo.dict.Values)
-        {
-            weapon.view3DData = Framing(weapon);
-        }
+        Parallel.ForEach(WeaponInfo.dict.Values, weapon => weapon.view3DData = Framing(weapon));
     }
 
     private static MeshRenderer[] Renderers(Entity model, string name, int count) =>
