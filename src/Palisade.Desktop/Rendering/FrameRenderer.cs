@@ -58,7 +58,8 @@ public sealed class FrameRenderer
         {
             device.BeginFrame();
             ClearToBlack(target);
-            if (Camera.All.Count > 0)
+            // The first frame has no time to spare: it only puts the cover up.
+            if ((coveredFrames == 1 || !interfacePass.PrepareNext()) && Camera.All.Count > 0)
             {
                 MakeViewPiece();
             }

@@ -10,7 +10,7 @@ public sealed class InterfacePass
     private readonly GraphicsDevice device;
     private readonly GL gl;
     private readonly DrawList list = new();
-    private readonly ShaderProgram[] programs;
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[Enum.GetValues<QuadKind>().Length];
     private readonly ShaderProgram?[] shining = new ShaderProgram?[Enum.GetValues<QuadKind>().Length];
     private readonly string[] constants;
     private Matrix4x4 toClip;
@@ -24,9 +24,6 @@ public sealed class InterfacePass
         this.device = device;
         gl = device.Gl;
         constants = [$"ATLAS_SIZE {FieldAtlas.Size}.0", $"SPREAD {FieldAtlas.Spread}.0"];
-        programs = Array.ConvertAll(
-            Enum.GetValues<QuadKind>(),
-            kind => ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), .. constants]));
         buffer = new StreamBuffer<InterfaceVertex>(device, Array.ConvertAll([3, 2, 4, 4, 4, 4], VertexAttribute.Floats));
 
         atlas = gl.GenTexture();
@@ -69,8 +66,8 @@ public sealed class InterfacePass
         device.SetCulling(false);
         foreach (var program in programs)
         {
-            program.Use();
-            program.Set("toClip", toClip);
+            program?.Use();
+            program?.Set("toClip", toClip);
         }
 
         foreach (var program in shining)
@@ -96,7 +93,7 @@ public sealed class InterfacePass
 
     private void Use(in DrawBatch batch)
     {
-        var program = batch.HasEffects ? Shining(batch.Kind) : programs[(int)batch.Kind];
+        var program = batch.HasEffects ? Shining(batch.Kind) : Plain(batch.Kind);
         program.Use();
         if (batch.Texture is { } texture)
         {
@@ -109,16 +106,32 @@ public sealed class InterfacePass
         }
     }
 
-    /// <summary>Shine and dissolve are rare, and cost every pixel of a quad: only the quads that show them take this shader.</summary>
-    private ShaderProgram Shining(QuadKind kind)
+    /// <summary>
+    /// Makes one of the plain programs that is not made yet, and tells whether there was one. A frame that can spare the time
+    /// calls it, so that the first frame makes only the programs that it draws with.
+    /// </summary>
+    public bool PrepareNext()
     {
-        if (shining[(int)kind] is not { } program)
+        int missing = Array.IndexOf(programs, null);
+        if (missing < 0)
         {
-            program = shining[(int)kind] = ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), "EFFECTS", .. constants]);
-            program.Use();
-            program.Set("toClip", toClip);
+            return false;
         }
 
+        Plain((QuadKind)missing);
+        return true;
+    }
+
+    private ShaderProgram Plain(QuadKind kind) => programs[(int)kind] ?? Made(programs, kind);
+
+    /// <summary>Shine and dissolve are rare, and cost every pixel of a quad: only the quads that show them take this shader.</summary>
+    private ShaderProgram Shining(QuadKind kind) => shining[(int)kind] ?? Made(shining, kind, "EFFECTS");
+
+    private ShaderProgram Made(ShaderProgram?[] made, QuadKind kind, params string[] defines)
+    {
+        var program = made[(int)kind] = ShaderProgram.Load(device, "Interface", [kind.ToString().ToUpperInvariant(), .. defines, .. constants]);
+        program.Use();
+        program.Set("toClip", toClip);
         return program;
     }
 
