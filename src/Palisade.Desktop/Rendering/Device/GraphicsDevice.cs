@@ -5,7 +5,9 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>The OpenGL context with its switches and textures. It skips changes of state that change nothing.</summary>
 public sealed class GraphicsDevice
 {
-    private const int TrianglesPerFlush = 12000;
+    // Each flush starts a new batch of work for the driver's threads, its state all set again. Timed in the heaviest
+    // fight, a few large batches a frame still fill pixels beside the vertex work and cost less than many small ones.
+    private const int TrianglesPerFlush = 30000;
 
     private Blend? blend;
     private (bool Test, bool Write)? depth;
