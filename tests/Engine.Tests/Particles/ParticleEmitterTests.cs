@@ -120,5 +120,27 @@ public sealed class ParticleEmitterTests : WorldTest
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_crowd_of_flashes_larger_than_any_before_finds_its_particles_in_what_sprays_left()
+    {
+        var sprays = Enumerable.Range(0, 8).Select(_ => Make(Shot with { Burst = 12 })).ToArray();
+        var flashes = Enumerable.Range(0, 9).Select(_ => Make(Shot)).ToArray();
+        Array.ForEach([.. sprays, .. flashes], static effect => effect.Emit(0));
+        Step();
+        Array.ForEach(sprays, static spray => spray.Play());
+        Step();
+        Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var flash in flashes)
+        {
+            flash.Play();
+        }
+
+        Step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal((9, 0L), (flashes.Sum(flash => flash.ParticleCount), allocated));
+    }
+
     private static ParticleEmitter Make(params ParticleLayer[] layers) => new Entity("Effect").Add(new ParticleEmitter(layers));
 }
