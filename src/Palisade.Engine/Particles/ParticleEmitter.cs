@@ -13,7 +13,8 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : Renderer
 
     private static readonly List<ParticleEmitter> running = [];
 
-    private ParticleCloud[] clouds = [];
+    // Made with the emitter, so that its first play in a fight makes nothing; an empty cloud holds no particles.
+    private readonly ParticleCloud[] clouds = Array.ConvertAll(layers, static layer => new ParticleCloud(layer));
     private Vector3 lastPosition;
     private float cycleTime;
     private bool isBurstDue;
@@ -195,11 +196,6 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : Renderer
 
     private void Wake()
     {
-        if (clouds.Length == 0)
-        {
-            clouds = Array.ConvertAll(layers, layer => new ParticleCloud(layer));
-        }
-
         if (!isRunning)
         {
             isRunning = true;

@@ -37,25 +37,45 @@ public class PoolTests
     }
 
     [Fact]
-    public void A_full_pool_of_hit_effects_takes_back_any_of_them_and_not_only_those_that_have_played_the_kind()
+    public void A_full_pool_of_hit_effects_takes_back_any_of_them()
     {
         using var game = GameDriver.Boot();
-        var kind = Enums.World.ParticleSystem.BLOOD_SCATTER;
         var effects = World.FindAll<HitEffectOptimized>().ToList();
-        effects[0].PlayOne((int)kind);
         effects.ForEach(effect => effect.Transform.Position = Vector3.One);
-        Assert.Single(effects, effect => effect.HasBuilt((int)kind));
 
         var taken = new HashSet<HitEffectOptimized>();
         for (int i = 0; i < 100; i++)
         {
-            var effect = Managers.ObjectManager.HitEffectFor(kind);
+            var effect = Managers.ObjectManager.AvailableHitEffect;
             Assert.False(effect.BeingUsed());
             taken.Add(effect);
             effect.Transform.Position = Vector3.One;
         }
 
         Assert.True(taken.Count > effects.Count / 4, $"{taken.Count} of {effects.Count} were taken back");
+    }
+
+    [Fact]
+    public void Every_hit_effect_plays_a_kind_it_never_played_without_making_anything()
+    {
+        using var game = GameDriver.Boot();
+        var effects = World.FindAll<HitEffectOptimized>().ToList();
+
+        // A first round of another kind, so that what the plays share has met them all once.
+        PlayOnAll(effects, Enums.World.ParticleSystem.SOFT_BODY);
+        game.RunFor(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PlayOnAll(effects, Enums.World.ParticleSystem.BLOOD_SCATTER);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static void PlayOnAll(List<HitEffectOptimized> effects, Enums.World.ParticleSystem kind)
+    {
+        foreach (var effect in effects)
+        {
+            effect.Transform.Position = Vector3.Zero;
+            effect.PlayOne((int)kind);
+        }
     }
 
     private sealed class Spark : Component, IFrequentPoolableObject

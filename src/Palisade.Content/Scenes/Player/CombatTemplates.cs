@@ -40,8 +40,7 @@ internal static class CombatTemplates
         return effect.Add(new HitEffectOptimized
         {
             m_ParticleSystems = Array.ConvertAll(
-                ViewModel.Kinds<Enums.World.ParticleSystem>(),
-                kind => new Lazy<ParticleEmitter>(() => ImpactEffects.Create(kind, effect.Transform))),
+                ViewModel.Kinds<Enums.World.ParticleSystem>(), kind => ImpactEffects.Create(kind, effect.Transform)),
             m_AudioSource = effect.Add(new SoundSource { Volume = 0.8f, Spatial = 0.7f, MinDistance = 22 }),
         });
     }

@@ -3,8 +3,8 @@ namespace Palisade.Game.Combat;
 /// <summary>A pooled object that can play any effect kind where it stands. It is never switched off, only parked.</summary>
 public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
 {
-    /// <summary>By effect kind. Each is built when first played, since most items only ever show a few kinds.</summary>
-    public required Lazy<ParticleEmitter>[] m_ParticleSystems;
+    /// <summary>By effect kind, all built with the item, so that no play in a fight builds one.</summary>
+    public required ParticleEmitter[] m_ParticleSystems;
 
     public required SoundSource m_AudioSource;
     public Vector3 m_OffWorldPosition = Parking.OffWorld;
@@ -28,9 +28,6 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
 
     public void PlayOne(int particleSystemIndex) => Play(particleSystemIndex, 0f);
 
-    /// <summary>Whether the particles of this kind have been built, by playing it once.</summary>
-    public bool HasBuilt(int particleSystemIndex) => m_ParticleSystems[particleSystemIndex].IsValueCreated;
-
     public bool BeingUsed() => Transform.Position != m_OffWorldPosition;
 
     public void Activate(Vector3 target) => throw new NotImplementedException("Place the effect, then call SetParameters.");
@@ -42,7 +39,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
     private void Play(int kind, float soundLength)
     {
         lastActiveIndex = kind;
-        var system = m_ParticleSystems[kind].Value;
+        var system = m_ParticleSystems[kind];
         system.Stop();
         system.Play();
 
@@ -52,7 +49,7 @@ public sealed class HitEffectOptimized : Component, IFrequentPoolableObject
 
     private void Deactivatee()
     {
-        m_ParticleSystems[lastActiveIndex].Value.Clear();
+        m_ParticleSystems[lastActiveIndex].Clear();
         Deactivate();
     }
 }

@@ -29,7 +29,7 @@ public sealed class HitEffectsManager : Component
 
     public void PlayEffectOnPoint(HitPlayInfo request)
     {
-        var effect = Managers.ObjectManager.HitEffectFor(request.particleSystem);
+        var effect = Managers.ObjectManager.AvailableHitEffect;
         effect.Transform.Position = request.position;
         effect.Transform.Forward = request.normal;
         var clip = request.audioClips.Length > 0 ? request.audioClips.RandomElementFromArray() : null;

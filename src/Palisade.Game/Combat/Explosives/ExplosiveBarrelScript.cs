@@ -61,7 +61,7 @@ public sealed class ExplosiveBarrelScript : Component
             mob.TakeDamage(Blast.HitOn(mob, barrelDamage, showDamage: true));
         }
 
-        var effect = Managers.ObjectManager.HitEffectFor(Enums.World.ParticleSystem.BARREL_EXPLOSION);
+        var effect = Managers.ObjectManager.AvailableHitEffect;
         effect.Transform.Position = Transform.Position;
         effect.Transform.Forward = Vector3.Up;
         effect.SetParameters(explosionSoundClip, EXPLOSION_VOLUME, (int)Enums.World.ParticleSystem.BARREL_EXPLOSION);

@@ -201,7 +201,7 @@ public sealed class TurretSlot : Component
 
     private void PlayConstruction()
     {
-        var effect = Managers.ObjectManager.HitEffectFor(Enums.World.ParticleSystem.CONSTRUCTION);
+        var effect = Managers.ObjectManager.AvailableHitEffect;
         effect.Transform.Position = top.Position;
         effect.Transform.Forward = Vector3.Up;
         effect.SetParameters(null, (int)Enums.World.ParticleSystem.CONSTRUCTION);

@@ -52,33 +52,6 @@ public sealed class ObjectManager : ManagerBase, IGameManager
 
     public HitEffectOptimized AvailableHitEffect => m_HitEffectPool.GetItem();
 
-    /// <summary>
-    /// Like <see cref="AvailableHitEffect"/>, but one that has played this kind before where there is one: each item builds
-    /// a kind's particles the first time it plays it, so a fight that handed out items blindly would go on building them.
-    /// A full pool takes back an item at random, as <see cref="AvailableHitEffect"/> does.
-    /// </summary>
-    public HitEffectOptimized HitEffectFor(Enums.World.ParticleSystem kind)
-    {
-        var items = m_HitEffectPool.GetAllObjects();
-        HitEffectOptimized? free = null;
-        foreach (HitEffectOptimized item in items)
-        {
-            if (!item.BeingUsed())
-            {
-                if (item.HasBuilt((int)kind))
-                {
-                    return item;
-                }
-
-                free ??= item;
-            }
-        }
-
-        // A full pool takes back any item at random, as every pool does: preferring those that have the kind would take
-        // the same few effects away from wherever they are playing, time after time.
-        return free ?? m_HitEffectPool.GetItem();
-    }
-
     public PlayerFacing3DText AvailablePlayerFacing3DText => m_PlayerFacingTextPool.GetItem();
 
     public BulletTracer AvailableTracer => m_BulletTracerPool.GetItem();

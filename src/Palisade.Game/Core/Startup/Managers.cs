@@ -262,7 +262,7 @@ public sealed class Managers : Component
 
     private static void WarmUp(Enums.World.ParticleSystem kind)
     {
-        HitEffectOptimized effect = ObjectManager.HitEffectFor(kind);
+        HitEffectOptimized effect = ObjectManager.AvailableHitEffect;
         effect.Transform.Position = Vector3.Zero;
         effect.SetParameters(null, (int)kind);
     }

@@ -57,7 +57,7 @@ public sealed class JumpAndTauntAnimation : CustomAnimation
         boss.SetShadowPosition(landing);
         boss.SetShadowVisibility(true);
 
-        HitEffectOptimized dust = Managers.ObjectManager.HitEffectFor(particleSystem);
+        HitEffectOptimized dust = Managers.ObjectManager.AvailableHitEffect;
         dust.Transform.Position = landing + Vector3.Down;
         dust.Transform.Rotation = Quaternion.LookRotation(Vector3.Up, Vector3.Back);
         dust.SetParameters(null, (int)particleSystem);

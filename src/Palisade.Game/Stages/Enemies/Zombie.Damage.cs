@@ -185,7 +185,7 @@ public sealed partial class Zombie
 
     private static void Sever(Transform limb, Vector3 hitPoint)
     {
-        HitEffectOptimized blood = Managers.ObjectManager.HitEffectFor(Enums.World.ParticleSystem.BLOOD_SCATTER);
+        HitEffectOptimized blood = Managers.ObjectManager.AvailableHitEffect;
         blood.Transform.Position = hitPoint;
         blood.SetParameters(null, (int)Enums.World.ParticleSystem.BLOOD_SCATTER);
         limb.LocalScale = Vector3.Zero;

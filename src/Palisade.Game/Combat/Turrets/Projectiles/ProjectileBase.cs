@@ -34,7 +34,7 @@ public abstract class ProjectileBase : Component
 
     public void ExplodeAtPoint(Vector3 impactPoint)
     {
-        var effect = Managers.ObjectManager.HitEffectFor(Data.particleIndex);
+        var effect = Managers.ObjectManager.AvailableHitEffect;
         effect.Transform.Position = impactPoint;
         effect.Transform.Rotation = Transform.Rotation;
         effect.SetParameters(Data.impactClips.Length > 0 ? Data.impactClips.RandomElementFromArray() : null, (int)Data.particleIndex);
