@@ -31,7 +31,7 @@ public abstract class Mob : Component
     protected bool m_IsAttacking;
     protected bool m_IsDying;
     protected float m_NextHitTime;
-    private Tween? m_FaceTurn;
+    private Tween m_FaceTurn = null!;
 
     public Transform ZombieAimTransform => m_ZombieAimCenter;
     public Vector3 ZombieAimCenter => m_ZombieAimCenter.Position;
@@ -58,6 +58,16 @@ public abstract class Mob : Component
         TakeDamage(hitInfo);
 
     public abstract float RemainingHealthPercentage();
+
+    /// <summary>
+    /// Makes the turn to face a target, left idle: a pooled mob stops to face its target at every arrival, so its turn is
+    /// one tween played again, and made with the mob, since a zombie's first arrival may come long into a fight.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        m_FaceTurn = Transform.TweenRotate(Transform.Rotation, ROTATE_DURATION).OnComplete(StartAttacking);
+        m_FaceTurn.Kill();
+    }
 
     public void StartAttacking()
     {
@@ -111,16 +121,7 @@ public abstract class Mob : Component
     protected void StopAndFace(Transform target)
     {
         m_NavMeshAgent.IsStopped = true;
-
-        // A pooled mob stops to face its target at every arrival, so its turn is one tween, played again.
-        if (m_FaceTurn is null)
-        {
-            m_FaceTurn = Transform.TweenRotate(target.Rotation, ROTATE_DURATION).OnComplete(StartAttacking);
-        }
-        else
-        {
-            m_FaceTurn.Restart(target.Rotation, ROTATE_DURATION);
-        }
+        m_FaceTurn.Restart(target.Rotation, ROTATE_DURATION);
     }
 
     protected IEnumerator<Wait> FollowTargetRoutine(Transform target)

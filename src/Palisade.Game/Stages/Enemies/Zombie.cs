@@ -177,6 +177,7 @@ public sealed partial class Zombie : Mob, IFrequentPoolableObject
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         if (test && info != null && m_TestTargetTransform != null)
         {
             Init(new ZombieData(info), m_TestTargetTransform);
