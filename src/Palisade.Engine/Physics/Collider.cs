@@ -76,6 +76,12 @@ public abstract class Collider : Component
         Body = GetInParent<RigidBody>();
         group = Transform.Parent?.Entity.GetInParent<ColliderGroup>();
         IsMobile = Body is not null || group is not null || GetInParent<NavAgent>() is not null;
+        if (IsMobile)
+        {
+            // A pooled body's pieces are made when it is, at start-up, rather than by the first ray through it in a fight.
+            MakePieces();
+        }
+
         Body?.Colliders.Add(this);
         if (group is not null)
         {
@@ -127,11 +133,7 @@ public abstract class Collider : Component
             return;
         }
 
-        if (pieces.Length != PieceCount)
-        {
-            pieces = [.. Enumerable.Range(0, PieceCount).Select(_ => new ShapeProxy(this))];
-        }
-
+        MakePieces();
         for (int i = 0; i < pieces.Length; i++)
         {
             pieces[i].Shape = Shape(i);
@@ -139,5 +141,17 @@ public abstract class Collider : Component
         }
 
         shapedVersion = Transform.Version;
+    }
+
+    private void MakePieces()
+    {
+        if (pieces.Length != PieceCount)
+        {
+            pieces = new ShapeProxy[PieceCount];
+            for (int i = 0; i < pieces.Length; i++)
+            {
+                pieces[i] = new ShapeProxy(this);
+            }
+        }
     }
 }
