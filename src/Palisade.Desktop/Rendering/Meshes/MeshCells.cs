@@ -3,9 +3,10 @@ namespace Palisade.Desktop.Rendering;
 /// <summary>
 /// Reorders a large mesh's triangles by the square of ground they stand on and, within it, from the largest connected
 /// piece to the smallest. A view then draws the near cells first, of a far cell only the pieces it can make out,
-/// and no triangle that faces away: a software driver would light its corners before finding that out.
+/// and no triangle that faces away or lies wholly outside a view in perspective: a software driver would light its
+/// corners before finding that out.
 /// </summary>
-internal sealed class MeshCells
+public sealed class MeshCells
 {
     private const float SmallestCell = 16;
     private const int MostCellsAcross = 20;
@@ -16,6 +17,7 @@ internal sealed class MeshCells
     private readonly float[] pieceSizes;
     private readonly int[] indices;
     private readonly Vector4[] planes;
+    private readonly Vector4[] spheres;
     private readonly (int First, int Count)[] runs;
     private readonly float[] distances;
 
@@ -34,12 +36,14 @@ internal sealed class MeshCells
         indices = new int[mesh.Indices.Length];
         pieceSizes = new float[order.Length];
         planes = new Vector4[order.Length];
+        spheres = new Vector4[order.Length];
         for (int i = 0; i < order.Length; i++)
         {
             Array.Copy(mesh.Indices, order[i].Triangle * 3, indices, i * 3, 3);
             pieceSizes[i] = -order[i].Smallness;
             planes[i] = PlaneOf(mesh, order[i].Triangle);
             Bounds bounds = BoundsOf(mesh, order[i].Triangle);
+            spheres[i] = new Vector4(bounds.Center, bounds.Size.Length() / 2);
             if (i == 0 || order[i].Cell != order[i - 1].Cell)
             {
                 cells.Add((bounds, i, 0));
@@ -62,21 +66,46 @@ internal sealed class MeshCells
 
         Matrix4x4.Invert(model, out Matrix4x4 toMesh);
         Vector4 eye = bothSides ? Vector4.Zero : Vector4.Transform(viewpoint.Source, toMesh);
+
+        // The view's sides and near plane in the mesh's own space, scaled so that they give distances there. The far
+        // plane is left to the fog. Only a view in perspective is trimmed so: the sun's parallel view draws into an
+        // inset part of its map, and what the driver draws beyond that part still counts at the map's edge.
+        var columns = Matrix4x4.Transpose(model * viewpoint.ViewProjection);
+        bool trims = viewpoint.PixelAngle > 0;
+        Vector4 left = Side(columns.W + columns.X, trims);
+        Vector4 right = Side(columns.W - columns.X, trims);
+        Vector4 bottom = Side(columns.W + columns.Y, trims);
+        Vector4 top = Side(columns.W - columns.Y, trims);
+        Vector4 near = Side(columns.W + columns.Z, trims);
         int count = 0;
         foreach ((int first, int length) in FindRuns(model, viewpoint))
         {
             for (int triangle = first; triangle < first + length; triangle++)
             {
-                // Writing first and advancing only for a front face avoids a branch that could not be predicted.
+                // Writing first and advancing only for a triangle that is kept avoids branches that could not be
+                // predicted.
                 selected[count] = indices[triangle * 3];
                 selected[count + 1] = indices[triangle * 3 + 1];
                 selected[count + 2] = indices[triangle * 3 + 2];
-                count += 3 * (Vector4.Dot(planes[triangle], eye) < 0 ? 0 : 1);
+                Vector4 sphere = spheres[triangle];
+                var center = new Vector4(sphere.X, sphere.Y, sphere.Z, 1);
+                float outside = -sphere.W;
+                bool kept = (Vector4.Dot(planes[triangle], eye) >= 0)
+                    & (Vector4.Dot(left, center) >= outside)
+                    & (Vector4.Dot(right, center) >= outside)
+                    & (Vector4.Dot(bottom, center) >= outside)
+                    & (Vector4.Dot(top, center) >= outside)
+                    & (Vector4.Dot(near, center) >= outside);
+                count += kept ? 3 : 0;
             }
         }
 
         return selected.AsSpan(0, count);
     }
+
+    /// <summary>A plane that keeps everything, unless the view is trimmed.</summary>
+    private static Vector4 Side(Vector4 plane, bool trims) =>
+        trims ? plane / new Vector3(plane.X, plane.Y, plane.Z).Length() : Vector4.UnitW;
 
     private ReadOnlySpan<(int First, int Count)> FindRuns(in Matrix4x4 model, in Viewpoint viewpoint)
     {
