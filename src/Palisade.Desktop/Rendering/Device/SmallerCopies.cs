@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Palisade.Desktop.Rendering;
 
 /// <summary>
@@ -29,25 +31,33 @@ internal static class SmallerCopies
     /// Each pixel is the mean of the two by two above it; of an odd side the last row or column is left out, and a side
     /// of one is read twice. Colours are averaged as stored, as a driver does for a picture that is not marked sRGB.
     /// </summary>
-    private static void Halve(ReadOnlySpan<byte> above, int width, int height, Span<byte> below)
+    private static void Halve(ReadOnlySpan<byte> aboveBytes, int width, int height, Span<byte> belowBytes)
     {
+        var above = MemoryMarshal.Cast<byte, uint>(aboveBytes);
+        var below = MemoryMarshal.Cast<byte, uint>(belowBytes);
         var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        int nextColumn = width > 1 ? 4 : 0;
-        int nextRow = height > 1 ? width * 4 : 0;
+        int nextColumn = width > 1 ? 1 : 0;
+        int nextRow = height > 1 ? width : 0;
         for (int y = 0; y < halfHeight; y++)
         {
-            for (int x = 0; x < halfWidth; x++)
+            var row = above[(2 * y * width)..];
+            var next = above[(2 * y * width + nextRow)..];
+            var into = below.Slice(y * halfWidth, halfWidth);
+            for (int x = 0; x < into.Length; x++)
             {
-                int at = ((2 * y * width) + (2 * x)) * 4;
-                int to = ((y * halfWidth) + x) * 4;
-                for (int channel = 0; channel < 4; channel++)
-                {
-                    int i = at + channel;
-                    int sum = above[i] + above[i + nextColumn] + above[i + nextRow] + above[i + nextRow + nextColumn];
-                    below[to + channel] = (byte)((sum + 2) >> 2);
-                }
+                into[x] = Mean(row[2 * x], row[2 * x + nextColumn], next[2 * x], next[2 * x + nextColumn]);
             }
         }
+    }
+
+    /// <summary>The four bytes of four pixels averaged two at a time, each sum in a half of a word of its own.</summary>
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        uint low = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding;
+        uint high = ((a >> 8) & Even) + ((b >> 8) & Even) + ((c >> 8) & Even) + ((d >> 8) & Even) + Rounding;
+        return ((low >> 2) & Even) | (((high >> 2) & Even) << 8);
     }
 
     private static int ChainBytes(int width, int height)
