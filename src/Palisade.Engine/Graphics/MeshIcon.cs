@@ -18,7 +18,7 @@ public static class MeshIcon
     public static Texture Render(
         IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts, int width, int height, Quaternion rotation, Color? silhouette = null)
     {
-        var corners = new List<(Vector3 Position, Vector3 Color)>();
+        var corners = new List<(Vector3 Position, Vector3 Color)>(parts.Sum(part => part.Mesh.Indices.Length));
         foreach ((Mesh mesh, Matrix4x4 placement) in parts)
         {
             Matrix4x4 toView = placement * Matrix4x4.CreateFromQuaternion(rotation);
