@@ -27,6 +27,12 @@ internal sealed class CrowdGrid
             Build(crowd, reach);
         }
 
+        if (found.Length < crowd.Count)
+        {
+            // Room for the whole crowd, which fills up early in a fight, rather than for the most neighbours yet seen.
+            found = new NavAgent[crowd.Count * 2];
+        }
+
         int count = 0;
         var (x, z) = CellOf(point);
         for (int cx = x - 1; cx <= x + 1; cx++)

@@ -206,12 +206,6 @@ public sealed class NavAgent : Component
         var side = new Vector3(heading.Z, 0, -heading.X);
         float fromWalkers = 0;
         float fromStanders = 0;
-        if (near.Length < Crowd.Count)
-        {
-            // Room for the whole crowd, which fills up early in a fight, rather than for the most neighbours yet seen.
-            near = new NavAgent[Crowd.Count * 2];
-        }
-
         int count = Grid.Near(Crowd, place, PersonalReach, ref near);
         for (int i = 0; i < count; i++)
         {
