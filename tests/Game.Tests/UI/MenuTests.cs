@@ -19,8 +19,7 @@ public class MenuTests
     public void A_counter_out_of_sight_still_shows_a_change_only_when_its_flight_ends()
     {
         using var game = GameDriver.Boot();
-        var counter = World.FindAll<UIFillableResource>().First(
-            counter => counter.type == FillableResourceType.ENERGY && counter.amountUpdateText is not null);
+        var counter = EnergyCounter();
         var resource = Resource(FillableResourceType.ENERGY);
         string before = counter.amountText.Text;
         counter.amountText.Entity.SetActive(false);
@@ -37,8 +36,7 @@ public class MenuTests
     public void A_counter_flies_its_change_on_game_time()
     {
         using var game = GameDriver.Boot();
-        var counter = World.FindAll<UIFillableResource>().First(
-            counter => counter.type == FillableResourceType.ENERGY && counter.amountUpdateText is not null);
+        var counter = EnergyCounter();
         var resource = Resource(FillableResourceType.ENERGY);
         string before = counter.amountText.Text;
 
@@ -168,6 +166,10 @@ public class MenuTests
     [InlineData(30_000, "0 - 30K", 3)]
     public void Bonus_rewards_are_rounded_down(int money, string range, int diamonds) =>
         Assert.Equal((range, diamonds), (UIMidScreen.MoneyRange(money), StatisticsManager.BonusDiamondsFor(money)));
+
+    /// <summary>The energy counter that flies its changes.</summary>
+    private static UIFillableResource EnergyCounter() => World.FindAll<UIFillableResource>().First(
+        counter => counter.type == FillableResourceType.ENERGY && counter.amountUpdateText is not null);
 
     private static FillableResourceController.FillableResource Resource(FillableResourceType type) =>
         Managers.FillableResourceController.GetFillableResource(type);
