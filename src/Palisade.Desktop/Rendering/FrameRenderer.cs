@@ -67,7 +67,16 @@ public sealed class FrameRenderer
         else if (coveredFrames % CoveredFramesPerView == 0)
         {
             DrawTextures();
-            DrawView(target);
+
+            // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw.
+            if (coveredFrames == 0 && Interface.CoversView())
+            {
+                ClearToBlack(target);
+            }
+            else
+            {
+                DrawView(target);
+            }
         }
         else
         {

@@ -72,14 +72,20 @@ public static class Interface
     /// Whether a plain opaque rectangle fills the whole screen, as a loading screen does: then nothing under it, the 3D view
     /// included, can be seen, and drawing it would only slow the frame.
     /// </summary>
-    public static bool HidesView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen)) >= 0;
+    public static bool HidesView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen), stills: false) >= 0;
+
+    /// <summary>
+    /// Whether something opaque fills the whole screen: a plain rectangle, or a still of the scene such as the one behind
+    /// the armory. No camera that draws to the screen can then be seen.
+    /// </summary>
+    public static bool CoversView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen), stills: true) >= 0;
 
     /// <summary>Fills the list with every screen canvas, back to front, in screen pixels, from the frontmost cover on.</summary>
     public static void PaintScreen(DrawList list)
     {
         list.Clear();
         var graphics = Walker.Collect(Canvases, CanvasWalker.Purpose.Screen);
-        Paint(graphics, list, -1, Math.Max(0, FrontmostCover(graphics)));
+        Paint(graphics, list, -1, Math.Max(0, FrontmostCover(graphics, stills: true)));
     }
 
     /// <summary>Fills the list with the world-space canvases and labels that a camera sees, in world units.</summary>
@@ -119,7 +125,7 @@ public static class Interface
         }
     }
 
-    private static int FrontmostCover(List<VisibleGraphic> graphics)
+    private static int FrontmostCover(List<VisibleGraphic> graphics, bool stills)
     {
         var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
         for (var i = graphics.Count - 1; i >= 0; i--)
@@ -127,8 +133,10 @@ public static class Interface
             var (graphic, shading, clip, _, _) = graphics[i];
             ref readonly var matrix = ref graphic.Transform.LocalToWorld;
             var isPlain = graphic is Image { Sprite: null, Dissolve: 0 } image
-                && (image.Fill == FillKind.None || image.FillAmount >= 1) && matrix.M12 == 0 && matrix.M21 == 0;
-            if (isPlain && graphic.Color.A * shading.Alpha >= 1 && Covers(clip, screen) && Covers(graphic.Layout.ScreenRect, screen))
+                ? image.Fill == FillKind.None || image.FillAmount >= 1
+                : stills && graphic is Picture { IsOpaque: true, KeepsAspect: false, Texture: not null };
+            if (isPlain && matrix.M12 == 0 && matrix.M21 == 0 && graphic.Color.A * shading.Alpha >= 1 && Covers(clip, screen)
+                && Covers(graphic.Layout.ScreenRect, screen))
             {
                 return i;
             }

@@ -1,3 +1,4 @@
+using Palisade.Desktop.Rendering;
 using Palisade.Tools;
 
 namespace Palisade.Desktop.Tests;
@@ -67,6 +68,33 @@ public sealed class FrameRendererTests : IDisposable
         Texture shown = studio.Capture();
         Assert.InRange(shown.GetPixel(Side / 2, Side * 3 / 4).R, 0.98f, 1);
         Assert.InRange(shown.GetPixel(Side / 2, Side / 2 - 3).R, 0.1f, 0.45f);
+    }
+
+    [Fact]
+    public void A_still_over_the_whole_screen_keeps_the_textures_drawn_and_the_view_under_it_undrawn()
+    {
+        Camera view = AddCamera();
+        Camera still = AddCamera();
+        (still.Target, still.Blur) = (new RenderTexture(Side, Side), true);
+        AddCard(Red, 1);
+        var backdrop = Canvas.Create("Backdrop").Entity.Add(new Picture { Texture = still.Target, IsOpaque = true });
+        var witness = new CameraWitness();
+        studio.Renderer.Witness = witness;
+        studio.Step();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            witness.Seen.Clear();
+            Assert.Equal(Red, Middle());
+            Assert.Equal([still], witness.Seen);
+        }
+
+        // A picture that may be see-through leaves the view to be drawn.
+        backdrop.IsOpaque = false;
+        studio.Step();
+        witness.Seen.Clear();
+        Assert.Equal(Red, Middle());
+        Assert.Equal([still, view], witness.Seen);
     }
 
     [Fact]
@@ -170,6 +198,17 @@ public sealed class FrameRendererTests : IDisposable
         Color shown = Middle();
         Assert.InRange(shown.R, 3 / 8f - 0.03f, 3 / 8f + 0.03f);
         Assert.InRange(shown.G, 5 / 8f - 0.03f, 5 / 8f + 0.03f);
+    }
+
+    private sealed class CameraWitness : IMeshWitness
+    {
+        public List<Camera> Seen { get; } = [];
+
+        public void SeeCamera(Camera camera) => Seen.Add(camera);
+
+        public void SeeMesh(Mesh mesh, ReadOnlySpan<int> triangles, ReadOnlySpan<Matrix4x4> bones)
+        {
+        }
     }
 
     private static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clear = CameraClear.Color });

@@ -42,4 +42,36 @@ public sealed class CoverTests : InterfaceTest
         // What lies under a cover is not painted at all: only the cover's one quad is left.
         Assert.Equal(hides, list.QuadCount == 1);
     }
+
+    [Theory]
+    [InlineData("opaque", true)]
+    [InlineData("maybe see-through", false)]
+    [InlineData("kept to its aspect", false)]
+    [InlineData("faded", false)]
+    public void A_still_over_the_whole_screen_covers_the_view_but_is_no_loading_cover(string still, bool covers)
+    {
+        Control(Canvas, 0, 0);
+        var picture = LayoutRect.Create("Still", Canvas.Layout).Entity.Add(new Picture { Texture = new RenderTexture(16, 9), IsOpaque = true });
+        switch (still)
+        {
+            case "maybe see-through":
+                picture.IsOpaque = false;
+                break;
+            case "kept to its aspect":
+                picture.KeepsAspect = true;
+                picture.Texture = new RenderTexture(16, 16);
+                break;
+            case "faded":
+                picture.Color = Color.White.WithAlpha(0.99f);
+                break;
+        }
+
+        Step();
+        var list = new DrawList();
+        Interface.PaintScreen(list);
+
+        Assert.Equal(covers, Interface.CoversView());
+        Assert.False(Interface.HidesView());
+        Assert.Equal(covers, list.QuadCount == 1);
+    }
 }

@@ -10,8 +10,16 @@ public static class BlurredStills
     /// <summary>The still of wherever the player is, under a veil of the given opacity.</summary>
     public static Image BlurredBackdrop(this IElement parent, float opacity = 0.6f)
     {
-        parent.Element("Map still").Picture("Still", Map).ShownWhile(() => !Managers.MissionManager.InGame);
-        parent.Element("Battlefield still").Picture("Still", Battlefield).ShownWhile(() => Managers.MissionManager.InGame);
+        Still(parent, "Map still", Map).ShownWhile(() => !Managers.MissionManager.InGame);
+        Still(parent, "Battlefield still", Battlefield).ShownWhile(() => Managers.MissionManager.InGame);
         return parent.Backdrop(opacity);
+    }
+
+    private static Picture Still(IElement parent, string name, RenderTexture still)
+    {
+        // A still is of the sky and the scenery, with nothing see-through, so the view under it need not be drawn.
+        var picture = parent.Element(name).Picture("Still", still);
+        picture.IsOpaque = true;
+        return picture;
     }
 }

@@ -8,6 +8,12 @@ public sealed class Picture : Graphic
     /// <summary>Fits the texture inside the element instead of stretching it.</summary>
     public bool KeepsAspect { get; set; }
 
+    /// <summary>
+    /// Whether every pixel of the texture is opaque, as in a camera's still of the scene: stretched over the whole screen,
+    /// the picture then hides all that lies under it.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     internal override void Paint(Painter painter, Rect area)
     {
         if (Texture is not null)
