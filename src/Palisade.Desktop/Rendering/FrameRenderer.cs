@@ -14,7 +14,9 @@ public sealed class FrameRenderer
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
+    private readonly List<(Camera Camera, int Frame, Matrix4x4 ViewProjection)> stills = [];
     private int coveredFrames;
+    private int texturesDrawn;
     private ViewPasses? view;
     private IEnumerator<ViewPasses?>? making;
 
@@ -99,13 +101,50 @@ public sealed class FrameRenderer
             View.Shadows.Refresh(FreshShadows);
         }
 
+        texturesDrawn++;
         foreach (Camera camera in cameras)
         {
-            if (camera.Target is { } texture)
+            if (camera.Target is { } texture && !KeepsStill(camera))
             {
                 DrawInto(texture, camera);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a blurred still was taken from the same place and angle in the frame before, as a capture of two frames
+    /// does: a frame's motion does not show through the blur, so the still is kept rather than the scene drawn again.
+    /// </summary>
+    private bool KeepsStill(Camera camera)
+    {
+        if (!camera.Blur)
+        {
+            return false;
+        }
+
+        Matrix4x4 seen = camera.ViewProjection;
+        bool keeps = false;
+        for (int i = stills.Count - 1; i >= 0; i--)
+        {
+            (Camera taker, int frame, Matrix4x4 taken) = stills[i];
+            if (taker == camera)
+            {
+                keeps = frame == texturesDrawn - 1 && taken == seen;
+                stills.RemoveAt(i);
+            }
+            else if (frame < texturesDrawn - 1)
+            {
+                stills.RemoveAt(i);
+            }
+        }
+
+        // A camera left on is drawn every other frame.
+        if (!keeps)
+        {
+            stills.Add((camera, texturesDrawn, seen));
+        }
+
+        return keeps;
     }
 
     private void MakeViewPiece()

@@ -84,6 +84,8 @@ public sealed class FrameRendererTests : IDisposable
 
         for (int frame = 0; frame < 3; frame++)
         {
+            // A still taken from a camera that moves is taken again in every frame.
+            still.Transform.Position += Vector3.Up * 0.01f;
             witness.Seen.Clear();
             Assert.Equal(Red, Middle());
             Assert.Equal([still], witness.Seen);
@@ -91,10 +93,35 @@ public sealed class FrameRendererTests : IDisposable
 
         // A picture that may be see-through leaves the view to be drawn.
         backdrop.IsOpaque = false;
+        still.Transform.Position += Vector3.Up * 0.01f;
         studio.Step();
+        still.Transform.Position += Vector3.Up * 0.01f;
         witness.Seen.Clear();
         Assert.Equal(Red, Middle());
         Assert.Equal([still, view], witness.Seen);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 3, 2)]
+    public void A_still_is_taken_again_in_the_next_frame_only_from_a_camera_that_moved(bool moves, int frames, int taken)
+    {
+        Camera still = AddCamera();
+        (still.Target, still.Blur) = (new RenderTexture(Side, Side), true);
+        AddCard(Red, 1);
+        var witness = new CameraWitness();
+        studio.Renderer.Witness = witness;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            studio.Draw();
+            if (moves)
+            {
+                still.Transform.Position += Vector3.Right * 0.01f;
+            }
+        }
+
+        Assert.Equal(taken, witness.Seen.Count);
     }
 
     [Fact]
