@@ -227,6 +227,29 @@ public sealed class FrameRendererTests : IDisposable
         Assert.InRange(shown.G, 5 / 8f - 0.03f, 5 / 8f + 0.03f);
     }
 
+    /// <summary>
+    /// Flat particles wholly outside the view are left out before the driver sees them, but one whose middle lies outside
+    /// while its picture reaches in must still be drawn.
+    /// </summary>
+    [Fact]
+    public void A_particle_just_beside_the_view_still_shows_the_part_of_it_that_reaches_in()
+    {
+        Camera camera = AddCamera();
+        const float Distance = 5;
+        Vector3 side = camera.Transform.Right * (camera.HalfSizeAt(Distance).X + 0.3f);
+        var layer = new ParticleLayer { Shape = ParticleShape.Dot, Burst = 1, Lifetime = 100, Size = 2, Glow = 1 };
+        foreach (Vector3 at in (ReadOnlySpan<Vector3>)[-side, side * 3])
+        {
+            new Entity("Effect") { Transform = { Position = camera.Transform.Forward * Distance + at } }
+                .Add(new ParticleEmitter(layer)).Play();
+        }
+
+        studio.Step();
+        Texture picture = studio.Capture();
+        Assert.NotEqual(Color.Black, picture.GetPixel(0, Side / 2));
+        Assert.Equal(Color.Black, picture.GetPixel(Side - 1, Side / 2));
+    }
+
     private sealed class CameraWitness : IMeshWitness
     {
         public List<Camera> Seen { get; } = [];

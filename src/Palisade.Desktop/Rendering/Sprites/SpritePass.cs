@@ -16,6 +16,7 @@ internal sealed class SpritePass
     private Vector3 up;
     private Vector3 forward;
     private (float Fixed, float PerDepth) viewHeight;
+    private Frustum frustum;
 
     public SpritePass(GraphicsDevice device)
     {
@@ -28,6 +29,7 @@ internal sealed class SpritePass
     public void Begin(Camera camera, in ViewUniforms uniforms)
     {
         view = uniforms;
+        frustum = new Frustum(uniforms.ViewProjection);
         dustLight = uniforms.DustLight;
         eye = uniforms.Eye.AsVector3();
         (right, up, forward) = (camera.Transform.Right, camera.Transform.Up, camera.Transform.Forward);
@@ -150,7 +152,8 @@ internal sealed class SpritePass
 
     private void AddQuad(ParticleShape shape, Vector3 center, Vector3 halfWidth, Vector3 halfHeight, uint color)
     {
-        if (color == 0)
+        // What lies wholly outside the view the driver would only clip away, once it had shaded the corners.
+        if (color == 0 || !frustum.Touches(new Bounds(center, (Vector3.Abs(halfWidth) + Vector3.Abs(halfHeight)) * 2)))
         {
             return;
         }
