@@ -22,6 +22,19 @@ public sealed class ClearCellTests : InterfaceTest
         Assert.True(shape == "opaque" ? covered >= 1920 * 1080 - 1 : covered < 1920 * 1080 * 0.8f, $"{shape}: {covered}");
     }
 
+    [Fact]
+    public void Rows_of_a_stretched_middle_with_the_same_runs_are_painted_as_one_quad()
+    {
+        var texture = Texture.Paint(128, 72, uv => Color.White.WithAlpha(uv.X < 0.25f || uv.X > 0.75f ? 1 : 0));
+        Cover(Canvas).Sprite = Sprite.FromTexture(texture, border: 1);
+        Step();
+        var list = new DrawList();
+        Interface.PaintScreen(list);
+
+        // The eight border slices, and a band down each side of the middle.
+        Assert.Equal(8 + 2, list.QuadCount);
+    }
+
     [Theory]
     [InlineData(1000, true)]
     [InlineData(1000, false)]
@@ -88,7 +101,8 @@ public sealed class ClearCellTests : InterfaceTest
                 for (var q = 0; q < list.QuadCount; q++)
                 {
                     var (min, max) = (quads[q * 4].Position, quads[q * 4 + 2].Position);
-                    inside += IsPiece(quads, q) && x > min.X && x < max.X && y > min.Y && y < max.Y ? 1 : 0;
+                    // A point on an edge that two quads share belongs to the one above or to the right, as a pixel would.
+                    inside += IsPiece(quads, q) && x >= min.X && x < max.X && y >= min.Y && y < max.Y ? 1 : 0;
                 }
 
                 Assert.True(inside == 1, $"{inside} quads at {x},{y}");

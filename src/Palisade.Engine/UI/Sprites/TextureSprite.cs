@@ -4,11 +4,10 @@ namespace Palisade.Engine.UI;
 internal sealed class TextureSprite(Texture texture, float border) : Sprite
 {
     /// <summary>Texels a side of the cells that the middle of a sliced texture is cut into, to leave out those that are clear.</summary>
-    private const int CELL = 8;
+    private const int CELL = 2;
 
-    private bool[] m_ClearCells = [];
-    private int m_Columns;
-    private int m_Rows;
+    private readonly List<(int Column0, int Column1, int Row0, int Row1)> m_Pieces = [];
+
     private int m_CheckedVersion = -1;
 
     public override float Aspect => (float)texture.Width / texture.Height;
@@ -44,47 +43,33 @@ internal sealed class TextureSprite(Texture texture, float border) : Sprite
     }
 
     /// <summary>
-    /// The stretched middle covers most of the screen for a frame or an edge glow, and it is mostly clear: each row of cells
-    /// is painted as runs of those that show anything, so that the clear ones cost no filling.
+    /// The stretched middle covers most of the screen for a frame or an edge glow, and it is mostly clear: it is painted as
+    /// rectangles of the cells that show anything, rows with the same runs taken together, so that the clear ones cost no
+    /// filling and the rest few, large quads.
     /// </summary>
     private void PaintMiddle(Painter painter, Rect area, Color tint)
     {
-        FindClearCells();
+        FindPieces();
         var size = new Vector2(texture.Width, texture.Height);
         var texels = size - new Vector2(2 * border);
-        for (var row = 0; row < m_Rows; row++)
+        foreach (var (column0, column1, row0, row1) in m_Pieces)
         {
-            var (bottom, top) = (Cut(row, texture.Height), Cut(row + 1, texture.Height));
-            var column = 0;
-            while (column < m_Columns)
-            {
-                if (m_ClearCells[row * m_Columns + column])
-                {
-                    column++;
-                    continue;
-                }
-
-                var first = column;
-                while (column < m_Columns && !m_ClearCells[row * m_Columns + column])
-                {
-                    column++;
-                }
-
-                var min = new Vector2(Cut(first, texture.Width), bottom);
-                var max = new Vector2(Cut(column, texture.Width), top);
-                painter.Picture(
-                    Rect.FromCorners(area.PointAt((min - new Vector2(border)) / texels), area.PointAt((max - new Vector2(border)) / texels)),
-                    texture,
-                    Rect.FromCorners(min / size, max / size),
-                    tint);
-            }
+            var min = new Vector2(Cut(column0, texture.Width), Cut(row0, texture.Height));
+            var max = new Vector2(Cut(column1, texture.Width), Cut(row1, texture.Height));
+            painter.Picture(
+                Rect.FromCorners(area.PointAt((min - new Vector2(border)) / texels), area.PointAt((max - new Vector2(border)) / texels)),
+                texture,
+                Rect.FromCorners(min / size, max / size),
+                tint);
         }
     }
 
     /// <summary>Where the middle's cells meet, in texels from the texture's edge.</summary>
     private float Cut(int cell, int texels) => MathF.Min(border + cell * CELL, texels - border);
 
-    private void FindClearCells()
+    /// <summary>Cuts the middle into the cell rectangles to paint: each row's runs of cells that are not clear, and a run
+    /// grown down over the next rows for as long as they have the same one.</summary>
+    private void FindPieces()
     {
         if (m_CheckedVersion == texture.Version)
         {
@@ -92,25 +77,72 @@ internal sealed class TextureSprite(Texture texture, float border) : Sprite
         }
 
         m_CheckedVersion = texture.Version;
-        m_Columns = Math.Max(1, (int)MathF.Ceiling((texture.Width - 2 * border) / CELL));
-        m_Rows = Math.Max(1, (int)MathF.Ceiling((texture.Height - 2 * border) / CELL));
-        m_ClearCells = new bool[m_Columns * m_Rows];
+        var columns = Math.Max(1, (int)MathF.Ceiling((texture.Width - 2 * border) / CELL));
+        var rows = Math.Max(1, (int)MathF.Ceiling((texture.Height - 2 * border) / CELL));
+        m_Pieces.Clear();
 
         // Pixels live on the device for a drawn texture, and a smaller mipmap mixes in texels from further away.
         if (texture is RenderTexture || texture.Mipmaps)
         {
+            m_Pieces.Add((0, columns, 0, rows));
             return;
         }
 
-        for (var row = 0; row < m_Rows; row++)
+        var open = 0;
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < m_Columns; column++)
+            // The pieces still growing are those from open on; a run of this row grows one of them or starts its own.
+            var first = m_Pieces.Count;
+            for (var column = 0; column < columns;)
             {
-                m_ClearCells[row * m_Columns + column] = IsClear(
-                    Cut(column, texture.Width), Cut(column + 1, texture.Width), Cut(row, texture.Height), Cut(row + 1, texture.Height));
+                if (IsClear(column, row))
+                {
+                    column++;
+                    continue;
+                }
+
+                var start = column;
+                while (column < columns && !IsClear(column, row))
+                {
+                    column++;
+                }
+
+                m_Pieces.Add((start, column, row, row + 1));
             }
+
+            // Where this row's runs are those of the row above, one for one, the pieces above grow instead.
+            var count = m_Pieces.Count - first;
+            if (count > 0 && count == first - open && SameRuns(open, first, count))
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    var piece = m_Pieces[open + i];
+                    m_Pieces[open + i] = piece with { Row1 = row + 1 };
+                }
+
+                m_Pieces.RemoveRange(first, count);
+                continue;
+            }
+
+            open = first;
         }
     }
+
+    private bool SameRuns(int above, int here, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (m_Pieces[above + i].Column0 != m_Pieces[here + i].Column0 || m_Pieces[above + i].Column1 != m_Pieces[here + i].Column1)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private bool IsClear(int column, int row) => IsClear(
+        Cut(column, texture.Width), Cut(column + 1, texture.Width), Cut(row, texture.Height), Cut(row + 1, texture.Height));
 
     /// <summary>Whether a smooth sample anywhere in the span can only meet clear texels, those one beyond its edge included.</summary>
     private bool IsClear(float left, float right, float bottom, float top)
