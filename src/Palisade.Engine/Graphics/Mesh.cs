@@ -17,27 +17,45 @@ public sealed class Mesh
     private byte[]? packed;
 
     public Mesh(Vertex[] vertices, int[] indices)
+        : this(vertices, indices, vertices.Length <= MostWholeVertices ? vertices : null)
+    {
+    }
+
+    /// <summary>
+    /// A mesh of corners that the caller keeps: a small one copies them, and a large one keeps only its own form of them,
+    /// so that a builder's scratch corners never need an array of their own.
+    /// </summary>
+    public Mesh(ReadOnlySpan<Vertex> vertices, int[] indices)
+        : this(vertices, indices, vertices.Length <= MostWholeVertices ? vertices.ToArray() : null)
+    {
+    }
+
+    private Mesh(ReadOnlySpan<Vertex> corners, int[] indices, Vertex[]? whole)
     {
         if (indices.Length % 3 != 0)
         {
             throw new ArgumentException("A mesh needs three indices for each triangle.", nameof(indices));
         }
 
-        if (indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, vertices.Length - 1)))
+        if (indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, corners.Length - 1)))
         {
             throw new ArgumentException("An index points outside the vertices.", nameof(indices));
         }
 
         Indices = indices;
-        Bounds = Measure(vertices);
-        VertexCount = vertices.Length;
-        if (vertices.Length > MostWholeVertices)
+        Bounds = Measure(corners);
+        VertexCount = corners.Length;
+        if (whole is null)
         {
-            compact = Array.ConvertAll(vertices, vertex => CompactVertex.From(vertex));
+            compact = new CompactVertex[corners.Length];
+            for (int i = 0; i < corners.Length; i++)
+            {
+                compact[i] = CompactVertex.From(corners[i]);
+            }
         }
         else
         {
-            this.vertices = vertices;
+            vertices = whole;
         }
     }
 
@@ -79,6 +97,22 @@ public sealed class Mesh
     public Vector3 PositionAt(int vertex) => Volatile.Read(ref vertices) is { } whole ? whole[vertex].Position : Corners[vertex].Position;
 
     public Vertex VertexAt(int vertex) => Volatile.Read(ref vertices) is { } whole ? whole[vertex] : Corners[vertex].ToVertex();
+
+    /// <summary>The corners as <see cref="Vertices"/> gives them, into a span of <see cref="VertexCount"/>, with no copy made.</summary>
+    public void CopyVerticesTo(Span<Vertex> into)
+    {
+        if (Volatile.Read(ref vertices) is { } whole)
+        {
+            whole.CopyTo(into);
+            return;
+        }
+
+        var corners = Corners;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            into[i] = corners[i].ToVertex();
+        }
+    }
 
     /// <summary>Keeps the corners only in the device's form, which is half the size and draws the same.</summary>
     public void Compact()
@@ -138,7 +172,7 @@ public sealed class Mesh
         }
     }
 
-    private static Bounds Measure(Vertex[] vertices)
+    private static Bounds Measure(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.Length == 0)
         {
@@ -147,7 +181,7 @@ public sealed class Mesh
 
         Vector3 min = vertices[0].Position;
         Vector3 max = min;
-        foreach (ref readonly Vertex vertex in vertices.AsSpan())
+        foreach (ref readonly Vertex vertex in vertices)
         {
             min = Vector3.Min(min, vertex.Position);
             max = Vector3.Max(max, vertex.Position);

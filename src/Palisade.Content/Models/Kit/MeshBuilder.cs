@@ -10,7 +10,8 @@ public sealed class MeshBuilder(int seed = 1)
 {
     private const float CreaseCosine = 0.45f;
 
-    private readonly List<Vertex> vertices = [];
+    // Outside the collected heap: the island's builders grow to tens of megabytes, and each outgrown copy was scrap.
+    private readonly ScratchList<Vertex> vertices = new();
     private readonly List<int> indices = [];
     private readonly List<Piece> smoothed = [];
 
@@ -33,7 +34,7 @@ public sealed class MeshBuilder(int seed = 1)
     /// <summary>All that has been built so far.</summary>
     public Piece All => new(this, 0, vertices.Count, Frame);
 
-    internal Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    internal Span<Vertex> Vertices => vertices.Span;
 
     /// <summary>Moves the frame until the result is disposed: <c>using (m.At(...)) { ... }</c>.</summary>
     public FrameScope At(Vector3 position, Vector3 euler = default, Vector3? scale = null) => At(
@@ -107,15 +108,18 @@ public sealed class MeshBuilder(int seed = 1)
         int start = vertices.Count;
         Matrix4x4.Invert(Frame, out var inverse);
         var normalFrame = Matrix4x4.Transpose(inverse);
-        foreach (var vertex in mesh.Vertices)
+
+        // Read straight into the builder's own list: a copy of a large mesh's corners would be scrap at once.
+        vertices.SetCount(start + mesh.VertexCount);
+        var added = Vertices[start..];
+        mesh.CopyVerticesTo(added);
+        var paint = tint ?? Color.White;
+        foreach (ref var vertex in added)
         {
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, Frame),
-                Normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Normalized,
-                Color = vertex.Color * (tint ?? Color.White),
-                Bone0 = Bone == 0 ? vertex.Bone0 : (byte)Bone,
-            });
+            vertex.Position = Vector3.Transform(vertex.Position, Frame);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Normalized;
+            vertex.Color *= paint;
+            vertex.Bone0 = Bone == 0 ? vertex.Bone0 : (byte)Bone;
         }
 
         AddTriangles(start, mesh.Indices, reverse: false);
@@ -126,8 +130,26 @@ public sealed class MeshBuilder(int seed = 1)
     /// <param name="finish">Changes the finished corners before they are made into the mesh, which keeps them packed.</param>
     public Mesh Build(Action<Span<Vertex>>? finish = null)
     {
-        Vertex[] built = [.. vertices];
-        foreach (ref var vertex in built.AsSpan())
+        // A large mesh keeps only its own form of the corners, so the working copy needs no array of its own.
+        if (vertices.Count <= Mesh.MostWholeVertices)
+        {
+            Vertex[] whole = vertices.ToArray();
+            Finish(whole, finish);
+            return new Mesh(whole, [.. indices]);
+        }
+
+        using var scratch = new Scratch<Vertex>(vertices.Count);
+        var built = scratch.Span;
+        Vertices.CopyTo(built);
+        Finish(built, finish);
+        return new Mesh(built, [.. indices]);
+    }
+
+    internal void Smooth(Piece piece) => smoothed.Add(piece);
+
+    private void Finish(Span<Vertex> built, Action<Span<Vertex>>? finish)
+    {
+        foreach (ref var vertex in built)
         {
             vertex.Normal = Vector3.Zero;
         }
@@ -141,18 +163,23 @@ public sealed class MeshBuilder(int seed = 1)
             }
         }
 
-        foreach (ref var vertex in built.AsSpan())
+        foreach (ref var vertex in built)
         {
             vertex.Normal = vertex.Normal == Vector3.Zero ? Vector3.Up : Vector3.Normalize(vertex.Normal);
         }
 
-        copied.ForEach(range => Vertices[range].CopyTo(built.AsSpan(range)));
-        smoothed.ForEach(piece => BlendAcrossEdges(built.AsSpan(piece.Start..piece.End)));
-        finish?.Invoke(built);
-        return new Mesh(built, [.. indices]);
-    }
+        foreach (var range in copied)
+        {
+            Vertices[range].CopyTo(built[range]);
+        }
 
-    internal void Smooth(Piece piece) => smoothed.Add(piece);
+        foreach (var piece in smoothed)
+        {
+            BlendAcrossEdges(built[piece.Start..piece.End]);
+        }
+
+        finish?.Invoke(built);
+    }
 
     private static Vector3 AreaNormal(ReadOnlySpan<Vector3> corners)
     {

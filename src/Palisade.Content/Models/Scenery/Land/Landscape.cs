@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Palisade.Content.Models;
 
 /// <summary>The island's land, woods and sea: hills rise wherever the sites and their roads leave room.</summary>
@@ -51,7 +53,7 @@ public sealed class Landscape
             }
         }
 
-        return new Mesh([.. vertices], [.. Enumerable.Range(0, vertices.Count)]);
+        return new Mesh(CollectionsMarshal.AsSpan(vertices), [.. Enumerable.Range(0, vertices.Count)]);
     }
 
     public Mesh BuildWoods()
@@ -98,7 +100,7 @@ public sealed class Landscape
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh(CollectionsMarshal.AsSpan(vertices), [.. indices]);
 
         static float Along(int cell) => cell == 0 ? -Horizon : cell == Cells ? Horizon : cell * Cell - HalfSize;
     }

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Palisade.Engine.Graphics;
+
+/// <summary>
+/// Working memory outside the collected heap, for the large arrays that building a mesh or a picture needs only for a
+/// moment: made and given back at once, they never make the collector sweep while the game starts.
+/// </summary>
+public sealed unsafe class Scratch<T> : IDisposable where T : unmanaged
+{
+    private T* start;
+
+    public Scratch(int length)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(length);
+        Length = length;
+        start = (T*)NativeMemory.Alloc((nuint)Math.Max(1, length), (nuint)sizeof(T));
+    }
+
+    ~Scratch() => Free();
+
+    public int Length { get; }
+
+    public Span<T> Span => start is null ? throw new ObjectDisposedException(nameof(Scratch<>)) : new(start, Length);
+
+    public void Dispose()
+    {
+        Free();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Free()
+    {
+        NativeMemory.Free(start);
+        start = null;
+    }
+}
