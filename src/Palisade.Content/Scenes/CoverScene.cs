@@ -20,6 +20,9 @@ internal static class CoverScene
             yield return Wait.EndOfFrame;
             loading.MayFinish = true;
             yield return Wait.Until(() => loading.IsDone);
+
+            // Not beside the managers' first steps, whose frame is long enough without the warm-up's sweeps.
+            yield return Wait.Until(() => Managers.ObjectManager.IsReady());
             WarmUp.Remainder();
             SceneLoader.UnloadAsync(CoverScene.Name);
         }
