@@ -6,7 +6,7 @@ namespace Palisade.Content.Models;
 /// Builds a mesh from flat-shaded, painted shapes (see <see cref="Solids"/>). Shapes are given in the current frame, which
 /// <see cref="At"/> moves. A builder belongs to one thread, which need not be the main one.
 /// </summary>
-public sealed class MeshBuilder(int seed = 1)
+public sealed class MeshBuilder(int seed = 1) : IDisposable
 {
     private const float CreaseCosine = 0.45f;
 
@@ -143,6 +143,15 @@ public sealed class MeshBuilder(int seed = 1)
         Vertices.CopyTo(built);
         Finish(built, finish);
         return new Mesh(built, [.. indices]);
+    }
+
+    /// <summary>Gives the corners' memory back now rather than when the builder is collected; the builder is then empty.</summary>
+    public void Dispose()
+    {
+        vertices.Dispose();
+        indices.Clear();
+        smoothed.Clear();
+        copied.Clear();
     }
 
     internal void Smooth(Piece piece) => smoothed.Add(piece);

@@ -58,7 +58,7 @@ public sealed class Landscape
 
     public Mesh BuildWoods()
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         for (float z = 5; z < 2 * HalfSize - 5; z += TreeSpacing)
         {
             for (float x = 5; x < 2 * HalfSize - 5; x += TreeSpacing)

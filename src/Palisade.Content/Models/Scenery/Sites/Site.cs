@@ -105,6 +105,8 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     public (Mesh Bulk, Mesh Fine) Finish()
     {
         var meshes = (Bulk.Build(Settle), Fine.Build(Settle));
+        Bulk.Dispose();
+        Fine.Dispose();
         (Bulk, Fine) = (new(), new());
         return meshes;
     }
