@@ -78,9 +78,9 @@ internal static class WarmUp
                 continue;
             }
 
-            // Only the thorough kind gives memory back to the system, but it holds up the game.
-            bool isThorough = !Managers.GameInit;
-            GC.Collect(GC.MaxGeneration, isThorough ? GCCollectionMode.Aggressive : GCCollectionMode.Forced, isThorough, isThorough);
+            // In the background: a blocking sweep stops the game's thread too, and while it starts each of its frames counts. The
+            // thorough kind, which gives memory back to the system, comes once at the end.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             sweptAt = GC.GetTotalAllocatedBytes();
         }
     }
