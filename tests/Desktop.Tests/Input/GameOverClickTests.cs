@@ -11,6 +11,9 @@ public sealed class GameOverClickTests
     private static readonly (int X, int Y) Skull = (480, 105);
     private const int HandMovement = 90;
 
+    // A height below the middle where the stage's ground and scenery show while the view is level: blue there is sky.
+    private const int SkyCheck = 320;
+
     [Fact]
     public void Fire_clicks_as_the_base_falls_do_not_press_second_chance()
     {
@@ -24,8 +27,10 @@ public sealed class GameOverClickTests
                 records[SaveSchema.MISSION_STATE] = run with { waveIndex = 4, lastPlayedWaveIndex = 4, baseHealth = 1, placedTurrets = [] };
             });
             using var display = new VirtualDisplay(960, 540);
-            using var game = RunningProgram.Game(display, "--size", "960x540", "--data-dir", folder);
+            using var game = RunningProgram.Game(display, "--size", "960x540", "--data-dir", folder, "--seed", "1");
             bool Shows((int X, int Y) button) => display.PixelAt(button.X, button.Y) is { R: > 0.9f, G: > 0.5f and < 0.85f, B: < 0.45f };
+            bool SkyBelowTheMiddle() => Array.Exists(
+                [300, 480, 660], x => display.PixelAt(x, SkyCheck) is { R: < 0.55f, B: > 0.7f } blue && blue.B > blue.G);
             void Shoot() => display.Xdotool(
                 "mousemove_relative", "--", "0", $"{HandMovement}", "click", "1", "sleep", "0.04",
                 "mousemove_relative", "--", "0", $"{-HandMovement}", "click", "1", "sleep", "0.04");
@@ -40,6 +45,18 @@ public sealed class GameOverClickTests
                 Thread.Sleep(1000);
                 return !Shows(Yes);
             });
+
+            // The shots go into the sky, so that none of them holds the zombies off the base. The view turns up once the wave's
+            // countdown lets it, until the sky shows below the middle, and then as far as it goes.
+            game.WaitUntil(() =>
+            {
+                display.Xdotool("mousemove_relative", "--", "0", $"{-HandMovement}", "sleep", "0.2");
+                return SkyBelowTheMiddle();
+            });
+            for (int turn = 0; turn < 4; turn++)
+            {
+                display.Xdotool("mousemove_relative", "--", "0", $"{-HandMovement}", "sleep", "0.1");
+            }
 
             // Shooting until the window shows, and on for as long as a hand takes to stop.
             game.WaitUntil(() =>
