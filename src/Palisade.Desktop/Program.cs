@@ -1,9 +1,4 @@
 using Palisade.Desktop;
-using Palisade.Game.Core;
 
 NativeHeap.GiveBackLargeBlocks();
-return GameHost.Run(args, GameContent.Start, prepare: () =>
-{
-    StartupProfile.Begin(isStarted: () => Managers.GameInit);
-    GameContent.Prepare();
-});
+return GameHost.Run(args, GameContent.Start, prepare: () => GameContent.Prepare());

@@ -30,13 +30,7 @@ public sealed class RunningProgram : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment =
-            {
-                ["XDG_DATA_HOME"] = home.FullName,
-                ["XDG_CACHE_HOME"] = Path.Combine(home.FullName, "cache"),
-                ["DISPLAY"] = display?.Name,
-                ["SDL_VIDEO_DRIVER"] = "x11",
-            },
+            Environment = { ["XDG_DATA_HOME"] = home.FullName, ["DISPLAY"] = display?.Name, ["SDL_VIDEO_DRIVER"] = "x11" },
         };
         foreach (var (variable, value) in environment ?? new Dictionary<string, string>())
         {
