@@ -39,6 +39,12 @@ public sealed class FrameRenderer
     /// <summary>For pictures taken now and then: the shadows never lag a few frames behind a change.</summary>
     public bool FreshShadows { get; set; }
 
+    /// <summary>
+    /// For pictures taken now and then: a character is drawn from its shared corners from its first picture on, rather
+    /// than from its ordinary copy while they are being found.
+    /// </summary>
+    public bool WaitsForSkins { get; set; }
+
     public IMeshWitness? Witness
     {
         get => View.Meshes.Witness;
@@ -94,6 +100,10 @@ public sealed class FrameRenderer
     {
         device.BeginFrame();
         View.Meshes.BeginFrame();
+
+        // Under a loading screen nothing is seen, so a character is drawn from its shared corners from the start, rather
+        // than sent to the device twice.
+        View.Meshes.WaitsForSkins = WaitsForSkins || coveredFrames > 0;
         surfaces.BeginFrame();
         SortCameras();
         if (cameras.Count > 0)

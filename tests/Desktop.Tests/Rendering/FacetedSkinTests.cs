@@ -74,6 +74,8 @@ public sealed class FacetedSkinTests
         Assert.Null(FacetedSkin.TryBuild(new Mesh(vertices, faceted.Indices)));
     }
 
+    internal static Mesh ShadedCube() => Faceted(CubeCorners, CubeFaces, shaded: true);
+
     /// <summary>Each face with corners of its own, as a faceted builder makes it; shaded, its paint darkens downwards.</summary>
     private static Mesh Faceted(Vector3[] corners, int[][] faces, bool shaded)
     {

@@ -125,6 +125,47 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void A_character_is_drawn_in_its_place_from_its_first_frame_while_its_shared_corners_are_found()
+    {
+        PhotoStage stage = studio.NewStage(Side, Side);
+        Mesh cube = FacetedSkinTests.ShadedCube();
+        var root = new Entity("Cube");
+        root.Add(new SkinnedRenderer { Mesh = cube }).Bind([root.Transform]);
+        stage.Frame(root);
+        var witness = new MeshWitness();
+        (studio.Renderer.Witness, studio.Renderer.WaitsForSkins) = (witness, false);
+
+        Texture first = studio.Capture();
+        for (int frame = 0; frame < 500 && witness.Drew(cube); frame++)
+        {
+            Thread.Sleep(10);
+            witness.Meshes.Clear();
+            studio.Draw();
+        }
+
+        Assert.False(witness.Drew(cube), "The cube was never drawn from shared corners.");
+        Texture later = studio.Capture();
+        root.Get<SkinnedRenderer>()!.Enabled = false;
+        Texture empty = studio.Capture();
+
+        // The ordinary copy lights each corner rather than each face, so only the outline is compared.
+        static bool Differ(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 0.06f;
+        int shown = 0, outlineMoved = 0;
+        for (int x = 0; x < Side; x++)
+        {
+            for (int y = 0; y < Side; y++)
+            {
+                bool firstShows = Differ(first.GetPixel(x, y), empty.GetPixel(x, y));
+                shown += firstShows ? 1 : 0;
+                outlineMoved += firstShows != Differ(later.GetPixel(x, y), empty.GetPixel(x, y)) ? 1 : 0;
+            }
+        }
+
+        Assert.True(shown > Side * Side / 10, $"The cube covers only {shown} pixels in its first frame.");
+        Assert.True(outlineMoved < shown / 50, $"{outlineMoved} of the {shown} pixels are in one picture of the cube only.");
+    }
+
+    [Fact]
     public void Shadows_are_drawn_again_only_when_a_caster_changes()
     {
         PhotoStage stage = studio.NewStage(Side, Side);
@@ -248,6 +289,19 @@ public sealed class FrameRendererTests : IDisposable
         Texture picture = studio.Capture();
         Assert.NotEqual(Color.Black, picture.GetPixel(0, Side / 2));
         Assert.Equal(Color.Black, picture.GetPixel(Side - 1, Side / 2));
+    }
+
+    private sealed class MeshWitness : IMeshWitness
+    {
+        public List<Mesh> Meshes { get; } = [];
+
+        public bool Drew(Mesh mesh) => Meshes.Contains(mesh);
+
+        public void SeeCamera(Camera camera)
+        {
+        }
+
+        public void SeeMesh(Mesh mesh, ReadOnlySpan<int> triangles, ReadOnlySpan<Matrix4x4> bones) => Meshes.Add(mesh);
     }
 
     private sealed class CameraWitness : IMeshWitness

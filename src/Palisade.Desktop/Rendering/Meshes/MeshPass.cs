@@ -34,6 +34,9 @@ internal sealed class MeshPass
 
     public IMeshWitness? Witness { get; set; }
 
+    /// <inheritdoc cref="FrameRenderer.WaitsForSkins"/>
+    public bool WaitsForSkins { get; set; }
+
     public DeviceMesh this[Mesh mesh] => meshes[mesh];
 
     public void BeginFrame()
@@ -108,7 +111,7 @@ internal sealed class MeshPass
         }
 
         DeviceSkin skin = skins[mesh];
-        bool faceted = skin.IsFaceted && !renderer.Material.Water && !IsTextured(renderer.Material);
+        bool faceted = skin.IsFaceted(WaitsForSkins) && !renderer.Material.Water && !IsTextured(renderer.Material);
         ShaderProgram program = Prepare(
             renderer.Material, renderer.Tint, faceted ? Skinning.Faceted : Skinning.Blended, IsMirrored(bones[0]));
         program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));

@@ -18,7 +18,7 @@ public sealed class Studio : IDisposable
 
     public Studio()
     {
-        Renderer = new FrameRenderer(window.Device) { FreshShadows = true };
+        Renderer = new FrameRenderer(window.Device) { FreshShadows = true, WaitsForSkins = true };
         open = this;
     }
 
