@@ -9,6 +9,10 @@ public sealed class FrameRenderer
     private const int SurfaceIdleFrames = 60;
     private const int CoveredFramesPerView = 8;
 
+    // Well within the time that the device keeps an unused mesh or texture: a view hidden for longer would have to bring them
+    // all back, the island's large meshes unfolded again, in the frame that it shows again. Rare enough not to be felt.
+    private const int StillFramesPerView = 600;
+
     private readonly GraphicsDevice device;
     private readonly InterfacePass interfacePass;
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
@@ -16,6 +20,7 @@ public sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private readonly List<(Camera Camera, int Frame, Matrix4x4 ViewProjection)> stills = [];
     private int coveredFrames;
+    private int stillFrames;
     private int texturesDrawn;
     private ViewPasses? view;
     private IEnumerator<ViewPasses?>? making;
@@ -76,8 +81,10 @@ public sealed class FrameRenderer
         {
             DrawTextures();
 
-            // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw.
-            if (coveredFrames == 0 && Interface.CoversView())
+            // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw, but now and
+            // then, unseen, so that the device keeps what it needs for when the screen goes.
+            stillFrames = coveredFrames == 0 && Interface.CoversView() ? stillFrames + 1 : 0;
+            if (stillFrames % StillFramesPerView != 0)
             {
                 ClearToBlack(target);
             }

@@ -91,6 +91,17 @@ public sealed class FrameRendererTests : IDisposable
             Assert.Equal([still], witness.Seen);
         }
 
+        // Left up for long, it still lets the view be drawn now and then, unseen, or the device would let go of all that the
+        // view needs, and bring it back in the frame that the screen lifts.
+        witness.Seen.Clear();
+        for (int frame = 0; frame < 1300; frame++)
+        {
+            studio.Draw();
+        }
+
+        int views = witness.Seen.Count(camera => camera == view);
+        Assert.InRange(views, 2, 3);
+
         // A picture that may be see-through leaves the view to be drawn.
         backdrop.IsOpaque = false;
         still.Transform.Position += Vector3.Up * 0.01f;
