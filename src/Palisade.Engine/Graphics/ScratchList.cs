@@ -19,7 +19,8 @@ public sealed unsafe class ScratchList<T> : IDisposable where T : unmanaged
 
     public Span<T> Span => new(start, Count);
 
-    public void Add(in T item)
+    /// <summary>Takes the item by value: one read from the list itself would be left behind when growing moves it.</summary>
+    public void Add(T item)
     {
         if (Count == capacity)
         {

@@ -24,14 +24,21 @@ public sealed class ScratchTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(3 << 20)]
-    public void Bytes_that_deflate_badly_still_come_back_whole(int length)
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(3 << 20, 0)]
+    [InlineData(3 << 20, 144)]
+    [InlineData(40 << 20, 144)]
+    public void Bytes_that_deflate_badly_still_come_back_whole(int length, int lowest)
     {
-        // Noise grows a little when deflated, which the packer's room must allow for.
+        // Noise grows a little when deflated, which the packer's room must allow for: most of all noise of the bytes from 144
+        // up, which the quickest level codes in nine bits each.
         byte[] noise = new byte[length];
         new Random(5).NextBytes(noise);
+        for (int i = 0; i < length; i++)
+        {
+            noise[i] = (byte)(lowest + (noise[i] % (256 - lowest)));
+        }
 
         byte[] packed = Deflated.Pack(noise);
         byte[] back = new byte[length];
