@@ -12,6 +12,7 @@ public sealed unsafe class ScratchList<T> : IDisposable where T : unmanaged
 
     private T* start;
     private int capacity;
+    private bool isDisposed;
 
     ~ScratchList() => Free();
 
@@ -40,8 +41,10 @@ public sealed unsafe class ScratchList<T> : IDisposable where T : unmanaged
 
     public T[] ToArray() => Span.ToArray();
 
+    /// <summary>Gives the memory back now. The list is then empty for good: growing it again would leave nothing to free it.</summary>
     public void Dispose()
     {
+        isDisposed = true;
         Free();
         GC.SuppressFinalize(this);
     }
@@ -52,6 +55,8 @@ public sealed unsafe class ScratchList<T> : IDisposable where T : unmanaged
         {
             return;
         }
+
+        ObjectDisposedException.ThrowIf(isDisposed, this);
 
         int grown = Math.Max(needed, Math.Max(FirstCapacity, capacity * 2));
         start = (T*)NativeMemory.Realloc(start, (nuint)grown * (nuint)sizeof(T));

@@ -23,6 +23,21 @@ public sealed class ScratchTests
         Assert.Equal(new Vector3(7), list.ToArray()[^1].Position);
     }
 
+    [Fact]
+    public void A_disposed_scratch_list_is_empty_and_refuses_to_grow_again()
+    {
+        // Grown after its finalizer was called off, it would never give its memory back.
+        var list = new ScratchList<int>();
+        list.Add(1);
+        list.Dispose();
+        list.Dispose();
+
+        Assert.Equal(0, list.Span.Length);
+        Assert.Throws<ObjectDisposedException>(() => list.Add(2));
+        Assert.Throws<ObjectDisposedException>(() => list.SetCount(3));
+        list.SetCount(0);
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]

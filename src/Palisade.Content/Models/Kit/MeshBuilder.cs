@@ -145,7 +145,10 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
         return new Mesh(built, [.. indices]);
     }
 
-    /// <summary>Gives the corners' memory back now rather than when the builder is collected; the builder is then empty.</summary>
+    /// <summary>
+    /// Gives the corners' memory back now rather than when the builder is collected. The builder is then empty, and adding
+    /// to it throws.
+    /// </summary>
     public void Dispose()
     {
         vertices.Dispose();
