@@ -18,7 +18,10 @@ public sealed class FrameRenderer
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
-    private readonly List<(Camera Camera, int Frame, Matrix4x4 ViewProjection)> stills = [];
+
+    // The blurred still drawn last: by which camera, in which frame, from where. The game blurs through one camera at a
+    // time; two at once would each be drawn in every frame.
+    private (Camera? Camera, int Frame, Matrix4x4 ViewProjection) lastStill;
     private int coveredFrames;
     private int stillFrames;
     private int texturesDrawn;
@@ -140,28 +143,15 @@ public sealed class FrameRenderer
         }
 
         Matrix4x4 seen = camera.ViewProjection;
-        bool keeps = false;
-        for (int i = stills.Count - 1; i >= 0; i--)
+        if (lastStill.Camera == camera && lastStill.Frame == texturesDrawn - 1 && lastStill.ViewProjection == seen)
         {
-            (Camera taker, int frame, Matrix4x4 taken) = stills[i];
-            if (taker == camera)
-            {
-                keeps = frame == texturesDrawn - 1 && taken == seen;
-                stills.RemoveAt(i);
-            }
-            else if (frame < texturesDrawn - 1)
-            {
-                stills.RemoveAt(i);
-            }
+            // Kept once: a camera left on is drawn every other frame.
+            lastStill = default;
+            return true;
         }
 
-        // A camera left on is drawn every other frame.
-        if (!keeps)
-        {
-            stills.Add((camera, texturesDrawn, seen));
-        }
-
-        return keeps;
+        lastStill = (camera, texturesDrawn, seen);
+        return false;
     }
 
     private void MakeViewPiece()
