@@ -67,7 +67,8 @@ public sealed class FrameRenderer
     {
         // Under a loading screen the frames stay short, so that the waits it covers last no longer than they should. The
         // view is still drawn now and then, unseen, to bring new scenery onto the device before the screen lifts.
-        coveredFrames = Interface.HidesView() ? coveredFrames + 1 : 0;
+        ScreenCover cover = interfacePass.PaintScreen();
+        coveredFrames = cover == ScreenCover.Plain ? coveredFrames + 1 : 0;
 
         // Under the cover the view is made a piece a frame, once there is a camera, and is first drawn when it is whole.
         if (coveredFrames > 0 && view is null)
@@ -86,7 +87,7 @@ public sealed class FrameRenderer
 
             // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw, but now and
             // then, unseen, so that the device keeps what it needs for when the screen goes.
-            stillFrames = coveredFrames == 0 && Interface.CoversView() ? stillFrames + 1 : 0;
+            stillFrames = cover == ScreenCover.Still ? stillFrames + 1 : 0;
             if (stillFrames % StillFramesPerView != 0)
             {
                 ClearToBlack(target);

@@ -9,7 +9,10 @@ public sealed class InterfacePass
 
     private readonly GraphicsDevice device;
     private readonly GL gl;
-    private readonly DrawList list = new();
+    private readonly DrawList world = new();
+
+    // Painted as a frame begins, since what covers the screen decides what of the view is drawn, and drawn as it ends.
+    private readonly DrawList screen = new();
     private readonly ShaderProgram?[] programs = new ShaderProgram?[Enum.GetValues<QuadKind>().Length];
     private readonly ShaderProgram?[] shining = new ShaderProgram?[Enum.GetValues<QuadKind>().Length];
     private readonly string[] constants;
@@ -38,21 +41,24 @@ public sealed class InterfacePass
     /// <summary>Draws into the bound target, against its depth.</summary>
     public void DrawWorld(Camera camera)
     {
-        Interface.PaintWorld(list, camera);
-        Draw(camera.ViewProjection, pixelsPerUnit: null);
+        Interface.PaintWorld(world, camera);
+        Draw(world, camera.ViewProjection, pixelsPerUnit: null);
     }
 
+    /// <summary>Paints the screen's canvases, to be drawn by <see cref="DrawScreen"/>, and tells what covers the screen.</summary>
+    public ScreenCover PaintScreen() => Interface.PaintScreen(screen);
+
+    /// <summary>Draws what <see cref="PaintScreen"/> painted.</summary>
     public void DrawScreen(DrawTarget target)
     {
         target.Bind(gl);
-        Interface.PaintScreen(list);
         gl.Enable(EnableCap.ScissorTest);
         var toClip = Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        Draw(toClip, new Vector2(target.Width, target.Height) / Screen.Size);
+        Draw(screen, toClip, new Vector2(target.Width, target.Height) / Screen.Size);
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void Draw(Matrix4x4 toClip, Vector2? pixelsPerUnit)
+    private void Draw(DrawList list, Matrix4x4 toClip, Vector2? pixelsPerUnit)
     {
         this.toClip = toClip;
         if (list.QuadCount == 0)
@@ -61,7 +67,7 @@ public sealed class InterfacePass
         }
 
         UploadNewPatches();
-        UploadQuads();
+        UploadQuads(list);
         device.SetBlend(Blend.Premultiplied);
         device.SetCulling(false);
         foreach (var program in programs)
@@ -142,7 +148,7 @@ public sealed class InterfacePass
         gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 
-    private void UploadQuads()
+    private void UploadQuads(DrawList list)
     {
         var count = list.QuadCount * QuadCorners.Length;
         if (indices.Length < count)

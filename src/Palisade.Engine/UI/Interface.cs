@@ -69,23 +69,18 @@ public static class Interface
         && PointerHandlers.PressTarget(HitTest(layout.ScreenCenter)?.Transform) == control;
 
     /// <summary>
-    /// Whether a plain opaque rectangle fills the whole screen, as a loading screen does: then nothing under it, the 3D view
-    /// included, can be seen, and drawing it would only slow the frame.
+    /// Fills the list with every screen canvas, back to front, in screen pixels, from the frontmost cover on, and tells
+    /// what fills the whole screen. Under a plain cover, as a loading screen, nothing can be seen, the 3D view included, and
+    /// drawing it would only slow the frame; under a still of the scene, as behind the armory, no camera that draws to the
+    /// screen can be seen.
     /// </summary>
-    public static bool HidesView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen), stills: false) >= 0;
-
-    /// <summary>
-    /// Whether something opaque fills the whole screen: a plain rectangle, or a still of the scene such as the one behind
-    /// the armory. No camera that draws to the screen can then be seen.
-    /// </summary>
-    public static bool CoversView() => FrontmostCover(Walker.Collect(Canvases, CanvasWalker.Purpose.Screen), stills: true) >= 0;
-
-    /// <summary>Fills the list with every screen canvas, back to front, in screen pixels, from the frontmost cover on.</summary>
-    public static void PaintScreen(DrawList list)
+    public static ScreenCover PaintScreen(DrawList list)
     {
         list.Clear();
         var graphics = Walker.Collect(Canvases, CanvasWalker.Purpose.Screen);
-        Paint(graphics, list, -1, Math.Max(0, FrontmostCover(graphics, stills: true)));
+        var (front, cover) = FindCover(graphics);
+        Paint(graphics, list, -1, Math.Max(0, front));
+        return cover;
     }
 
     /// <summary>Fills the list with the world-space canvases and labels that a camera sees, in world units.</summary>
@@ -125,24 +120,29 @@ public static class Interface
         }
     }
 
-    private static int FrontmostCover(List<VisibleGraphic> graphics, bool stills)
+    /// <summary>The frontmost graphic that fills the screen, and whether a plain one does, which may lie under a still.</summary>
+    private static (int Front, ScreenCover Cover) FindCover(List<VisibleGraphic> graphics)
     {
         var screen = Rect.FromCorners(Vector2.Zero, Screen.Size);
+        var front = -1;
         for (var i = graphics.Count - 1; i >= 0; i--)
         {
             var (graphic, shading, clip, _, _) = graphics[i];
             ref readonly var matrix = ref graphic.Transform.LocalToWorld;
-            var isPlain = graphic is Image { Sprite: null, Dissolve: 0 } image
-                ? image.Fill == FillKind.None || image.FillAmount >= 1
-                : stills && graphic is Picture { IsOpaque: true, KeepsAspect: false, Texture: not null };
-            if (isPlain && matrix.M12 == 0 && matrix.M21 == 0 && graphic.Color.A * shading.Alpha >= 1 && Covers(clip, screen)
-                && Covers(graphic.Layout.ScreenRect, screen))
+            var isPlain = graphic is Image { Sprite: null, Dissolve: 0 } image && (image.Fill == FillKind.None || image.FillAmount >= 1);
+            var isStill = !isPlain && graphic is Picture { IsOpaque: true, KeepsAspect: false, Texture: not null };
+            if ((isPlain || isStill) && matrix.M12 == 0 && matrix.M21 == 0 && graphic.Color.A * shading.Alpha >= 1
+                && Covers(clip, screen) && Covers(graphic.Layout.ScreenRect, screen))
             {
-                return i;
+                front = front < 0 ? i : front;
+                if (isPlain)
+                {
+                    return (front, ScreenCover.Plain);
+                }
             }
         }
 
-        return -1;
+        return (front, front < 0 ? ScreenCover.None : ScreenCover.Still);
     }
 
     private static bool Covers(Rect outer, Rect inner) =>

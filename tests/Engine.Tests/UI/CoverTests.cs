@@ -35,9 +35,9 @@ public sealed class CoverTests : InterfaceTest
 
         Step();
         var list = new DrawList();
-        Interface.PaintScreen(list);
+        var found = Interface.PaintScreen(list);
 
-        Assert.Equal(hides, Interface.HidesView());
+        Assert.Equal(hides ? ScreenCover.Plain : ScreenCover.None, found);
 
         // What lies under a cover is not painted at all: only the cover's one quad is left.
         Assert.Equal(hides, list.QuadCount == 1);
@@ -68,10 +68,9 @@ public sealed class CoverTests : InterfaceTest
 
         Step();
         var list = new DrawList();
-        Interface.PaintScreen(list);
+        var found = Interface.PaintScreen(list);
 
-        Assert.Equal(covers, Interface.CoversView());
-        Assert.False(Interface.HidesView());
+        Assert.Equal(covers ? ScreenCover.Still : ScreenCover.None, found);
         Assert.Equal(covers, list.QuadCount == 1);
     }
 }
