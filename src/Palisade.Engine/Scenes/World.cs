@@ -12,6 +12,9 @@ public static class World
     /// <summary>See <see cref="HostOptions.SteppedFrom"/>.</summary>
     public static bool IsStepped => Options.SteppedFrom is not null;
 
+    /// <summary>True while a frame runs, from its first step to its end-of-frame routines.</summary>
+    public static bool IsInFrame { get; private set; }
+
     /// <summary>Rises whenever an entity or component is added, moved in the hierarchy, switched or removed.</summary>
     public static int HierarchyVersion { get; internal set; }
 
@@ -38,6 +41,7 @@ public static class World
         RoutineScheduler.Reset();
         Options = options;
         physicsTime = 0;
+        IsInFrame = false;
         HierarchyVersion++;
         Log.Reset(options.DataFolder);
         App.Reset();
@@ -54,6 +58,21 @@ public static class World
 
     /// <summary>Runs one frame. A host with a window passes its drawing, which comes before the end-of-frame routines.</summary>
     public static void Step(float realSeconds, Action? draw = null)
+    {
+        IsInFrame = true;
+        try
+        {
+            StepFrame(realSeconds, draw);
+        }
+        finally
+        {
+            IsInFrame = false;
+        }
+
+        Preferences.WriteIfDue();
+    }
+
+    private static void StepFrame(float realSeconds, Action? draw)
     {
         Clock.Advance(realSeconds);
         SceneLoader.Pump();

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Palisade.Engine.Storage;
 
-/// <summary>Small named values that outlive the process. Written on <see cref="Flush"/>, at pause and at quit.</summary>
+/// <summary>
+/// Small named values that outlive the process. Written on <see cref="Flush"/>, at pause and at quit; a flush during a
+/// frame is written at its end, after the end-of-frame routines.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -15,6 +18,7 @@ public static class Preferences
     private static SortedDictionary<string, string> values = [];
     private static string? path;
     private static bool changed;
+    private static bool isWriteDue;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -46,6 +50,28 @@ public static class Preferences
     /// <summary>A failed write is logged and tried again at the next flush.</summary>
     public static void Flush()
     {
+        // Each write waits for the disk, and settings often change several at once, as when the first start stores each
+        // default: all that a frame flushes goes in one write.
+        if (World.IsInFrame)
+        {
+            isWriteDue = true;
+            return;
+        }
+
+        Write();
+    }
+
+    internal static void WriteIfDue()
+    {
+        if (isWriteDue)
+        {
+            isWriteDue = false;
+            Write();
+        }
+    }
+
+    private static void Write()
+    {
         if (!changed || path is null)
         {
             return;
@@ -65,7 +91,7 @@ public static class Preferences
     internal static void Load(string? folder)
     {
         values = new SortedDictionary<string, string>(StringComparer.Ordinal);
-        changed = false;
+        changed = isWriteDue = false;
         path = folder is null ? null : Path.Combine(folder, FileName);
         if (path is null)
         {

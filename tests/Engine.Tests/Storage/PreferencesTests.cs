@@ -16,6 +16,18 @@ public class PreferencesTests : WorldTest
         Assert.Equal((-1, 0.35f), (Preferences.GetInt("music"), Preferences.GetFloat("sensitivity")));
     }
 
+    [Fact]
+    public void What_a_frame_flushes_is_written_once_at_its_end()
+    {
+        ResetWorld(Folder);
+        var settings = new Entity("Settings").Add(new ChangesSettings());
+        Step();
+
+        Assert.False(settings.WasWrittenDuringTheFrame);
+        ResetWorld(Folder);
+        Assert.Equal((-1, 0.35f), (Preferences.GetInt("music"), Preferences.GetFloat("sensitivity")));
+    }
+
     [Theory]
     [InlineData("locked")]
     [InlineData("pipe")]
@@ -99,6 +111,20 @@ public class PreferencesTests : WorldTest
                 }
 
                 return null;
+        }
+    }
+
+    private sealed class ChangesSettings : Component
+    {
+        public bool WasWrittenDuringTheFrame { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Preferences.SetInt("music", -1);
+            Preferences.Flush();
+            Preferences.SetFloat("sensitivity", 0.35f);
+            Preferences.Flush();
+            WasWrittenDuringTheFrame |= File.Exists(Path.Combine(World.Options.DataFolder!, Preferences.FileName));
         }
     }
 }
