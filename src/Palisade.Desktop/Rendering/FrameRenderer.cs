@@ -18,6 +18,7 @@ public sealed class FrameRenderer
     private readonly ResourceCache<(int Width, int Height, int Samples, int Copy), Surface> surfaces;
     private readonly uint textureFramebuffer;
     private readonly List<Camera> cameras = [];
+    private readonly List<Camera> fromView = [];
 
     // The blurred still drawn last: by which camera, in which frame, from where. The game blurs through one camera at a
     // time; two at once would each be drawn in every frame.
@@ -83,12 +84,12 @@ public sealed class FrameRenderer
         }
         else if (coveredFrames % CoveredFramesPerView == 0)
         {
-            DrawTextures();
-
             // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw, but now and
             // then, unseen, so that the device keeps what it needs for when the screen goes.
             stillFrames = cover == ScreenCover.Still ? stillFrames + 1 : 0;
-            if (stillFrames % StillFramesPerView != 0)
+            bool drawsView = stillFrames % StillFramesPerView == 0;
+            DrawTextures(drawsView);
+            if (!drawsView)
             {
                 ClearToBlack(target);
             }
@@ -107,7 +108,9 @@ public sealed class FrameRenderer
     }
 
     /// <summary>The first part of a frame alone: brings the cameras' textures up to date.</summary>
-    public void DrawTextures()
+    public void DrawTextures() => DrawTextures(viewFollows: false);
+
+    private void DrawTextures(bool viewFollows)
     {
         device.BeginFrame();
         View.Meshes.BeginFrame();
@@ -123,14 +126,44 @@ public sealed class FrameRenderer
         }
 
         texturesDrawn++;
+        fromView.Clear();
+        Camera? seen = viewFollows ? ViewCamera() : null;
         foreach (Camera camera in cameras)
         {
             if (camera.Target is { } texture && !KeepsStill(camera))
             {
+                // A still taken from where the view stands, as each screen change back to the menu takes, is the view's own
+                // picture blurred: it is made from that rather than by drawing the whole scene a second time in the frame.
+                if (seen is not null && camera.Blur && SeesAsIt(camera, seen))
+                {
+                    fromView.Add(camera);
+                    continue;
+                }
+
                 DrawInto(texture, camera);
             }
         }
     }
+
+    /// <summary>The one camera whose picture the view shows, or null where it shows none or several laid over each other.</summary>
+    private Camera? ViewCamera()
+    {
+        for (int i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i].Target is null)
+            {
+                return cameras[i].Clear == CameraClear.Depth ? null : cameras[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether two cameras draw the same scene the same way, but for the size of their pictures.</summary>
+    private static bool SeesAsIt(Camera one, Camera other) =>
+        one.ViewProjection == other.ViewProjection && one.Transform.Position == other.Transform.Position
+        && one.CullingMask == other.CullingMask && one.Clear == other.Clear && one.Background == other.Background
+        && one.Fog == other.Fog && one.Atmosphere == other.Atmosphere && one.Orthographic == other.Orthographic;
 
     /// <summary>
     /// Whether a blurred still was taken from the same place and angle in the frame before, as a capture of two frames
@@ -195,14 +228,24 @@ public sealed class FrameRenderer
         }
     }
 
-    private void DrawInto(RenderTexture texture, Camera camera)
+    private void DrawInto(RenderTexture texture, Camera camera, Surface? picture = null)
     {
         // A blurred picture has no detail to lose, so it is drawn small.
         int height = camera.Blur ? Math.Min(texture.Height, BlurredHeight) : texture.Height;
         int width = Math.Max(1, texture.Width * height / texture.Height);
-        Surface surface = surfaces[(width, height, camera.Blur ? 1 : Samples, 0)];
-        DrawCamera(camera, surface);
-        surface.Resolve();
+
+        // One taken from the view's picture may be of its size, and needs a surface apart from it.
+        Surface surface = surfaces[(width, height, camera.Blur ? 1 : Samples, picture is null ? 0 : 2)];
+        if (picture is null)
+        {
+            DrawCamera(camera, surface);
+            surface.Resolve();
+        }
+        else
+        {
+            View.Filters.Copy(picture, surface.Target, smoothEdges: false);
+        }
+
         if (camera.Blur)
         {
             View.Filters.Blur(surface, surfaces[(width, height, 1, 1)]);
@@ -240,6 +283,11 @@ public sealed class FrameRenderer
         }
 
         surface.Resolve();
+        foreach (Camera still in fromView)
+        {
+            DrawInto(still.Target!, still, surface);
+        }
+
         View.Filters.Copy(surface, target, smoothEdges: Samples == 1);
     }
 

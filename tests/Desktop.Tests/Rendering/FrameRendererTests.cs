@@ -112,6 +112,43 @@ public sealed class FrameRendererTests : IDisposable
         Assert.Equal([still, view], witness.Seen);
     }
 
+    [Fact]
+    public void A_still_taken_from_where_the_view_stands_is_the_view_blurred_without_a_second_drawing_of_the_scene()
+    {
+        Camera view = AddCamera();
+        Camera still = AddCamera();
+
+        // As a menu's still, it is smaller than the view.
+        (still.Target, still.Blur) = (new RenderTexture(Side / 4, Side / 4), true);
+        MeshRenderer card = AddCard(Red, 1);
+        card.Transform.Position += new Vector3(0.13f, 0.37f, 0);
+        card.Transform.Euler = new Vector3(0, 0, 20);
+        Canvas.Create("Backdrop").Entity.Add(new Picture { Texture = still.Target });
+        var witness = new CameraWitness();
+        studio.Renderer.Witness = witness;
+        studio.Step();
+
+        Texture fromView = Retaken();
+        Assert.Equal([view], witness.Seen);
+
+        // On another background the view no longer draws the same picture, so the still is drawn on its own.
+        view.Background = Green;
+        Texture drawn = Retaken();
+        Assert.Equal([still, view], witness.Seen);
+
+        float furthest = 0;
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                Vector4 apart = Vector4.Abs(fromView.GetPixel(x, y).ToVector4() - drawn.GetPixel(x, y).ToVector4());
+                furthest = MathF.Max(furthest, MathF.Max(apart.X, MathF.Max(apart.Y, apart.Z)));
+            }
+        }
+
+        Assert.InRange(furthest, 0, 0.05f);
+    }
+
     [Theory]
     [InlineData(false, 2, 1)]
     [InlineData(true, 2, 2)]
@@ -324,6 +361,17 @@ public sealed class FrameRendererTests : IDisposable
         public void SeeMesh(Mesh mesh, ReadOnlySpan<int> triangles, ReadOnlySpan<Matrix4x4> bones)
         {
         }
+    }
+
+    /// <summary>A frame whose blurred stills are all taken anew, rather than kept from the frame before.</summary>
+    private Texture Retaken()
+    {
+        var stills = Camera.All.Where(camera => camera.Blur).ToList();
+        stills.ForEach(camera => camera.Enabled = false);
+        studio.Draw();
+        stills.ForEach(camera => camera.Enabled = true);
+        ((CameraWitness)studio.Renderer.Witness!).Seen.Clear();
+        return studio.Capture();
     }
 
     private static Camera AddCamera() => new Entity("Camera").Add(new Camera { Clear = CameraClear.Color });
