@@ -22,6 +22,8 @@ internal sealed class ResourceCache<TKey, TResource>(int idleFrames, Func<TKey, 
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void BeginFrame()
     {
         if (++frame % idleFrames != 0)
