@@ -53,6 +53,19 @@ internal sealed class DeviceMesh : IDisposable
         }
     }
 
+    /// <summary>Draws some of the mesh's own triangles, in its own order.</summary>
+    public void Draw(int firstIndex, int count)
+    {
+        if (!holdsSelection)
+        {
+            buffer.Draw(firstIndex, count);
+        }
+        else
+        {
+            buffer.Draw(mesh.Indices.AsSpan(firstIndex, count));
+        }
+    }
+
     /// <summary>Gives the indices that it drew.</summary>
     public ReadOnlySpan<int> Draw(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
     {

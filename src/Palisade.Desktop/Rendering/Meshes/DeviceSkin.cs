@@ -4,7 +4,7 @@ namespace Palisade.Desktop.Rendering;
 internal sealed class DeviceSkin : IDisposable
 {
     private readonly GraphicsDevice device;
-    private Task<FacetedSkin?>? building;
+    private Task<(FacetedSkin? Skin, SkinParts? Parts)>? building;
     private StreamBuffer<SkinCorner>? buffer;
     private int indexCount;
 
@@ -16,7 +16,7 @@ internal sealed class DeviceSkin : IDisposable
     {
         this.device = device;
         Shape = mesh;
-        building = Task.Run(() => FacetedSkin.TryBuild(mesh));
+        building = Task.Run(() => FacetedSkin.TryBuild(mesh) is { } skin ? (skin, SkinParts.TryMake(skin.Shape)) : (null, SkinParts.TryMake(mesh)));
     }
 
     /// <summary>Whether it is drawn from shared corners; if not, the mesh's ordinary copy draws it.</summary>
@@ -26,7 +26,8 @@ internal sealed class DeviceSkin : IDisposable
         if (building is { } built && (waits || built.IsCompleted))
         {
             building = null;
-            if (built.Result is { } skin)
+            Parts = built.Result.Parts;
+            if (built.Result.Skin is { } skin)
             {
                 buffer = new StreamBuffer<SkinCorner>(device, SkinCorner.Layout);
                 buffer.Upload(skin.Corners, skin.Indices, lasting: true);
@@ -41,7 +42,12 @@ internal sealed class DeviceSkin : IDisposable
     /// <summary>The triangles as they are drawn.</summary>
     public Mesh Shape { get; private set; }
 
+    /// <summary>The runs of the form that draws it, once they are found; without them it is drawn whole.</summary>
+    public SkinParts? Parts { get; private set; }
+
     public void Draw() => buffer?.Draw(0, indexCount);
+
+    public void Draw(int firstIndex, int count) => buffer?.Draw(firstIndex, count);
 
     public void Dispose() => buffer?.Dispose();
 }

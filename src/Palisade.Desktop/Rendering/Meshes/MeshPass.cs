@@ -137,7 +137,8 @@ internal sealed class MeshPass
         Witness?.SeeMesh(mesh, drawn, [model]);
     }
 
-    public void Draw(Mesh mesh, SkinnedRenderer renderer)
+    /// <summary>Draws a character posed, all but the parts of it that lie wholly outside the view.</summary>
+    public void Draw(Mesh mesh, SkinnedRenderer renderer, in Frustum view)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[renderer.Bones.Length];
         for (int bone = 0; bone < bones.Length; bone++)
@@ -148,19 +149,37 @@ internal sealed class MeshPass
         }
 
         DeviceSkin skin = skins[mesh];
-        bool faceted = skin.IsFaceted(WaitsForSkins) && !renderer.Material.Water && !IsTextured(renderer.Material);
+        bool shared = skin.IsFaceted(WaitsForSkins);
+        bool faceted = shared && !renderer.Material.Water && !IsTextured(renderer.Material);
         ShaderProgram program = Prepare(
             renderer.Material, renderer.Tint, faceted ? Skinning.Faceted : Skinning.Blended, IsMirrored(bones[0]));
         program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));
+        Mesh shape = faceted ? skin.Shape : mesh;
+
+        // The runs belong to the form that the skin has; a material that the other form draws is drawn whole.
+        if (faceted != shared || skin.Parts is not { } parts)
+        {
+            DrawSkin(skin, faceted, mesh, 0, shape.Indices.Length);
+            Witness?.SeeMesh(shape, shape.Indices, bones);
+            return;
+        }
+
+        foreach ((int first, int count) in parts.Select(bones, view))
+        {
+            DrawSkin(skin, faceted, mesh, first, count);
+            Witness?.SeeMesh(shape, shape.Indices.AsSpan(first, count), bones);
+        }
+    }
+
+    private void DrawSkin(DeviceSkin skin, bool faceted, Mesh mesh, int firstIndex, int count)
+    {
         if (faceted)
         {
-            skin.Draw();
-            Witness?.SeeMesh(skin.Shape, skin.Shape.Indices, bones);
+            skin.Draw(firstIndex, count);
         }
         else
         {
-            meshes[mesh].DrawWhole();
-            Witness?.SeeMesh(mesh, mesh.Indices, bones);
+            meshes[mesh].Draw(firstIndex, count);
         }
     }
 
