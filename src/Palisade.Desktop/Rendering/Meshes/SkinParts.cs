@@ -35,14 +35,16 @@ public sealed class SkinParts
             for (int i = run * RunTriangles * 3; i < end; i++)
             {
                 Vertex corner = shape.VertexAt(indices[i]);
-                if (corner.Bone0 >= 64 || (corner.BoneBlend != 0 && corner.Bone1 >= 64))
+                // A corner that blends follows a mix of its two bones' moves, which lies between where each would take it;
+                // one at either end of the blend follows one bone alone.
+                bool first = corner.BoneBlend != 1, second = corner.BoneBlend != 0;
+                if ((first && corner.Bone0 >= 64) || (second && corner.Bone1 >= 64))
                 {
                     return null;
                 }
 
-                // A corner that blends follows a mix of its two bones' moves, which lies between where each would take it.
-                bones |= 1UL << corner.Bone0;
-                bones |= corner.BoneBlend != 0 ? 1UL << corner.Bone1 : 0;
+                bones |= first ? 1UL << corner.Bone0 : 0;
+                bones |= second ? 1UL << corner.Bone1 : 0;
                 (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
             }
 
