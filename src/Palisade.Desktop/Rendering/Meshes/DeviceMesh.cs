@@ -53,16 +53,18 @@ internal sealed class DeviceMesh : IDisposable
         }
     }
 
-    /// <summary>Draws some of the mesh's own triangles, in its own order.</summary>
-    public void Draw(int firstIndex, int count)
+    /// <summary>Draws spans of the mesh's own triangles, in its own order.</summary>
+    public void Draw(ReadOnlySpan<(int First, int Count)> spans)
     {
         if (!holdsSelection)
         {
-            buffer.Draw(firstIndex, count);
+            buffer.Draw(spans);
+            return;
         }
-        else
+
+        foreach ((int first, int count) in spans)
         {
-            buffer.Draw(mesh.Indices.AsSpan(firstIndex, count));
+            buffer.Draw(mesh.Indices.AsSpan(first, count));
         }
     }
 

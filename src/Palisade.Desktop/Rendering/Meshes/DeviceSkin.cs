@@ -6,7 +6,6 @@ internal sealed class DeviceSkin : IDisposable
     private readonly GraphicsDevice device;
     private Task<(FacetedSkin? Skin, SkinParts? Parts)>? building;
     private StreamBuffer<SkinCorner>? buffer;
-    private int indexCount;
 
     /// <summary>
     /// Finding a character's shared corners takes a few milliseconds, and a stage's first frame meets several characters
@@ -31,7 +30,6 @@ internal sealed class DeviceSkin : IDisposable
             {
                 buffer = new StreamBuffer<SkinCorner>(device, SkinCorner.Layout);
                 buffer.Upload(skin.Corners, skin.Indices, lasting: true);
-                indexCount = skin.Indices.Length;
                 Shape = skin.Shape;
             }
         }
@@ -45,9 +43,7 @@ internal sealed class DeviceSkin : IDisposable
     /// <summary>The runs of the form that draws it, once they are found; without them it is drawn whole.</summary>
     public SkinParts? Parts { get; private set; }
 
-    public void Draw() => buffer?.Draw(0, indexCount);
-
-    public void Draw(int firstIndex, int count) => buffer?.Draw(firstIndex, count);
+    public void Draw(ReadOnlySpan<(int First, int Count)> spans) => buffer?.Draw(spans);
 
     public void Dispose() => buffer?.Dispose();
 }

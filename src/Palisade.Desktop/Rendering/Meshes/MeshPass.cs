@@ -159,27 +159,28 @@ internal sealed class MeshPass
         // The runs belong to the form that the skin has; a material that the other form draws is drawn whole.
         if (faceted != shared || skin.Parts is not { } parts)
         {
-            DrawSkin(skin, faceted, mesh, 0, shape.Indices.Length);
+            DrawSkin(skin, faceted, mesh, [(0, shape.Indices.Length)]);
             Witness?.SeeMesh(shape, shape.Indices, bones);
             return;
         }
 
-        foreach ((int first, int count) in parts.Select(bones, view))
+        ReadOnlySpan<(int First, int Count)> spans = parts.Select(bones, view);
+        DrawSkin(skin, faceted, mesh, spans);
+        foreach ((int first, int count) in spans)
         {
-            DrawSkin(skin, faceted, mesh, first, count);
             Witness?.SeeMesh(shape, shape.Indices.AsSpan(first, count), bones);
         }
     }
 
-    private void DrawSkin(DeviceSkin skin, bool faceted, Mesh mesh, int firstIndex, int count)
+    private void DrawSkin(DeviceSkin skin, bool faceted, Mesh mesh, ReadOnlySpan<(int First, int Count)> spans)
     {
         if (faceted)
         {
-            skin.Draw(firstIndex, count);
+            skin.Draw(spans);
         }
         else
         {
-            meshes[mesh].Draw(firstIndex, count);
+            meshes[mesh].Draw(spans);
         }
     }
 
