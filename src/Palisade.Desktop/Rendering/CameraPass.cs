@@ -14,7 +14,6 @@ internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowM
     private readonly List<(float Distance, Renderer Renderer)> solids = [];
     private readonly List<(float Distance, Renderer Renderer)> seeThrough = [];
     private ViewUniforms uniforms;
-    private Frustum view;
     private float lampScore;
 
     public void Draw(Camera camera, int targetHeight)
@@ -28,7 +27,6 @@ internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowM
             camera.Orthographic ? pixel : 0,
             camera.Orthographic ? 0 : pixel,
             camera.Fog ? air.FogEnd : float.PositiveInfinity);
-        view = new Frustum(viewpoint.ViewProjection);
         sprites.Begin(camera, uniforms);
         Gather(camera, viewpoint);
 
@@ -63,6 +61,7 @@ internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowM
         solids.Clear();
         seeThrough.Clear();
         lampScore = 0;
+        var frustum = new Frustum(viewpoint.ViewProjection);
         for (int i = 0; i < Renderer.Shown.Count; i++)
         {
             Renderer renderer = Renderer.Shown[i];
@@ -73,7 +72,7 @@ internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowM
 
             Bounds bounds = renderer.Bounds;
             float distance = viewpoint.DistanceTo(bounds);
-            if (view.Touches(bounds) && !(renderer.Material.Fog && viewpoint.IsFogged(bounds, distance)))
+            if (frustum.Touches(bounds) && !(renderer.Material.Fog && viewpoint.IsFogged(bounds, distance)))
             {
                 Queue(renderer, bounds, distance, viewpoint);
             }
@@ -172,7 +171,7 @@ internal sealed class CameraPass(GraphicsDevice device, MeshPass meshes, ShadowM
         }
         else if (renderer is SkinnedRenderer { Mesh: { } skin, Bones.Length: > 0 } skinned)
         {
-            meshes.Draw(skin, skinned, view);
+            meshes.Draw(skin, skinned);
         }
     }
 }

@@ -50,40 +50,6 @@ public sealed unsafe class StreamBuffer<TVertex> : IDisposable
         device.CountDraw(count);
     }
 
-    /// <summary>Draws spans of the indices that it holds, in one call.</summary>
-    public void Draw(ReadOnlySpan<(int First, int Count)> spans)
-    {
-        if (spans.Length == 1)
-        {
-            Draw(spans[0].First, spans[0].Count);
-            return;
-        }
-
-        Span<uint> counts = stackalloc uint[spans.Length];
-        Span<nint> offsets = stackalloc nint[spans.Length];
-        int total = 0;
-        for (int i = 0; i < spans.Length; i++)
-        {
-            counts[i] = (uint)spans[i].Count;
-            offsets[i] = spans[i].First * sizeof(int);
-            total += spans[i].Count;
-        }
-
-        if (total == 0)
-        {
-            return;
-        }
-
-        gl.BindVertexArray(array);
-        fixed (uint* countsFirst = counts)
-        fixed (nint* offsetsFirst = offsets)
-        {
-            gl.MultiDrawElements(PrimitiveType.Triangles, countsFirst, DrawElementsType.UnsignedInt, (void**)offsetsFirst, (uint)spans.Length);
-        }
-
-        device.CountDraw(total);
-    }
-
     /// <summary>Draws other triangles over the same vertices; they replace the indices that it held.</summary>
     public void Draw(ReadOnlySpan<int> indices)
     {

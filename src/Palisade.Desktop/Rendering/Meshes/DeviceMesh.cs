@@ -53,21 +53,6 @@ internal sealed class DeviceMesh : IDisposable
         }
     }
 
-    /// <summary>Draws spans of the mesh's own triangles, in its own order.</summary>
-    public void Draw(ReadOnlySpan<(int First, int Count)> spans)
-    {
-        if (!holdsSelection)
-        {
-            buffer.Draw(spans);
-            return;
-        }
-
-        foreach ((int first, int count) in spans)
-        {
-            buffer.Draw(mesh.Indices.AsSpan(first, count));
-        }
-    }
-
     /// <summary>Gives the indices that it drew.</summary>
     public ReadOnlySpan<int> Draw(in Matrix4x4 model, in Viewpoint viewpoint, bool bothSides)
     {

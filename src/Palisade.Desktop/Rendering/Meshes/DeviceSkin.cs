@@ -4,8 +4,9 @@ namespace Palisade.Desktop.Rendering;
 internal sealed class DeviceSkin : IDisposable
 {
     private readonly GraphicsDevice device;
-    private Task<(FacetedSkin? Skin, SkinParts? Parts)>? building;
+    private Task<FacetedSkin?>? building;
     private StreamBuffer<SkinCorner>? buffer;
+    private int indexCount;
 
     /// <summary>
     /// Finding a character's shared corners takes a few milliseconds, and a stage's first frame meets several characters
@@ -15,7 +16,7 @@ internal sealed class DeviceSkin : IDisposable
     {
         this.device = device;
         Shape = mesh;
-        building = Task.Run(() => FacetedSkin.TryBuild(mesh) is { } skin ? (skin, SkinParts.TryMake(skin.Shape)) : (null, SkinParts.TryMake(mesh)));
+        building = Task.Run(() => FacetedSkin.TryBuild(mesh));
     }
 
     /// <summary>Whether it is drawn from shared corners; if not, the mesh's ordinary copy draws it.</summary>
@@ -25,11 +26,11 @@ internal sealed class DeviceSkin : IDisposable
         if (building is { } built && (waits || built.IsCompleted))
         {
             building = null;
-            Parts = built.Result.Parts;
-            if (built.Result.Skin is { } skin)
+            if (built.Result is { } skin)
             {
                 buffer = new StreamBuffer<SkinCorner>(device, SkinCorner.Layout);
                 buffer.Upload(skin.Corners, skin.Indices, lasting: true);
+                indexCount = skin.Indices.Length;
                 Shape = skin.Shape;
             }
         }
@@ -40,10 +41,7 @@ internal sealed class DeviceSkin : IDisposable
     /// <summary>The triangles as they are drawn.</summary>
     public Mesh Shape { get; private set; }
 
-    /// <summary>The runs of the form that draws it, once they are found; without them it is drawn whole.</summary>
-    public SkinParts? Parts { get; private set; }
-
-    public void Draw(ReadOnlySpan<(int First, int Count)> spans) => buffer?.Draw(spans);
+    public void Draw() => buffer?.Draw(0, indexCount);
 
     public void Dispose() => buffer?.Dispose();
 }

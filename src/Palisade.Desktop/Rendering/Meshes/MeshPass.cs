@@ -137,8 +137,7 @@ internal sealed class MeshPass
         Witness?.SeeMesh(mesh, drawn, [model]);
     }
 
-    /// <summary>Draws a character posed, all but the parts of it that lie wholly outside the view.</summary>
-    public void Draw(Mesh mesh, SkinnedRenderer renderer, in Frustum view)
+    public void Draw(Mesh mesh, SkinnedRenderer renderer)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[renderer.Bones.Length];
         for (int bone = 0; bone < bones.Length; bone++)
@@ -149,38 +148,19 @@ internal sealed class MeshPass
         }
 
         DeviceSkin skin = skins[mesh];
-        bool shared = skin.IsFaceted(WaitsForSkins);
-        bool faceted = shared && !renderer.Material.Water && !IsTextured(renderer.Material);
+        bool faceted = skin.IsFaceted(WaitsForSkins) && !renderer.Material.Water && !IsTextured(renderer.Material);
         ShaderProgram program = Prepare(
             renderer.Material, renderer.Tint, faceted ? Skinning.Faceted : Skinning.Blended, IsMirrored(bones[0]));
         program.Set("bones", boneRows.AsSpan(0, renderer.Bones.Length * 3));
-        Mesh shape = faceted ? skin.Shape : mesh;
-
-        // The runs belong to the form that the skin has; a material that the other form draws is drawn whole.
-        if (faceted != shared || skin.Parts is not { } parts)
-        {
-            DrawSkin(skin, faceted, mesh, [(0, shape.Indices.Length)]);
-            Witness?.SeeMesh(shape, shape.Indices, bones);
-            return;
-        }
-
-        ReadOnlySpan<(int First, int Count)> spans = parts.Select(bones, view);
-        DrawSkin(skin, faceted, mesh, spans);
-        foreach ((int first, int count) in spans)
-        {
-            Witness?.SeeMesh(shape, shape.Indices.AsSpan(first, count), bones);
-        }
-    }
-
-    private void DrawSkin(DeviceSkin skin, bool faceted, Mesh mesh, ReadOnlySpan<(int First, int Count)> spans)
-    {
         if (faceted)
         {
-            skin.Draw(spans);
+            skin.Draw();
+            Witness?.SeeMesh(skin.Shape, skin.Shape.Indices, bones);
         }
         else
         {
-            meshes[mesh].Draw(spans);
+            meshes[mesh].DrawWhole();
+            Witness?.SeeMesh(mesh, mesh.Indices, bones);
         }
     }
 
