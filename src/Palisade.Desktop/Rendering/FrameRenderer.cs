@@ -9,9 +9,6 @@ public sealed class FrameRenderer
     private const int SurfaceIdleFrames = 60;
     private const int CoveredFramesPerView = 8;
 
-    // Of a frame under a loading screen, which takes about a fifth of the tenth of a second that it may.
-    private static readonly TimeSpan SendingTime = TimeSpan.FromMilliseconds(15);
-
     // Well within the time that the device keeps an unused mesh or texture: a view hidden for longer would have to bring them
     // all back, the island's large meshes unfolded again, in the frame that it shows again. Rare enough not to be felt.
     private const int StillFramesPerView = 600;
@@ -85,7 +82,7 @@ public sealed class FrameRenderer
                 MakeViewPiece();
             }
         }
-        else if (coveredFrames % CoveredFramesPerView == 0 && (coveredFrames == 0 || SendAhead()))
+        else if (coveredFrames % CoveredFramesPerView == 0)
         {
             // A screen that hides the whole view, as the armory over its still does, leaves nothing of it to draw, but now and
             // then, unseen, so that the device keeps what it needs for when the screen goes.
@@ -105,28 +102,9 @@ public sealed class FrameRenderer
         {
             device.BeginFrame();
             ClearToBlack(target);
-            if (coveredFrames % CoveredFramesPerView != 0)
-            {
-                SendAhead();
-            }
         }
 
         interfacePass.DrawScreen(target);
-    }
-
-    /// <summary>
-    /// Under a loading screen, what the next view will show goes to the device a little a frame; a view whose turn comes while
-    /// some is still to go waits for its next turn. False if some is.
-    /// </summary>
-    private bool SendAhead()
-    {
-        bool isSent = true;
-        for (int i = 0; i < Camera.All.Count && isSent; i++)
-        {
-            isSent = Camera.All[i].Target is not null || View.Meshes.SendAhead(Camera.All[i], SendingTime);
-        }
-
-        return isSent;
     }
 
     /// <summary>The first part of a frame alone: brings the cameras' textures up to date.</summary>

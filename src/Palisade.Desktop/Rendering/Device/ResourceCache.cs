@@ -22,8 +22,6 @@ internal sealed class ResourceCache<TKey, TResource>(int idleFrames, Func<TKey, 
         }
     }
 
-    public bool Holds(TKey key) => entries.ContainsKey(key);
-
     public void BeginFrame()
     {
         if (++frame % idleFrames != 0)

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Palisade.Desktop.Rendering;
 
 /// <summary>Draws meshes with the surface shader. Small plain ones are gathered and drawn together.</summary>
@@ -40,41 +38,6 @@ internal sealed class MeshPass
     public bool WaitsForSkins { get; set; }
 
     public DeviceMesh this[Mesh mesh] => meshes[mesh];
-
-    /// <summary>
-    /// Sends the device the large rigid meshes in a camera's sight that it does not hold yet, until the time given is up, so
-    /// that the first view drawn after new scenery comes in does not send it all in one frame. False if the time ran out first.
-    /// </summary>
-    public bool SendAhead(Camera camera, TimeSpan time)
-    {
-        long began = Stopwatch.GetTimestamp();
-        float fogEnd = camera.Fog ? (camera.Atmosphere ?? Atmosphere.Current).FogEnd : float.PositiveInfinity;
-        var viewpoint = new Viewpoint(camera.ViewProjection, camera.Transform.Position, 0, 0, fogEnd);
-        var frustum = new Frustum(viewpoint.ViewProjection);
-        for (int i = 0; i < Renderer.Shown.Count; i++)
-        {
-            if (Stopwatch.GetElapsedTime(began) >= time)
-            {
-                return false;
-            }
-
-            if (Renderer.Shown[i] is not MeshRenderer { Mesh: { VertexCount: > MostBatchedVertices } mesh } renderer
-                || meshes.Holds(mesh) || !camera.Sees(renderer.Entity.Layer))
-            {
-                continue;
-            }
-
-            // Only what the view will draw: what is far or lost in the fog would take room on the device for nothing.
-            Bounds bounds = renderer.Bounds;
-            float distance = viewpoint.DistanceTo(bounds);
-            if (frustum.Touches(bounds) && distance <= renderer.DrawDistance && !(renderer.Material.Fog && viewpoint.IsFogged(bounds, distance)))
-            {
-                _ = meshes[mesh];
-            }
-        }
-
-        return true;
-    }
 
     public void BeginFrame()
     {
