@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Palisade.Desktop.Rendering;
 
 /// <summary>Draws the engine's interface quads: the screen's canvases, and the labels and canvases in the 3D view.</summary>
-public sealed class InterfacePass
+public sealed unsafe class InterfacePass
 {
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -31,11 +31,11 @@ public sealed class InterfacePass
 
         atlas = gl.GenTexture();
         device.Textures.Edit(atlas);
-        ReadOnlySpan<byte> empty = new byte[FieldAtlas.Size * FieldAtlas.Size * 4];
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, FieldAtlas.Size, FieldAtlas.Size, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, empty);
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         device.Textures.SetSampling();
+        ClearAtlas();
     }
 
     /// <summary>Draws into the bound target, against its depth.</summary>
@@ -161,6 +161,21 @@ public sealed class InterfacePass
         }
 
         buffer.Upload(list.Vertices, indices.AsSpan(0, count));
+    }
+
+    /// <summary>
+    /// Cleared on the device rather than sent sixteen megabytes of zeros, which held up the first frame. A glyph's smooth
+    /// edge reads the texels around it, so none may be left undefined.
+    /// </summary>
+    private void ClearAtlas()
+    {
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, atlas, 0);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.DeleteFramebuffer(framebuffer);
     }
 
     private void UploadNewPatches()
