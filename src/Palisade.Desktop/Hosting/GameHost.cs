@@ -104,9 +104,18 @@ public static class GameHost
         using var loop = new GameLoop(window);
         Log.Info($"Window {Screen.Width}x{Screen.Height} on {window.Device.Name}; seed {options.Seed}");
         DisplayLoss.Watch();
-        using var audio = AudioOutput.TryOpen();
-        loop.Run();
-        App.Shutdown();
+
+        // Nothing is heard before the menu, and the first frame does not wait for the sound device.
+        AudioOutput? audio = null;
+        try
+        {
+            loop.Run(afterFirstFrame: () => audio = AudioOutput.TryOpen());
+            App.Shutdown();
+        }
+        finally
+        {
+            audio?.Dispose();
+        }
     }
 
     private static void RequireWritable(string folder)

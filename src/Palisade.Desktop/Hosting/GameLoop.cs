@@ -35,7 +35,8 @@ public sealed unsafe class GameLoop : IDisposable
         input = new SdlInput(window.Handle);
     }
 
-    public void Run()
+    /// <param name="afterFirstFrame">Runs once, when the first frame has been shown.</param>
+    public void Run(Action? afterFirstFrame = null)
     {
         Action draw = Draw;
         long frameStart = Stopwatch.GetTimestamp();
@@ -47,6 +48,12 @@ public sealed unsafe class GameLoop : IDisposable
             PollEvents();
             World.Step((float)elapsed.TotalSeconds, draw);
             input.AfterFrame();
+            if (hasDrawn && afterFirstFrame is { } then)
+            {
+                afterFirstFrame = null;
+                then();
+            }
+
             WaitOutFrame(frameStart);
         }
     }
