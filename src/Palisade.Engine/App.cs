@@ -48,8 +48,9 @@ public static class App
     /// <summary>The host's last call: components get their chance to save.</summary>
     public static void Shutdown()
     {
+        // Not left to the end of the frame: a host that loses its display in the middle of one ends the process right after.
         Lifecycle.Broadcast(Callback.Quit);
-        Preferences.Flush();
+        Preferences.Write();
     }
 
     internal static void Reset()

@@ -4,7 +4,7 @@ namespace Palisade.Engine.Storage;
 
 /// <summary>
 /// Small named values that outlive the process. Written on <see cref="Flush"/>, at pause and at quit; a flush during a
-/// frame is written at its end, after the end-of-frame routines.
+/// frame is written at its end, after the end-of-frame routines, and a quit writes at once.
 /// </summary>
 public static class Preferences
 {
@@ -70,7 +70,8 @@ public static class Preferences
         }
     }
 
-    private static void Write()
+    /// <summary>Writes what has changed now, even in the middle of a frame.</summary>
+    internal static void Write()
     {
         if (!changed || path is null)
         {

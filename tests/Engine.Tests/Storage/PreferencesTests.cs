@@ -28,6 +28,17 @@ public class PreferencesTests : WorldTest
         Assert.Equal((-1, 0.35f), (Preferences.GetInt("music"), Preferences.GetFloat("sensitivity")));
     }
 
+    [Fact]
+    public void A_quit_in_the_middle_of_a_frame_writes_at_once()
+    {
+        // As when the display goes away while a frame is drawn: the process ends before the frame does.
+        ResetWorld(Folder);
+        var quits = new Entity("Quits").Add(new QuitsMidFrame());
+        Step();
+
+        Assert.True(quits.WasWrittenBeforeTheFrameEnded);
+    }
+
     [Theory]
     [InlineData("locked")]
     [InlineData("pipe")]
@@ -125,6 +136,18 @@ public class PreferencesTests : WorldTest
             Preferences.SetFloat("sensitivity", 0.35f);
             Preferences.Flush();
             WasWrittenDuringTheFrame |= File.Exists(Path.Combine(World.Options.DataFolder!, Preferences.FileName));
+        }
+    }
+
+    private sealed class QuitsMidFrame : Component
+    {
+        public bool WasWrittenBeforeTheFrameEnded { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Preferences.SetInt("music", -1);
+            App.Shutdown();
+            WasWrittenBeforeTheFrameEnded = File.Exists(Path.Combine(World.Options.DataFolder!, Preferences.FileName));
         }
     }
 }
