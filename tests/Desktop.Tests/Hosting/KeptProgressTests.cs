@@ -98,6 +98,10 @@ public sealed class KeptProgressTests
         Assert.NotEqual(ExitCode.Success, game.WaitForExit());
         Assert.Contains(DisplayLoss.Line, game.Errors);
         Assert.True(SaveSerializer.Deserialize(File.ReadAllBytes(SavePath(game.DataFolder))).Records.Count > 0);
+
+        // The save puts the economy's version among the settings, which must not wait for the end of a frame that the lost
+        // display cuts short.
+        Assert.Contains(EconomyManager.ECONOMY_SAVE_VERSION_KEY, File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
     }
 
     /// <summary>The wave that the prepared save is in the middle of: the last of the second stage, which has no boss.</summary>
