@@ -38,6 +38,31 @@ public class MeshKitTests
         Assert.Equal(Shapes[name].Volume, volume, 0.01f);
     }
 
+    [Fact]
+    public void Smoothing_rounds_the_sides_and_keeps_the_rims_sharp()
+    {
+        var builder = new MeshBuilder();
+        builder.Cylinder(Vector3.Zero, Vector3.Up * 2, 1, Grey, sides: 8).Smooth();
+        var vertices = builder.Build().Vertices;
+
+        var (caps, sides) = (0, 0);
+        foreach (var vertex in vertices)
+        {
+            if (MathF.Abs(vertex.Normal.Y) > 0.999f)
+            {
+                caps++;
+                continue;
+            }
+
+            // Round the side, each corner's normal points straight out from the axis, whichever of its two faces it is on.
+            sides++;
+            var outwards = Vector3.Normalize(vertex.Position with { Y = 0 });
+            Assert.True(Vector3.Dot(vertex.Normal, outwards) > 0.999f, $"{vertex.Position}: {vertex.Normal}");
+        }
+
+        Assert.Equal((16, 32), (caps, sides));
+    }
+
     private static Mesh Cube()
     {
         var builder = new MeshBuilder();

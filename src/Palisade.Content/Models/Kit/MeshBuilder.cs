@@ -10,9 +10,21 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
 {
     private const float CreaseCosine = 0.45f;
 
+    // Faces and rings with up to this many corners are worked on the stack.
+    private const int MostStackCorners = 64;
+
+    // The quad's two ways of splitting, by whether its first diagonal runs inside it.
+    private static readonly int[] SplitFirst = [0, 1, 2, 0, 2, 3];
+    private static readonly int[] SplitSecond = [1, 2, 3, 1, 3, 0];
+    private static readonly int[] Single = [0, 1, 2];
+
+    // Where the corners of a smoothed piece lie, kept for the thread's next builder: the first and last corner at each place.
+    [ThreadStatic]
+    private static Dictionary<Vector3, (int First, int Last)>? places;
+
     // Outside the collected heap: the island's builders grow to tens of megabytes, and each outgrown copy was scrap.
     private readonly ScratchList<Vertex> vertices = new();
-    private readonly List<int> indices = [];
+    private readonly ScratchList<int> indices = new();
     private readonly List<Piece> smoothed = [];
 
     // Vertices taken from a finished mesh keep their normals; the others get theirs when the mesh is built.
@@ -85,18 +97,44 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
     /// <summary>Joins rings of equally many points into a solid. Which side is outside is worked out.</summary>
     public Piece Loft(IReadOnlyList<Vector3[]> rings, Paint paint, bool capStart = true, bool capEnd = true)
     {
-        List<Vector3[]> faces = [[.. Enumerable.Reverse(rings[0])], rings[^1]];
+        var (first, last) = (rings[0], rings[^1]);
+        Span<Vector3> firstCap = first.Length <= MostStackCorners ? stackalloc Vector3[first.Length] : new Vector3[first.Length];
+        first.CopyTo(firstCap);
+        firstCap.Reverse();
+
+        // Summed as double, then judged as float.
+        double outwards = 0;
+        outwards += Vector3.Dot(AreaNormal(firstCap), firstCap[0] - first[0]);
+        outwards += Vector3.Dot(AreaNormal(last), last[0] - first[0]);
+        Span<Vector3> side = stackalloc Vector3[4];
         for (int ring = 1; ring < rings.Count; ring++)
         {
-            var (a, b) = (rings[ring - 1], rings[ring]);
-            faces.AddRange(a.Select((_, i) => new[] { a[i], a[(i + 1) % a.Length], b[(i + 1) % a.Length], b[i] }));
+            for (int i = 0; i < rings[ring - 1].Length; i++)
+            {
+                SideFace(rings, ring, i, side);
+                outwards += Vector3.Dot(AreaNormal(side), side[0] - first[0]);
+            }
         }
 
-        bool insideOut = faces.Sum(face => Vector3.Dot(AreaNormal(face), face[0] - rings[0][0])) < 0;
+        bool insideOut = (float)outwards < 0;
         int start = vertices.Count;
-        foreach (var face in faces.Where((_, i) => (i != 0 || capStart) && (i != 1 || capEnd)))
+        if (capStart)
         {
-            AddFace(face, paint, insideOut);
+            AddFace(firstCap, paint, insideOut);
+        }
+
+        if (capEnd)
+        {
+            AddFace(last, paint, insideOut);
+        }
+
+        for (int ring = 1; ring < rings.Count; ring++)
+        {
+            for (int i = 0; i < rings[ring - 1].Length; i++)
+            {
+                SideFace(rings, ring, i, side);
+                AddFace(side, paint, insideOut);
+            }
         }
 
         return Since(start);
@@ -135,14 +173,14 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
         {
             Vertex[] whole = vertices.ToArray();
             Finish(whole, finish);
-            return new Mesh(whole, [.. indices]);
+            return new Mesh(whole, indices.ToArray());
         }
 
         using var scratch = new Scratch<Vertex>(vertices.Count);
         var built = scratch.Span;
         Vertices.CopyTo(built);
         Finish(built, finish);
-        return new Mesh(built, [.. indices]);
+        return new Mesh(built, indices.ToArray());
     }
 
     /// <summary>
@@ -152,7 +190,7 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
     public void Dispose()
     {
         vertices.Dispose();
-        indices.Clear();
+        indices.Dispose();
         smoothed.Clear();
         copied.Clear();
     }
@@ -166,12 +204,13 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
             vertex.Normal = Vector3.Zero;
         }
 
-        for (int i = 0; i < indices.Count; i += 3)
+        var triangles = indices.Span;
+        for (int i = 0; i < triangles.Length; i += 3)
         {
-            var normal = AreaNormal([built[indices[i]].Position, built[indices[i + 1]].Position, built[indices[i + 2]].Position]);
+            var normal = AreaNormal([built[triangles[i]].Position, built[triangles[i + 1]].Position, built[triangles[i + 2]].Position]);
             for (int corner = i; corner < i + 3; corner++)
             {
-                built[indices[corner]].Normal += normal;
+                built[triangles[corner]].Normal += normal;
             }
         }
 
@@ -207,14 +246,37 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
     /// <summary>Corners that meet share their normal and colour, except across a sharp edge.</summary>
     private static void BlendAcrossEdges(Span<Vertex> piece)
     {
-        var byPlace = piece.ToArray().ToLookup(vertex => vertex.Position);
+        // Each corner reads the others as they were before any was blended, in their order in the piece.
+        using var before = new Scratch<Vertex>(piece.Length);
+        using var nextAtPlace = new Scratch<int>(piece.Length);
+        var unblended = before.Span;
+        var next = nextAtPlace.Span;
+        piece.CopyTo(unblended);
+        var byPlace = places ??= [];
+        byPlace.Clear();
+        for (int i = 0; i < piece.Length; i++)
+        {
+            next[i] = -1;
+            ref var place = ref CollectionsMarshal.GetValueRefOrAddDefault(byPlace, piece[i].Position, out bool isKnown);
+            if (isKnown)
+            {
+                next[place.Last] = i;
+                place.Last = i;
+            }
+            else
+            {
+                place = (i, i);
+            }
+        }
+
         foreach (ref var vertex in piece)
         {
             var normal = Vector3.Zero;
             var color = Vector4.Zero;
             int count = 0;
-            foreach (var other in byPlace[vertex.Position])
+            for (int at = byPlace[vertex.Position].First; at >= 0; at = next[at])
             {
+                ref readonly var other = ref unblended[at];
                 if (Vector3.Dot(other.Normal, vertex.Normal) > CreaseCosine)
                 {
                     normal += other.Normal;
@@ -242,23 +304,32 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
         }
     });
 
+    private static void SideFace(IReadOnlyList<Vector3[]> rings, int ring, int i, Span<Vector3> face)
+    {
+        var (a, b) = (rings[ring - 1], rings[ring]);
+        int j = (i + 1) % a.Length;
+        (face[0], face[1], face[2], face[3]) = (a[i], a[j], b[j], b[i]);
+    }
+
     private void AddFace(ReadOnlySpan<Vector3> corners, Paint paint, bool reverse)
     {
         // Rings may narrow to a point or an edge, which leaves faces with corners in the same place.
-        List<Vector3> points = [];
+        Span<Vector3> points = corners.Length <= MostStackCorners ? stackalloc Vector3[corners.Length] : new Vector3[corners.Length];
+        int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
             if (Vector3.DistanceSquared(corners[i], corners[(i + 1) % corners.Length]) > 1e-12f)
             {
-                points.Add(corners[i]);
+                points[count++] = corners[i];
             }
         }
 
-        if (points.Count < 3)
+        if (count < 3)
         {
             return;
         }
 
+        points = points[..count];
         int start = vertices.Count;
         var color = paint.Color.Shade(1 + Random.Range(-Variation, Variation));
         foreach (var point in points)
@@ -266,27 +337,44 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
             vertices.Add(new Vertex(Vector3.Transform(point, Frame), default, color) { Gloss = paint.Gloss, Glow = paint.Glow, Bone0 = (byte)Bone });
         }
 
-        AddTriangles(start, Triangulate(CollectionsMarshal.AsSpan(points)), reverse);
+        int triangleCorners = 3 * (count - 2);
+        Span<int> triangles = triangleCorners <= 3 * MostStackCorners ? stackalloc int[triangleCorners] : new int[triangleCorners];
+        AddTriangles(start, Triangulate(points, triangles), reverse);
     }
 
-    private static int[] Triangulate(ReadOnlySpan<Vector3> points)
+    /// <summary>The face's triangles, as corners of it: written into the span given, unless they are always the same.</summary>
+    private static ReadOnlySpan<int> Triangulate(ReadOnlySpan<Vector3> points, Span<int> into)
     {
         if (points.Length == 4)
         {
             bool isSplitInside = Vector3.Dot(AreaNormal(points[..3]), AreaNormal([points[0], points[2], points[3]])) > 0;
-            return isSplitInside ? [0, 1, 2, 0, 2, 3] : [1, 2, 3, 1, 3, 0];
+            return isSplitInside ? SplitFirst : SplitSecond;
+        }
+
+        if (points.Length == 3)
+        {
+            return Single;
         }
 
         var flatten = Quaternion.FromTo(Vector3.Normalize(AreaNormal(points)), Vector3.Forward);
-        return points.Length == 3 ? [0, 1, 2] : [.. Outline.Triangulate([.. points.ToArray().Select(point => (flatten * point).XY)])];
+        Span<Vector2> flat = points.Length <= MostStackCorners ? stackalloc Vector2[points.Length] : new Vector2[points.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            flat[i] = (flatten * points[i]).XY;
+        }
+
+        Outline.Triangulate(flat, into);
+        return into;
     }
 
-    private void AddTriangles(int start, int[] triangles, bool reverse)
+    private void AddTriangles(int start, ReadOnlySpan<int> triangles, bool reverse)
     {
         int swap = reverse != Frame.GetDeterminant() < 0 ? 1 : 0;
         for (int i = 0; i < triangles.Length; i += 3)
         {
-            indices.AddRange(start + triangles[i], start + triangles[i + 1 + swap], start + triangles[i + 2 - swap]);
+            indices.Add(start + triangles[i]);
+            indices.Add(start + triangles[i + 1 + swap]);
+            indices.Add(start + triangles[i + 2 - swap]);
         }
     }
 

@@ -8,8 +8,16 @@ public static class Outline
         System.Runtime.InteropServices.MemoryMarshal.Cast<float, Vector2>(pairs).ToArray();
 
     /// <summary>A regular polygon with a flat side at the bottom, stretched to the radii.</summary>
-    public static Vector2[] Ellipse(float radiusX, float radiusY, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => Direction((i + 0.5f) * 360 / sides - 90) * new Vector2(radiusX, radiusY))];
+    public static Vector2[] Ellipse(float radiusX, float radiusY, int sides)
+    {
+        var points = new Vector2[sides];
+        for (int i = 0; i < sides; i++)
+        {
+            points[i] = Direction((i + 0.5f) * 360 / sides - 90) * new Vector2(radiusX, radiusY);
+        }
+
+        return points;
+    }
 
     public static Vector2[] Rectangle(float width, float height) =>
         Of(-width / 2, -height / 2, width / 2, -height / 2, width / 2, height / 2, -width / 2, height / 2);
@@ -22,60 +30,125 @@ public static class Outline
     }
 
     /// <summary>Points along an arc, both ends included, to splice into an outline. Degrees run from +X towards +Y.</summary>
-    public static Vector2[] Arc(Vector2 center, float radius, float from, float to, int segments) =>
-        [.. Enumerable.Range(0, segments + 1).Select(i => center + Direction(from + (to - from) * i / segments) * radius)];
+    public static Vector2[] Arc(Vector2 center, float radius, float from, float to, int segments)
+    {
+        var points = new Vector2[segments + 1];
+        for (int i = 0; i <= segments; i++)
+        {
+            points[i] = center + Direction(from + (to - from) * i / segments) * radius;
+        }
+
+        return points;
+    }
 
     /// <summary>Cuts every corner, by at most a third of its edges.</summary>
     public static Vector2[] Rounded(Vector2[] outline, float cut)
     {
-        Vector2 Towards(Vector2 corner, Vector2 next) => corner + (next - corner).Normalized * MathF.Min(cut, Vector2.Distance(corner, next) / 3);
+        var points = new Vector2[2 * outline.Length];
+        for (int i = 0; i < outline.Length; i++)
+        {
+            points[2 * i] = Towards(outline[i], At(outline, i - 1), cut);
+            points[2 * i + 1] = Towards(outline[i], At(outline, i + 1), cut);
+        }
 
-        return [.. outline.SelectMany((point, i) => new[] { Towards(point, At(outline, i - 1)), Towards(point, At(outline, i + 1)) })];
+        return points;
     }
 
     /// <summary>Moves every edge inwards.</summary>
     public static Vector2[] Inset(Vector2[] outline, float distance)
     {
         float inwards = MathF.Sign(Area(outline)) * distance;
-        return [.. outline.Select((point, i) =>
+        var points = new Vector2[outline.Length];
+        for (int i = 0; i < outline.Length; i++)
         {
+            var point = outline[i];
             var before = (point - At(outline, i - 1)).Normalized;
             var after = (At(outline, i + 1) - point).Normalized;
             var mitre = (before + after) / MathF.Max(0.5f, 1 + Vector2.Dot(before, after));
-            return point + new Vector2(-mitre.Y, mitre.X) * inwards;
-        })];
+            points[i] = point + new Vector2(-mitre.Y, mitre.X) * inwards;
+        }
+
+        return points;
     }
 
-    /// <summary>Splits the figure into triangles that run the same way round as it does, by clipping ears.</summary>
-    internal static IEnumerable<int> Triangulate(Vector2[] outline)
+    /// <summary>
+    /// Splits the figure into triangles that run the same way round as it does, by clipping ears: three corners for each of
+    /// its corners but two, written into <paramref name="triangles"/>.
+    /// </summary>
+    internal static void Triangulate(ReadOnlySpan<Vector2> outline, Span<int> triangles)
     {
+        const int MostStackCorners = 128;
         float turn = MathF.Sign(Area(outline));
-        var left = Enumerable.Range(0, outline.Length).ToList();
-        int Corner(int i) => left[(i + left.Count) % left.Count];
-        bool IsInside(Vector2 from, Vector2 to, Vector2 point) => Cross(to - from, point - from) * turn >= 0;
-
-        bool IsEar(int i)
+        Span<int> left = outline.Length <= MostStackCorners ? stackalloc int[outline.Length] : new int[outline.Length];
+        for (int i = 0; i < left.Length; i++)
         {
-            var (a, b, c) = (outline[Corner(i - 1)], outline[Corner(i)], outline[Corner(i + 1)]);
-            return IsInside(a, b, c) && !left.Select(index => outline[index])
-                .Any(p => p != a && p != b && p != c && IsInside(a, b, p) && IsInside(b, c, p) && IsInside(c, a, p));
+            left[i] = i;
         }
 
-        while (left.Count >= 3)
+        int written = 0;
+        while (left.Length >= 3)
         {
-            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(IsEar);
-            yield return Corner(ear - 1);
-            yield return Corner(ear);
-            yield return Corner(ear + 1);
-            left.RemoveAt(ear);
+            // Where no corner is an ear, as in a figure that crosses itself, the first is clipped all the same.
+            int ear = 0;
+            for (int i = 0; i < left.Length; i++)
+            {
+                if (IsEar(outline, left, i, turn))
+                {
+                    ear = i;
+                    break;
+                }
+            }
+
+            triangles[written++] = Corner(left, ear - 1);
+            triangles[written++] = Corner(left, ear);
+            triangles[written++] = Corner(left, ear + 1);
+            left[(ear + 1)..].CopyTo(left[ear..]);
+            left = left[..^1];
         }
     }
+
+    private static int Corner(ReadOnlySpan<int> left, int i) => left[(i + left.Length) % left.Length];
+
+    private static bool IsEar(ReadOnlySpan<Vector2> outline, ReadOnlySpan<int> left, int i, float turn)
+    {
+        var (a, b, c) = (outline[Corner(left, i - 1)], outline[Corner(left, i)], outline[Corner(left, i + 1)]);
+        if (!IsInside(a, b, c, turn))
+        {
+            return false;
+        }
+
+        foreach (int index in left)
+        {
+            var p = outline[index];
+            if (p != a && p != b && p != c && IsInside(a, b, p, turn) && IsInside(b, c, p, turn) && IsInside(c, a, p, turn))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsInside(Vector2 from, Vector2 to, Vector2 point, float turn) => Cross(to - from, point - from) * turn >= 0;
+
+    private static Vector2 Towards(Vector2 corner, Vector2 next, float cut) =>
+        corner + (next - corner).Normalized * MathF.Min(cut, Vector2.Distance(corner, next) / 3);
 
     private static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * Scalar.DegToRad), MathF.Sin(degrees * Scalar.DegToRad));
 
-    private static Vector2 At(Vector2[] outline, int i) => outline[(i + outline.Length) % outline.Length];
+    private static Vector2 At(ReadOnlySpan<Vector2> outline, int i) => outline[(i + outline.Length) % outline.Length];
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
-    private static float Area(Vector2[] outline) => outline.Select((point, i) => Cross(point - outline[0], At(outline, i + 1) - outline[0])).Sum() / 2;
+    private static float Area(ReadOnlySpan<Vector2> outline)
+    {
+        // Summed as double, as the figure's area always was.
+        double sum = 0;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            sum += Cross(outline[i] - outline[0], At(outline, i + 1) - outline[0]);
+        }
+
+        return (float)sum / 2;
+    }
 }

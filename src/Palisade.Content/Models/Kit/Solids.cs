@@ -35,7 +35,16 @@ public static class Solids
         /// <summary>A side profile of (Z, Y) points, given a width along X about <paramref name="x"/>.</summary>
         public Piece Extrude(Vector2[] profile, float width, Paint paint, float bevel = 0, float x = 0)
         {
-            Vector3[] Side(Vector2[] outline, float offset) => [.. outline.Select(point => new Vector3(x + offset, point.Y, point.X))];
+            Vector3[] Side(Vector2[] outline, float offset)
+            {
+                var side = new Vector3[outline.Length];
+                for (int i = 0; i < outline.Length; i++)
+                {
+                    side[i] = new Vector3(x + offset, outline[i].Y, outline[i].X);
+                }
+
+                return side;
+            }
 
             float half = width / 2;
             bevel = MathF.Min(bevel, half * 0.98f);
@@ -51,8 +60,13 @@ public static class Solids
             var along = (axis ?? Vector3.Up).Normalized;
             var turn = Quaternion.LookRotation(along);
             bool isRing = profile[0] == profile[^1];
-            var rings = profile.Select(point => Across(Outline.Ellipse(point.X, point.X, sides), origin + along * point.Y, turn));
-            return m.Loft([.. rings], paint, !isRing, !isRing);
+            var rings = new Vector3[profile.Length][];
+            for (int i = 0; i < profile.Length; i++)
+            {
+                rings[i] = Across(Outline.Ellipse(profile[i].X, profile[i].X, sides), origin + along * profile[i].Y, turn);
+            }
+
+            return m.Loft(rings, paint, !isRing, !isRing);
         }
 
         /// <summary>A cylinder, or with another radius at its end a cone or part of one.</summary>
@@ -75,7 +89,14 @@ public static class Solids
         public Piece Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int sides = 8)
         {
             var meridian = Outline.Arc(Vector2.Zero, 1, -90, 90, Math.Max(2, sides * 2 / 3));
-            return m.Loft([.. meridian.Select(p => Level(Outline.Ellipse(radii.X * p.X, radii.Z * p.X, sides), center + Vector3.Up * radii.Y * p.Y))], paint);
+            var rings = new Vector3[meridian.Length][];
+            for (int i = 0; i < meridian.Length; i++)
+            {
+                var p = meridian[i];
+                rings[i] = Level(Outline.Ellipse(radii.X * p.X, radii.Z * p.X, sides), center + Vector3.Up * radii.Y * p.Y);
+            }
+
+            return m.Loft(rings, paint);
         }
 
         /// <summary>A round limb, cable or branch through points. The last radius given holds for the remaining points.</summary>
@@ -118,7 +139,25 @@ public static class Solids
         });
     }
 
-    private static Vector3[] Level(Vector2[] plan, Vector3 center) => [.. plan.Select(point => center + new Vector3(point.X, 0, point.Y))];
+    private static Vector3[] Level(Vector2[] plan, Vector3 center)
+    {
+        var level = new Vector3[plan.Length];
+        for (int i = 0; i < plan.Length; i++)
+        {
+            level[i] = center + new Vector3(plan[i].X, 0, plan[i].Y);
+        }
 
-    private static Vector3[] Across(Vector2[] section, Vector3 center, Quaternion turn) => [.. section.Select(point => center + turn * point.ToVector3())];
+        return level;
+    }
+
+    private static Vector3[] Across(Vector2[] section, Vector3 center, Quaternion turn)
+    {
+        var across = new Vector3[section.Length];
+        for (int i = 0; i < section.Length; i++)
+        {
+            across[i] = center + turn * section[i].ToVector3();
+        }
+
+        return across;
+    }
 }

@@ -192,16 +192,25 @@ internal class Workbench
         }
     }
 
-    protected Mesh Finish()
-    {
-        var mesh = Shapes.Build();
-        return new Mesh(Array.ConvertAll(mesh.Vertices, Worn), mesh.Indices);
-    }
+    protected Mesh Finish() => Shapes.Build(WearAll);
 
     protected void Inlay(Paint paint, float width, Vector2[] outline) => Shapes.Mirror(() =>
         Shapes.Face(paint, Vector3.Right, Array.ConvertAll(outline, point => new Vector3(width / 2 + Lift, point.Y, point.X))));
 
     private static Vector3[] Path(float[] pairs) => Array.ConvertAll(Outline.Of(pairs), point => new Vector3(0, point.Y, point.X));
+
+    /// <summary>
+    /// Wears the finished corners in place. A large mesh keeps its corners only in the device's form, to a byte, and they are
+    /// worn as it keeps them.
+    /// </summary>
+    private static void WearAll(Span<Vertex> corners)
+    {
+        bool isCompact = corners.Length > Mesh.MostWholeVertices;
+        foreach (ref var vertex in corners)
+        {
+            vertex = Worn(isCompact ? CompactVertex.From(vertex).ToVertex() : vertex);
+        }
+    }
 
     /// <summary>Faces that are slanted towards a flank are bevels. Lightening them draws the form even in flat light.</summary>
     private static Vertex Worn(Vertex vertex)
