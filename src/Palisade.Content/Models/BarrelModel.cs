@@ -20,7 +20,7 @@ public static class BarrelModel
 
     private static Mesh BuildWhole()
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         m.Cylinder(Vector3.Zero, Vector3.Up * (Height - 0.05f), Radius, Red, Sides).Gradient(0.7f);
         m.Cylinder(Vector3.Up * 0.6f, Vector3.Up * 1.1f, Radius + 0.008f, Yellow, Sides);
         foreach (var level in (float[])[0.04f, 0.56f, 1.14f, Height - 0.04f])
@@ -47,7 +47,7 @@ public static class BarrelModel
 
     private static (Mesh, Vector3) Centred(Action<MeshBuilder> build)
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         build(m);
         var centre = m.All.Bounds.Center;
         m.All.Move(-centre);

@@ -11,7 +11,7 @@ internal static class ArmModel
 
     public static Mesh Build(bool isLeft)
     {
-        var m = new MeshBuilder { Variation = 0.02f };
+        using var m = new MeshBuilder { Variation = 0.02f };
         using (m.At(Vector3.Zero, Vector3.Zero, new Vector3(isLeft ? -1 : 1, 1, 1)))
         {
             Sleeve(m);

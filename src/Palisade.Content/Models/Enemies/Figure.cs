@@ -122,7 +122,9 @@ public sealed class Figure
             vertex.Color = vertex.Glow > 0 ? vertex.Color : Color.Lerp(vertex.Color, vertex.Color * Dirt, dirt);
             vertex.Glow = MathF.Max(vertex.Glow, NightGlow);
         });
-        return Mesh.Build();
+        var built = Mesh.Build();
+        Mesh.Dispose();
+        return built;
     }
 
     private void OnLimb(BodyBone upper, float segment, Action<MeshBuilder> build) => On(upper, m => m

@@ -192,7 +192,13 @@ internal class Workbench
         }
     }
 
-    protected Mesh Finish() => Shapes.Build(WearAll);
+    /// <summary>The shapes as a finished mesh. The builder then gives its memory back, and takes no more shapes.</summary>
+    protected Mesh Finish()
+    {
+        var mesh = Shapes.Build(WearAll);
+        Shapes.Dispose();
+        return mesh;
+    }
 
     protected void Inlay(Paint paint, float width, Vector2[] outline) => Shapes.Mirror(() =>
         Shapes.Face(paint, Vector3.Right, Array.ConvertAll(outline, point => new Vector3(width / 2 + Lift, point.Y, point.X))));

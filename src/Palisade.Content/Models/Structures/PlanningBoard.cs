@@ -15,7 +15,7 @@ public static class PlanningBoard
 
     private static Mesh Build()
     {
-        var m = new MeshBuilder { Variation = 0 };
+        using var m = new MeshBuilder { Variation = 0 };
         m.Box(new(0, -0.3f, 0), new(Size, 0.1f, Size), Paper);
         for (int line = 0; line <= Cells; line++)
         {

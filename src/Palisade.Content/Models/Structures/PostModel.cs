@@ -34,7 +34,7 @@ public static class PostModel
 
     private static Mesh Build()
     {
-        var m = new MeshBuilder(11);
+        using var m = new MeshBuilder(11);
         m.Lathe(Vector3.Zero, Outline.Of(StakeRadius + 0.7f, 0, StakeRadius - 0.3f, 0.35f, 0, 0.4f), Earth, sides: 16).Jitter(0.05f);
         Deck(m);
         m.Around(Sides, Vector3.UnitY, side => Side(m, isEntrance: side == Sides / 2));

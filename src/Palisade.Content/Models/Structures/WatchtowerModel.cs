@@ -21,7 +21,7 @@ public static class WatchtowerModel
 
     private static Mesh Build()
     {
-        var m = new MeshBuilder(5);
+        using var m = new MeshBuilder(5);
         m.Around(4, Vector3.UnitY, side =>
         {
             Frame(m);

@@ -34,7 +34,7 @@ public sealed record TurretModel
 
     private Mesh Merge()
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         m.Add(Mount);
         m.Add(Head);
         foreach (var part in Parts)

@@ -16,7 +16,7 @@ public static class TurretPad
 
     private static Mesh BuildPlinth()
     {
-        var m = new MeshBuilder(7);
+        using var m = new MeshBuilder(7);
         m.Lathe(Vector3.Zero,
             Outline.Of(Radius + 0.1f, 0, Radius, Height - 0.12f, Radius - 0.1f, Height - 0.04f, 0, Height - 0.04f), 0x9A968C, 8);
         m.Cylinder(new(0, Height - 0.05f, 0), new(0, Height, 0), 1.15f, Paint.Metal(0xA4ABB0, 0.2f), 16);
@@ -33,7 +33,7 @@ public static class TurretPad
 
     private static Mesh BuildMarker()
     {
-        var m = new MeshBuilder { Variation = 0 };
+        using var m = new MeshBuilder { Variation = 0 };
         m.Pipe(Vector3.Zero, new(0, 0.02f, 0), MarkerRadius, MarkerRadius - 0.2f, Color.White, 40);
         m.Around(4, Vector3.Up,
             _ => m.Decal(new(0, 0.02f, MarkerRadius - 0.15f), Outline.Of(-0.4f, 0, 0.4f, 0, 0, -0.5f), Vector3.Up, Color.White));

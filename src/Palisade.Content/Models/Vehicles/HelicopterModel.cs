@@ -44,7 +44,7 @@ public static class HelicopterModel
 
     private static Mesh BuildBody()
     {
-        var m = new MeshBuilder(3);
+        using var m = new MeshBuilder(3);
         m.Loft([Section(DoorHalf, 1, -0.7f, 2.8f), Section(2.3f, 1, -0.7f, 2.8f)], Hull);
         m.Loft([Section(2.3f, 1, -0.7f, 1.1f), Section(4.4f, 0.8f, -0.6f, 1), Section(5.5f, 0.35f, -0.1f, 0.7f)], Hull);
         m.Loft([Section(2.3f, 0.94f, 0.6f, 2.7f), Section(3.5f, 0.82f, 0.6f, 2.45f), Section(4.7f, 0.55f, 0.5f, 1.05f)], Glass);
@@ -122,7 +122,7 @@ public static class HelicopterModel
 
     private static Mesh BuildRotor(Vector3 axis, float length, float chord)
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         var across = Vector3.Cross(axis, Vector3.UnitZ);
         m.Cylinder(axis * -0.12f, axis * 0.16f, chord * 0.7f, Dark);
         m.Around(4, axis, _ =>

@@ -17,7 +17,7 @@ public static class TankModel
 
     private static Mesh Build()
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         Paint armour = Hues.Olive;
         m.Extrude(Outline.Of(-4, 0.7f, 3.4f, 0.7f, 4.4f, 1.6f, 2.6f, 2.3f, -4.2f, 2.3f), 4, armour, 0.15f);
         m.Mirror(() =>

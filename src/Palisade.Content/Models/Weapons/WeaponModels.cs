@@ -47,7 +47,7 @@ public static class WeaponModels
     /// <summary>A weapon at rest as one mesh, with its belt and perhaps a sight.</summary>
     public static Mesh Whole(WeaponModel model, AttachmentModel? sight = null)
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         m.Add(model.Body);
         Array.ForEach(model.Parts, part => m.Add(part.Mesh));
         foreach (var position in model.Belt)

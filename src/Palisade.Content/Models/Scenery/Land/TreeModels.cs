@@ -22,7 +22,7 @@ public static class TreeModels
 
     private static Mesh Build((TreeKind Kind, uint Leaves, int Variant, bool IsPlain) tree)
     {
-        var m = new MeshBuilder(tree.Variant + 7) { Variation = 0.06f };
+        using var m = new MeshBuilder(tree.Variant + 7) { Variation = 0.06f };
         switch (tree.Kind)
         {
             case TreeKind.Oak:

@@ -85,7 +85,7 @@ public sealed class Site(int seed, Biome biome, bool isDark)
     /// <summary>A part that keeps turning about its own origin.</summary>
     public void Rotor(Vector3 position, Vector3 degreesPerSecond, Action<MeshBuilder> build)
     {
-        var m = new MeshBuilder();
+        using var m = new MeshBuilder();
         build(m);
         var pose = Measure(position, Vector3.One, Substance.Openwork);
         Rotors.Add((m.Build(), pose.Foot, pose.Turn, degreesPerSecond));
