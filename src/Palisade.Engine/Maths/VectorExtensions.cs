@@ -53,5 +53,24 @@ public static class VectorExtensions
         public Vector2 Normalized => v.Length() is var length and > ShortestDirection ? v / length : Vector2.Zero;
 
         public Vector3 ToVector3(float z = 0) => new(v, z);
+
+        // The library's own indexer and WithElement do the same, but what they inline cannot be compiled ahead, and the
+        // layout that uses them would then be compiled at start.
+
+        /// <summary>X on axis 0, Y on axis 1.</summary>
+        public float Along(int axis) => axis switch
+        {
+            0 => v.X,
+            1 => v.Y,
+            _ => throw new ArgumentOutOfRangeException(nameof(axis)),
+        };
+
+        /// <summary>The vector with X (axis 0) or Y (axis 1) replaced.</summary>
+        public Vector2 WithAlong(int axis, float value) => axis switch
+        {
+            0 => new(value, v.Y),
+            1 => new(v.X, value),
+            _ => throw new ArgumentOutOfRangeException(nameof(axis)),
+        };
     }
 }

@@ -98,7 +98,8 @@ public static class Placement
         }
     }
 
-    private static bool IsStretched(LayoutRect layout, Axis axis) => layout.AnchorMin[(int)axis] != layout.AnchorMax[(int)axis];
+    private static bool IsStretched(LayoutRect layout, Axis axis) =>
+        layout.AnchorMin.Along((int)axis) != layout.AnchorMax.Along((int)axis);
 
     private static Axis? HuggedAxis(LayoutRect layout) => (layout.Entity.Get<Label>(), layout.Entity.Get<LayoutGroup>()) switch
     {
@@ -121,11 +122,11 @@ public static class Placement
         where T : IElement
     {
         var (layout, index) = (element.Layout, (int)axis);
-        var (side, inset) = (IsStretched(layout, axis) ? 0.5f : layout.AnchorMin[index]) switch
+        var (side, inset) = (IsStretched(layout, axis) ? 0.5f : layout.AnchorMin.Along(index)) switch
         {
-            0 => (0, layout.OffsetMin[index]),
-            1 => (1, -layout.OffsetMax[index]),
-            _ => (0.5f, (layout.OffsetMin[index] + layout.OffsetMax[index]) / 2),
+            0 => (0, layout.OffsetMin.Along(index)),
+            1 => (1, -layout.OffsetMax.Along(index)),
+            _ => (0.5f, (layout.OffsetMin.Along(index) + layout.OffsetMax.Along(index)) / 2),
         };
         Pin(layout, axis, side, inset, length);
         return element;
@@ -139,7 +140,7 @@ public static class Placement
         }
 
         // The pivot stays in the middle, so that a pulse or a turn looks right, unless the length is yet to be found.
-        var size = length ?? layout.SizeDelta[(int)axis];
+        var size = length ?? layout.SizeDelta.Along((int)axis);
         var pivot = HuggedAxis(layout) == axis ? side : 0.5f;
         Set(layout, axis, side, side, pivot, size, (side == 1 ? -inset : inset) + (pivot - side) * size);
     }
@@ -150,10 +151,10 @@ public static class Placement
     private static void Set(LayoutRect layout, Axis axis, float anchorMin, float anchorMax, float pivot, float size, float position)
     {
         var index = (int)axis;
-        layout.AnchorMin = layout.AnchorMin.WithElement(index, anchorMin);
-        layout.AnchorMax = layout.AnchorMax.WithElement(index, anchorMax);
-        layout.Pivot = layout.Pivot.WithElement(index, pivot);
-        layout.SizeDelta = layout.SizeDelta.WithElement(index, size);
-        layout.AnchoredPosition = layout.AnchoredPosition.WithElement(index, position);
+        layout.AnchorMin = layout.AnchorMin.WithAlong(index, anchorMin);
+        layout.AnchorMax = layout.AnchorMax.WithAlong(index, anchorMax);
+        layout.Pivot = layout.Pivot.WithAlong(index, pivot);
+        layout.SizeDelta = layout.SizeDelta.WithAlong(index, size);
+        layout.AnchoredPosition = layout.AnchoredPosition.WithAlong(index, position);
     }
 }

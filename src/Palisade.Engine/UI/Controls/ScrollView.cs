@@ -31,22 +31,23 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
     /// <summary>(0, 0) shows the content's bottom left corner and (1, 1) its top right.</summary>
     public Vector2 NormalizedPosition
     {
-        get => new Vector2(0, 1).WithElement(Index, Range > 0 ? Scalar.Clamp01(Hidden / Range) : Index);
+        get => new Vector2(0, 1).WithAlong(Index, Range > 0 ? Scalar.Clamp01(Hidden / Range) : Index);
         set
         {
             Content.Arrange();
             StopMovement();
-            MoveBy(Hidden - value[Index] * Range);
+            MoveBy(Hidden - value.Along(Index) * Range);
         }
     }
 
     private int Index => (int)Direction;
 
-    private float Range => Content.Size[Index] - Viewport.Size[Index];
+    private float Range => Content.Size.Along(Index) - Viewport.Size.Along(Index);
 
     /// <summary>How much of the content lies to the left of, or below, the viewport.</summary>
     private float Hidden =>
-        -Viewport.Pivot[Index] * Viewport.Size[Index] - (Content.LocalPosition[Index] - Content.Pivot[Index] * Content.Size[Index]);
+        -Viewport.Pivot.Along(Index) * Viewport.Size.Along(Index)
+        - (Content.LocalPosition.XY.Along(Index) - Content.Pivot.Along(Index) * Content.Size.Along(Index));
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
@@ -58,7 +59,8 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
 
     public void OnDrag(PointerEvent pointer)
     {
-        var distance = (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta))[Index];
+        var distance =
+            (Viewport.ScreenToLocal(pointer.Position) - Viewport.ScreenToLocal(pointer.Position - pointer.Delta)).Along(Index);
         dragged += distance;
         ScrollBy(distance);
     }
@@ -68,7 +70,7 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
     public void OnScroll(float notches)
     {
         var towardsStart = Direction == Axis.Horizontal ? 1 : -1;
-        Velocity += Vector2.Zero.WithElement(Index, notches * towardsStart * WheelStep * Friction);
+        Velocity += Vector2.Zero.WithAlong(Index, notches * towardsStart * WheelStep * Friction);
     }
 
     protected override void OnDisable() => StopMovement();
@@ -84,13 +86,13 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
         var seconds = Clock.RealDelta;
         if (isDragging && seconds > 0)
         {
-            var current = Vector2.Zero.WithElement(Index, dragged / seconds);
+            var current = Vector2.Zero.WithAlong(Index, dragged / seconds);
             Velocity = Vector2.Lerp(Velocity, current, 1 - MathF.Exp(-VelocitySmoothing * seconds));
         }
-        else if (MathF.Abs(Velocity[Index]) > RestSpeed)
+        else if (MathF.Abs(Velocity.Along(Index)) > RestSpeed)
         {
             var kept = MathF.Exp(-Friction * seconds);
-            var hasMoved = ScrollBy(Velocity[Index] * (1 - kept) / Friction);
+            var hasMoved = ScrollBy(Velocity.Along(Index) * (1 - kept) / Friction);
             Velocity *= hasMoved ? kept : 0;
         }
 
@@ -120,7 +122,7 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
             return false;
         }
 
-        Content.AnchoredPosition += Vector2.Zero.WithElement(Index, hidden - allowed);
+        Content.AnchoredPosition += Vector2.Zero.WithAlong(Index, hidden - allowed);
         return true;
     }
 
@@ -134,9 +136,10 @@ public sealed class ScrollView : Widget, IBeginDragHandler, IDragHandler, IEndDr
         Thumb.Enabled = Range > 1;
         if (Thumb.Enabled)
         {
-            var total = Content.Size[Index];
-            Thumb.Layout.AnchorMin = Thumb.Layout.AnchorMin.WithElement(Index, Hidden / total);
-            Thumb.Layout.AnchorMax = Thumb.Layout.AnchorMax.WithElement(Index, (Hidden + Viewport.Size[Index]) / total);
+            var total = Content.Size.Along(Index);
+            Thumb.Layout.AnchorMin = Thumb.Layout.AnchorMin.WithAlong(Index, Hidden / total);
+            Thumb.Layout.AnchorMax =
+                Thumb.Layout.AnchorMax.WithAlong(Index, (Hidden + Viewport.Size.Along(Index)) / total);
         }
     }
 }

@@ -33,10 +33,10 @@ public abstract class LayoutGroup : Widget
         var index = (int)axis;
         var anchor = axis == Axis.Horizontal ? 0 : 1;
         var position = axis == Axis.Horizontal ? start + length * item.Pivot.X : -start - length * (1 - item.Pivot.Y);
-        item.AnchorMin = item.AnchorMin.WithElement(index, anchor);
-        item.AnchorMax = item.AnchorMax.WithElement(index, anchor);
-        item.SizeDelta = item.SizeDelta.WithElement(index, length);
-        item.AnchoredPosition = item.AnchoredPosition.WithElement(index, position);
+        item.AnchorMin = item.AnchorMin.WithAlong(index, anchor);
+        item.AnchorMax = item.AnchorMax.WithAlong(index, anchor);
+        item.SizeDelta = item.SizeDelta.WithAlong(index, length);
+        item.AnchoredPosition = item.AnchoredPosition.WithAlong(index, position);
     }
 
     protected abstract void PlaceItems();

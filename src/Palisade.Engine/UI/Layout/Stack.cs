@@ -16,17 +16,17 @@ public sealed class Stack : LayoutGroup
     protected override void PlaceItems()
     {
         var axis = (int)Direction;
-        var used = 2 * Padding[axis] + Spacing * Math.Max(0, Items.Count - 1);
+        var used = 2 * Padding.Along(axis) + Spacing * Math.Max(0, Items.Count - 1);
         var shares = 0f;
         foreach (var item in Items)
         {
-            if (item.Flex == 0 && item.AnchorMin[axis] != item.AnchorMax[axis])
+            if (item.Flex == 0 && item.AnchorMin.Along(axis) != item.AnchorMax.Along(axis))
             {
                 item.Flex = 1;
             }
 
             shares += item.Flex;
-            used += item.Flex == 0 ? item.SizeDelta[axis] : 0;
+            used += item.Flex == 0 ? item.SizeDelta.Along(axis) : 0;
         }
 
         if (FitsContent)
@@ -34,11 +34,11 @@ public sealed class Stack : LayoutGroup
             SetLength(used);
         }
 
-        var spare = Layout.Size[axis] - used;
-        var start = Padding[axis] + (shares == 0 ? spare * Alignment : 0);
+        var spare = Layout.Size.Along(axis) - used;
+        var start = Padding.Along(axis) + (shares == 0 ? spare * Alignment : 0);
         foreach (var item in Items)
         {
-            var length = item.Flex == 0 ? item.SizeDelta[axis] : MathF.Max(0, spare) * item.Flex / shares;
+            var length = item.Flex == 0 ? item.SizeDelta.Along(axis) : MathF.Max(0, spare) * item.Flex / shares;
             Place(item, Direction, start, length);
             start += length + Spacing;
         }
