@@ -30,7 +30,7 @@ public sealed class Mesh
     {
     }
 
-    private Mesh(ReadOnlySpan<Vertex> corners, int[] indices, Vertex[]? whole)
+    private Mesh(ReadOnlySpan<Vertex> corners, int[] indices, Vertex[]? whole, bool packs = false)
     {
         if (indices.Length % 3 != 0)
         {
@@ -45,7 +45,19 @@ public sealed class Mesh
         Indices = indices;
         Bounds = Measure(corners);
         VertexCount = corners.Length;
-        if (whole is null)
+        if (packs)
+        {
+            // Only the deflated bytes are kept, so the device's form is made where it leaves nothing to sweep.
+            using var scratch = new Scratch<CompactVertex>(corners.Length);
+            var folded = scratch.Span;
+            for (int i = 0; i < corners.Length; i++)
+            {
+                folded[i] = CompactVertex.From(corners[i]);
+            }
+
+            packed = Deflated.Pack(MemoryMarshal.AsBytes(folded));
+        }
+        else if (whole is null)
         {
             compact = new CompactVertex[corners.Length];
             for (int i = 0; i < corners.Length; i++)
@@ -58,6 +70,9 @@ public sealed class Mesh
             vertices = whole;
         }
     }
+
+    /// <summary>A mesh that is <see cref="Pack"/>ed from the start, of corners that the caller keeps.</summary>
+    public static Mesh Packed(ReadOnlySpan<Vertex> vertices, int[] indices) => new(vertices, indices, null, packs: true);
 
     /// <summary>A white unit square in the XY plane, seen by someone who looks along +Z.</summary>
     public static Mesh Quad { get; } = new(

@@ -73,6 +73,21 @@ public sealed class CompactMeshTests
         Assert.Equal(before, mesh.CompactVertices.ToArray());
     }
 
+    [Theory]
+    [InlineData(Mesh.MostWholeVertices)]
+    [InlineData(5000)]
+    public void A_mesh_made_packed_reads_as_one_packed_once_made(int corners)
+    {
+        var made = Grid(corners);
+        made.Pack();
+
+        var packed = Mesh.Packed(made.Vertices, made.Indices);
+
+        Assert.True(packed.IsPacked);
+        Assert.Equal((made.VertexCount, made.Bounds), (packed.VertexCount, packed.Bounds));
+        Assert.Equal(made.CompactVertices.ToArray(), packed.CompactVertices.ToArray());
+    }
+
     /// <summary>A strip of triangles whose corners all differ.</summary>
     private static Mesh Grid(int corners)
     {

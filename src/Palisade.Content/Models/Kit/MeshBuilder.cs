@@ -166,10 +166,11 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
     }
 
     /// <param name="finish">Changes the finished corners before they are made into the mesh, which keeps them packed.</param>
-    public Mesh Build(Action<Span<Vertex>>? finish = null)
+    /// <param name="packed">Makes the mesh <see cref="Mesh.Packed"/>, for one that only the renderer reads again.</param>
+    public Mesh Build(Action<Span<Vertex>>? finish = null, bool packed = false)
     {
         // A large mesh keeps only its own form of the corners, so the working copy needs no array of its own.
-        if (vertices.Count <= Mesh.MostWholeVertices)
+        if (vertices.Count <= Mesh.MostWholeVertices && !packed)
         {
             Vertex[] whole = vertices.ToArray();
             Finish(whole, finish);
@@ -180,7 +181,7 @@ public sealed class MeshBuilder(int seed = 1) : IDisposable
         var built = scratch.Span;
         Vertices.CopyTo(built);
         Finish(built, finish);
-        return new Mesh(built, indices.ToArray());
+        return packed ? Mesh.Packed(built, indices.ToArray()) : new Mesh(built, indices.ToArray());
     }
 
     /// <summary>

@@ -1,6 +1,9 @@
 namespace Palisade.Content.Scenes;
 
-/// <summary>All the island's meshes and solids. They are built once for the process and shared by every world.</summary>
+/// <summary>
+/// All the island's meshes and solids. They are built once for the process and shared by every world, and the meshes are
+/// built packed: nothing but the renderer reads the scenery's corners again, and it keeps its own copy of what it draws.
+/// </summary>
 public sealed class Island
 {
     /// <summary>The highways run this far behind each row of posts.</summary>
@@ -25,8 +28,6 @@ public sealed class Island
         {
             sites[i] = (Plan[i].Center, Survey(Plan[i]));
             models[i] = new PlaceModel(Plan[i], sites[i].Site, sites[i].Site.Finish());
-            models[i].Bulk.Pack();
-            models[i].Fine.Pack();
         });
         Places = models;
 
@@ -37,12 +38,6 @@ public sealed class Island
         Sea = landscape.BuildSea();
         Highways = country.Finish().Bulk;
         Woods = woods.Result;
-
-        // Nothing but the renderer reads the scenery's corners again, and it keeps its own copy of what it draws.
-        Land.Pack();
-        Sea.Pack();
-        Highways.Pack();
-        Woods.Pack();
     }
 
     public static Island Model => Built.Value;

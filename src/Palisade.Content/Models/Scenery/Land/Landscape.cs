@@ -39,9 +39,10 @@ public sealed class Landscape
         });
     }
 
+    /// <summary>The ground, packed for the renderer alone, as are the woods and the sea.</summary>
     public Mesh BuildLand()
     {
-        List<Vertex> vertices = new(Cells * Cells * 6);
+        using var vertices = new ScratchList<Vertex>();
         for (int z = 0; z < Cells; z++)
         {
             for (int x = 0; x < Cells; x++)
@@ -53,7 +54,13 @@ public sealed class Landscape
             }
         }
 
-        return new Mesh(CollectionsMarshal.AsSpan(vertices), [.. Enumerable.Range(0, vertices.Count)]);
+        int[] indices = new int[vertices.Count];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = i;
+        }
+
+        return Mesh.Packed(vertices.Span, indices);
     }
 
     public Mesh BuildWoods()
@@ -75,7 +82,7 @@ public sealed class Landscape
             }
         }
 
-        return m.Build();
+        return m.Build(packed: true);
     }
 
     /// <summary>Pale over the shallows, and wide enough to end in the fog from anywhere.</summary>
@@ -100,7 +107,7 @@ public sealed class Landscape
             }
         }
 
-        return new Mesh(CollectionsMarshal.AsSpan(vertices), [.. indices]);
+        return Mesh.Packed(CollectionsMarshal.AsSpan(vertices), [.. indices]);
 
         static float Along(int cell) => cell == 0 ? -Horizon : cell == Cells ? Horizon : cell * Cell - HalfSize;
     }
@@ -114,7 +121,7 @@ public sealed class Landscape
             .Select(solid => new Swath(solid.Foot.XZ, solid.Foot.XZ, solid.Radius + 1)),
     ];
 
-    private static void AddFacet(List<Vertex> vertices, ReadOnlySpan<Spot> corners, float chance)
+    private static void AddFacet(ScratchList<Vertex> vertices, ReadOnlySpan<Spot> corners, float chance)
     {
         var (a, b, c) = (corners[0].Vertex.Position, corners[1].Vertex.Position, corners[2].Vertex.Position);
         if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < SeaLevel)

@@ -101,10 +101,10 @@ public sealed class Site(int seed, Biome biome, bool isDark)
         Paved.FindLast(paving => paving.Area.DistanceTo(point) == 0) is { Area.Substance: Substance.Paving } top
             ? top.Paint : default(Paint?);
 
-    /// <summary>Hands over both meshes and lets go of their builders, which are large.</summary>
+    /// <summary>Hands over both meshes, packed for the renderer alone, and lets go of their builders, which are large.</summary>
     public (Mesh Bulk, Mesh Fine) Finish()
     {
-        var meshes = (Bulk.Build(Settle), Fine.Build(Settle));
+        var meshes = (Bulk.Build(Settle, packed: true), Fine.Build(Settle, packed: true));
         Bulk.Dispose();
         Fine.Dispose();
         (Bulk, Fine) = (new(), new());
