@@ -33,8 +33,11 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
-    /// <summary>Does what a window manager would, of which the display has none.</summary>
-    public void FocusGame() => Xdotool("search", "--sync", "--name", "^Palisade$", "windowfocus", "--sync");
+    /// <summary>
+    /// Does what a window manager would, of which the display has none. Focusing a window that is not shown yet fails, so the
+    /// search waits until it is shown.
+    /// </summary>
+    public void FocusGame() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Palisade$", "windowfocus", "--sync");
 
     public void ResizeGame(int width, int height) =>
         Xdotool("search", "--sync", "--name", "^Palisade$", "windowsize", "--sync", $"{width}", $"{height}");
