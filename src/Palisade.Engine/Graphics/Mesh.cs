@@ -49,21 +49,13 @@ public sealed class Mesh
         {
             // Only the deflated bytes are kept, so the device's form is made where it leaves nothing to sweep.
             using var scratch = new Scratch<CompactVertex>(corners.Length);
-            var folded = scratch.Span;
-            for (int i = 0; i < corners.Length; i++)
-            {
-                folded[i] = CompactVertex.From(corners[i]);
-            }
-
-            packed = Deflated.Pack(MemoryMarshal.AsBytes(folded));
+            WriteCompact(corners, scratch.Span);
+            packed = Deflated.Pack(MemoryMarshal.AsBytes(scratch.Span));
         }
         else if (whole is null)
         {
             compact = new CompactVertex[corners.Length];
-            for (int i = 0; i < corners.Length; i++)
-            {
-                compact[i] = CompactVertex.From(corners[i]);
-            }
+            WriteCompact(corners, compact);
         }
         else
         {
@@ -136,7 +128,9 @@ public sealed class Mesh
         {
             if (vertices is not null)
             {
-                Volatile.Write(ref compact, Array.ConvertAll(vertices, vertex => CompactVertex.From(vertex)));
+                var folded = new CompactVertex[vertices.Length];
+                WriteCompact(vertices, folded);
+                Volatile.Write(ref compact, folded);
                 Volatile.Write(ref vertices, null);
             }
         }
@@ -184,6 +178,14 @@ public sealed class Mesh
             }
 
             return compact;
+        }
+    }
+
+    private static void WriteCompact(ReadOnlySpan<Vertex> corners, Span<CompactVertex> into)
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            into[i] = CompactVertex.From(corners[i]);
         }
     }
 
