@@ -15,17 +15,47 @@ public static class MainScene
 
     /// <summary>
     /// Work on data alone, which workers do while the cover goes up: the weapons and turrets fitted out from their models,
-    /// which they build themselves where the warm-up has not yet, and then the rest of the warm-up. The main scene waits for
-    /// all of it, so each weapon and the turrets go on a processor of their own.
+    /// which they build themselves where the warm-up has not yet, the records and models that the build takes, and then the
+    /// rest of the warm-up. The main scene waits for all of it, so each weapon and the turrets go on a processor of their own.
     /// </summary>
     private static void Prepare()
     {
-        Parallel.Invoke(TurretSlots.DressAll, () =>
+        Parallel.Invoke(TurretSlots.DressAll, BindRecords, MakeModels, () =>
         {
             WeaponOutfitter.DressAll();
             WeaponPreview.FrameAll();
         });
         GameContent.Prepare().GetAwaiter().GetResult();
+    }
+
+    /// <summary>The models and the picture that the build alone takes: made in its frame, they held it up by some 30 ms.</summary>
+    private static void MakeModels() => _ = (ArmModel.Left, ArmModel.Right, PlanningBoard.Mesh, BloodSplash.Vignette);
+
+    /// <summary>
+    /// The records that the build and the managers' first steps read, bound ahead: on the main thread their binding (and the
+    /// compiling of it) took about a fifth of the frame that builds the scene. Each is kept where its owner finds it. A
+    /// fault is left for the owner to report, as it would be without this.
+    /// </summary>
+    private static void BindRecords()
+    {
+        try
+        {
+            _ = (StageInfo.LoadRecords(), StageLocationInfo.dict, CustomZombiePath.dict, StoreOffers.Current);
+            _ = (Booster.dict, DailyTask.dict, WeaponAttachment.dict);
+            _ = AssetStore.LoadAll<StageController.BonusStageData>("BonusStages");
+            _ = AssetStore.Load<GameMode>("GameModes/default");
+            _ = AssetStore.LoadAll<ZombieInfo>("Zombies");
+            _ = AssetStore.LoadAll<FillableResourceInfo>("Refills");
+            _ = AssetStore.LoadAll<BonusFillableResourceInfo>("Refills");
+            _ = AssetStore.LoadAll<AchievementTrack>("Achievements");
+            _ = AssetStore.LoadAll<BaseFeature>("Features");
+            _ = AssetStore.Load<AdSettings>("Services/ads");
+            _ = AssetStore.Load<Prize>("Prizes/daily-bonus");
+            _ = AssetStore.Load<ProjectileModel>("Projectiles/swarm-missile");
+        }
+        catch (AssetException)
+        {
+        }
     }
 
     private static void Build()

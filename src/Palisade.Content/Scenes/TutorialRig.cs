@@ -14,9 +14,14 @@ public sealed class TutorialRig
     private readonly Image armoryCover;
     private readonly Image[] placementCovers;
 
+    // The screens' parts that the lessons point at, gathered in one pass: a search of the whole interface for each took a
+    // tenth of the scene's build.
+    private readonly List<Component> screens;
+
     private TutorialRig(InterfaceParts ui)
     {
         this.ui = ui;
+        screens = ui.Root.Entity.GetAllInChildren<Component>(includeInactive: true);
         var canvas = ui.Root.Overlay("Tutorial", Depth.Tutorial);
         overlay = TutorialScreen.Overlay(canvas);
         acceptHint = TutorialScreen.HintCard(canvas);
@@ -209,5 +214,5 @@ public sealed class TutorialRig
     private Entity HudControl(Key key) => Control(ui.Hud.Controls.Entity, key);
 
     private T Find<T>()
-        where T : Component => ui.Root.Entity.GetAllInChildren<T>(includeInactive: true).Single();
+        where T : Component => screens.OfType<T>().Single();
 }

@@ -9,7 +9,11 @@ internal static class ArmModel
     private static readonly Paint Jacket = 0x5C6B47;
     private static readonly Paint Skin = 0xD9A07A;
 
-    public static Mesh Build(bool isLeft)
+    public static Mesh Left => field ??= Build(isLeft: true);
+
+    public static Mesh Right => field ??= Build(isLeft: false);
+
+    private static Mesh Build(bool isLeft)
     {
         using var m = new MeshBuilder { Variation = 0.02f };
         using (m.At(Vector3.Zero, Vector3.Zero, new Vector3(isLeft ? -1 : 1, 1, 1)))

@@ -41,7 +41,7 @@ public static class ViewModel
     private static Transform[] Arm(Entity arm, bool isLeft)
     {
         var bones = ArmSkeleton.Create(arm, isLeft);
-        arm.Add(new SkinnedRenderer { Mesh = ArmModel.Build(isLeft) }).Bind(bones);
+        arm.Add(new SkinnedRenderer { Mesh = isLeft ? ArmModel.Left : ArmModel.Right }).Bind(bones);
         return bones;
     }
 

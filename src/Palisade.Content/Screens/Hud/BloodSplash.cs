@@ -4,7 +4,7 @@ namespace Palisade.Content.Screens;
 internal static class BloodSplash
 {
     // Slicing off a border of one texel lets the picture stretch to any window.
-    private static Sprite Vignette => field ??= Sprite.FromTexture(Texture.Paint(256, 144, Shade), border: 1);
+    public static Sprite Vignette => field ??= Sprite.FromTexture(Texture.Paint(256, 144, Shade), border: 1);
 
     public static void Build(Transform root)
     {
