@@ -5,8 +5,14 @@ internal static class CoverScene
 {
     public const string Name = "Cover";
 
-    public static void Register() =>
-        SceneLoader.Register(Name, () => LoadingScreen.Cover(new Entity(Name).Add(new Usher()).Transform));
+    public static void Register() => SceneLoader.Register(Name, Build);
+
+    private static void Build()
+    {
+        // The cover is made before the window opens, and its picture's shapes are baked while it does.
+        TitleArt.BakeShapesAside();
+        LoadingScreen.Cover(new Entity(Name).Add(new Usher()).Transform);
+    }
 
     private sealed class Usher : Component
     {

@@ -47,6 +47,16 @@ internal static class TitleArt
         Stakes(parent, random);
     }
 
+    /// <summary>
+    /// Bakes the picture's shapes on a thread of their own, which would otherwise take most of the time of the first frame
+    /// that shows them. A shape that is not done when it is painted is waited for.
+    /// </summary>
+    public static void BakeShapesAside()
+    {
+        Sprite[] shapes = [Stake, Tower, .. Walkers, DeadTree, Crow];
+        new Thread(() => Array.ForEach(shapes, shape => shape.Prepare())) { Name = "Cover shapes", IsBackground = true }.Start();
+    }
+
     /// <summary>The game's name in stencil letters between two rules, with its motto.</summary>
     public static void Logo(IElement parent)
     {
