@@ -29,6 +29,10 @@ internal static class CoverScene
 
             // Not beside the managers' first steps, whose frame is long enough without the warm-up's sweeps.
             yield return Wait.Until(() => Managers.ObjectManager.IsReady());
+
+            // The program held the collector off until here. What it let pile up is swept at once, in a frame that is short
+            // otherwise, and not in whichever one the allowance would have run out.
+            Collector.Resume();
             WarmUp.Remainder();
             SceneLoader.UnloadAsync(CoverScene.Name);
         }
