@@ -53,6 +53,8 @@ internal static class AmbienceSounds
         var calls = s.Silence();
         for (int i = 0; i < count; i++)
         {
+            // A call is done with once it is in: a horde's moans would otherwise hold some 60 MB until the end.
+            using var memory = SignalMemory.Open();
             calls.Layer(call(s), s.Random.Range(0.4f, 1f), s.Random.Range(0, s.Seconds - 2));
         }
 

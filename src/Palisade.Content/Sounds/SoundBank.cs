@@ -26,8 +26,11 @@ public static class SoundBank
     /// <param name="variants">How many there are.</param>
     internal static void Add(string key, float seconds, float peak, Func<Synth, Signal> recipe, int variants = 1)
     {
-        SoundClip Variant(string name) => new(name, seconds, 1, () => ToSamples(
-            new Signal(seconds).Add(recipe(new Synth(SeedOf(name), seconds))).HighPass(25).Fade(0, seconds / 6).Normalize(peak)));
+        SoundClip Variant(string name) => new(name, seconds, 1, () =>
+        {
+            using var memory = SignalMemory.Open();
+            return ToSamples(new Signal(seconds).Add(recipe(new Synth(SeedOf(name), seconds))).HighPass(25).Fade(0, seconds / 6).Normalize(peak));
+        });
 
         AddVariants(key, variants == 1 ? [Variant(key)] : [.. Enumerable.Range(1, variants).Select(n => Variant($"{key}/{n}"))]);
     }
@@ -35,16 +38,24 @@ public static class SoundBank
     internal static void AddLoop(string key, float seconds, float peak, Func<Synth, Signal> recipe) => AddVariants(key,
     [
         new SoundClip(key, seconds, 1, () =>
-            ToSamples(recipe(new Synth(SeedOf(key), seconds + LoopOverlap)).HighPass(25).Looped(seconds).Normalize(peak))),
+        {
+            using var memory = SignalMemory.Open();
+            return ToSamples(recipe(new Synth(SeedOf(key), seconds + LoopOverlap)).HighPass(25).Looped(seconds).Normalize(peak));
+        }),
     ]);
 
     /// <summary>Interleaves the channels as 16-bit samples.</summary>
     internal static short[] ToSamples(params ReadOnlySpan<Signal> channels)
     {
-        var samples = new short[channels[0].Samples.Length * channels.Length];
-        for (int i = 0; i < samples.Length; i++)
+        int frames = channels[0].Length;
+        var samples = new short[frames * channels.Length];
+        for (int channel = 0; channel < channels.Length; channel++)
         {
-            samples[i] = (short)(channels[i % channels.Length].Samples[i / channels.Length] * short.MaxValue);
+            var signal = channels[channel].Samples;
+            for (int i = 0; i < frames; i++)
+            {
+                samples[i * channels.Length + channel] = (short)(signal[i] * short.MaxValue);
+            }
         }
 
         return samples;

@@ -14,7 +14,7 @@ internal sealed class Room(float decay, float size = 1)
     {
         var echoes = Array.ConvertAll(Delays, delay => new Line(delay * size, MathF.Pow(0.001f, delay * size / decay)));
         var diffusers = Array.ConvertAll(Diffusers, delay => new Line(delay * size, Diffusion));
-        float[] samples = dry.Samples;
+        Span<float> samples = dry.Samples, wet = into.Samples;
         for (int i = loops ? -Math.Min(samples.Length, (int)(decay * Signal.Rate)) : 0; i < samples.Length; i++)
         {
             float sum = 0;
@@ -30,7 +30,7 @@ internal sealed class Room(float decay, float size = 1)
 
             if (i >= 0)
             {
-                into.Samples[i] += sum * gain / echoes.Length;
+                wet[i] += sum * gain / echoes.Length;
             }
         }
 

@@ -1,7 +1,10 @@
 namespace Palisade.Content.Sounds;
 
-/// <summary>Mono samples being worked on. Operations change the signal in place and give it back, so that they chain.</summary>
-public sealed class Signal(float seconds)
+/// <summary>
+/// Mono samples being worked on. Operations change the signal in place and give it back, so that they chain. Made inside
+/// an open <see cref="SignalMemory"/> scope, it lives only as long as that scope.
+/// </summary>
+public sealed class Signal
 {
     public const float Rate = Mixer.SampleRate;
 
@@ -18,8 +21,22 @@ public sealed class Signal(float seconds)
         High,
     }
 
-    public float[] Samples { get; } = new float[(int)MathF.Round(seconds * Rate)];
-    public float Seconds => Samples.Length / Rate;
+    // One of the two holds the samples: the array when no scope was open.
+    private readonly Scratch<float>? scratch;
+    private readonly float[]? array;
+
+    public Signal(float seconds)
+    {
+        Length = (int)MathF.Round(seconds * Rate);
+        scratch = SignalMemory.Take(this, Length);
+        array = scratch is null ? new float[Length] : null;
+    }
+
+    public int Length { get; }
+
+    public Span<float> Samples => array ?? scratch!.Span;
+
+    public float Seconds => Length / Rate;
 
     public float Peak
     {
@@ -38,9 +55,10 @@ public sealed class Signal(float seconds)
     /// <summary>Replaces each sample, given its time and its value.</summary>
     public Signal Map(Func<float, float, float> change)
     {
-        for (int i = 0; i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
-            Samples[i] = change(i / Rate, Samples[i]);
+            samples[i] = change(i / Rate, samples[i]);
         }
 
         return this;
@@ -74,12 +92,12 @@ public sealed class Signal(float seconds)
     /// <summary>Adds another signal from a moment on. What does not fit is dropped or, for a loop, comes round to the start.</summary>
     public Signal Add(Signal other, float gain = 1, float at = 0, bool wrap = false)
     {
-        int start = (int)(at * Rate);
-        int fitting = Math.Clamp(Samples.Length - start, 0, other.Samples.Length);
-        Accumulate(other.Samples.AsSpan(0, fitting), gain, Samples.AsSpan(Math.Min(start, Samples.Length)));
+        int from = (int)(at * Rate);
+        int fitting = Math.Clamp(Length - from, 0, other.Length);
+        Accumulate(other.Samples[..fitting], gain, Samples[Math.Min(from, Length)..]);
         if (wrap)
         {
-            Accumulate(other.Samples.AsSpan(fitting), gain, Samples);
+            Accumulate(other.Samples[fitting..], gain, Samples);
         }
 
         return this;
@@ -99,15 +117,19 @@ public sealed class Signal(float seconds)
     public Signal Looped(float length)
     {
         var loop = new Signal(length).Add(this);
-        int overlap = Samples.Length - loop.Samples.Length;
+        Span<float> samples = Samples, looped = loop.Samples;
+        int overlap = samples.Length - looped.Length;
         for (int i = 0; i < overlap; i++)
         {
             var (rising, falling) = MathF.SinCos(MathF.PI / 2 * i / overlap);
-            loop.Samples[i] = Samples[i] * rising + Samples[loop.Samples.Length + i] * falling;
+            looped[i] = samples[i] * rising + samples[looped.Length + i] * falling;
         }
 
         return loop;
     }
+
+    /// <summary>Gives the memory back to its scope; the signal can no longer be read.</summary>
+    internal void Release() => scratch?.Dispose();
 
     private static void Accumulate(ReadOnlySpan<float> source, float gain, Span<float> target)
     {
@@ -128,7 +150,8 @@ public sealed class Signal(float seconds)
     {
         float damping = 1 / resonance;
         float tuning = 0, scale = 0, first = 0, second = 0;
-        for (int i = 0; i < Samples.Length; i++)
+        var samples = Samples;
+        for (int i = 0; i < samples.Length; i++)
         {
             if (i % RetuneInterval == 0)
             {
@@ -136,12 +159,12 @@ public sealed class Signal(float seconds)
                 scale = 1 / (1 + tuning * (tuning + damping));
             }
 
-            float high = (Samples[i] + Floor - (tuning + damping) * first - second) * scale;
+            float high = (samples[i] + Floor - (tuning + damping) * first - second) * scale;
             float middle = tuning * high + first;
             float low = tuning * middle + second;
             first = tuning * high + middle;
             second = tuning * middle + low;
-            Samples[i] = band == Band.Low ? low : band == Band.Middle ? middle * damping : high;
+            samples[i] = band == Band.Low ? low : band == Band.Middle ? middle * damping : high;
         }
 
         return this;

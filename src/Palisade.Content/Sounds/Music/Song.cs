@@ -13,12 +13,15 @@ internal sealed record Song(float Tempo, int BarsPerSection, string Chords, floa
 
     private short[] Render()
     {
+        using var memory = SignalMemory.Open();
         var (left, right, room) = (new Signal(Seconds), new Signal(Seconds), new Signal(Seconds));
         var synth = new Synth((int)Tempo, Seconds);
         foreach (var track in Tracks)
         {
             foreach (var alike in NotesOf(track).GroupBy(note => (note.Pitch, note.Held)))
             {
+                // Each note's sound is done with once it is in the mix.
+                using var heard = SignalMemory.Open();
                 var sound = track.Instrument(synth, Notes.Hertz(alike.Key.Pitch), alike.Key.Held).Normalize(track.Level);
                 foreach (var note in alike)
                 {
