@@ -18,7 +18,11 @@ public static class MeshIcon
     public static Texture Render(
         IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts, int width, int height, Quaternion rotation, Color? silhouette = null)
     {
-        var corners = new List<(Vector3 Position, Vector3 Color)>(parts.Sum(part => part.Mesh.Indices.Length));
+        // Off the collected heap, as are the samples and the picture below: each icon left about a megabyte of them to sweep.
+        using var kept = new ScratchList<(Vector3 Position, Vector3 Color)>();
+        kept.SetCount(parts.Sum(part => part.Mesh.Indices.Length));
+        Span<(Vector3 Position, Vector3 Color)> corners = kept.Span;
+        int count = 0;
         foreach ((Mesh mesh, Matrix4x4 placement) in parts)
         {
             Matrix4x4 toView = placement * Matrix4x4.CreateFromQuaternion(rotation);
@@ -26,7 +30,7 @@ public static class MeshIcon
             {
                 Vertex vertex = mesh.VertexAt(index);
                 Vector3 color = silhouette?.ToVector3() ?? Light(vertex, toView);
-                corners.Add((Vector3.Transform(vertex.Position, toView), color));
+                corners[count++] = (Vector3.Transform(vertex.Position, toView), color);
             }
         }
 
@@ -34,25 +38,32 @@ public static class MeshIcon
         Fit(corners, new Vector2(width, height) * samples);
 
         // Empty pixels take the mean colour, or filtering would draw a black fringe round the icon.
-        Vector3 total = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Color);
-        Vector3 empty = total / Math.Max(1, corners.Count);
+        Vector3 total = Vector3.Zero;
+        foreach (var corner in corners)
+        {
+            total += corner.Color;
+        }
+
+        Vector3 empty = total / Math.Max(1, corners.Length);
 
         // Band by band, since all the samples of a large icon at once would take tens of megabytes for a moment.
-        var icon = new Texture(width, height) { Mipmaps = true };
+        using var picture = new Scratch<byte>(width * height * 4);
+        picture.Span.Clear();
         int bandRows = Math.Min(height, BandRows);
-        var raster = new Raster(width * samples, bandRows * samples);
+        using var raster = new Raster(width * samples, bandRows * samples);
         for (int row = 0; row < height; row += bandRows)
         {
             raster.StartBand(row * samples);
-            for (int i = 0; i < corners.Count; i += 3)
+            for (int i = 0; i < corners.Length; i += 3)
             {
                 raster.Fill(corners[i], corners[i + 1], corners[i + 2]);
             }
 
-            raster.ShrinkInto(icon, samples, empty);
+            raster.ShrinkInto(picture.Span, width, samples, empty);
         }
 
-        icon.Pack();
+        var icon = Texture.Packed(width, height, picture.Span);
+        icon.Mipmaps = true;
         return icon;
     }
 
@@ -68,7 +79,7 @@ public static class MeshIcon
         return Vector3.Lerp(color * (0.68f + 0.6f * facing) + new Vector3(sheen), color, Scalar.Clamp01(vertex.Glow));
     }
 
-    private static void Fit(List<(Vector3 Position, Vector3 Color)> corners, Vector2 size)
+    private static void Fit(Span<(Vector3 Position, Vector3 Color)> corners, Vector2 size)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
@@ -80,7 +91,7 @@ public static class MeshIcon
 
         Vector2 room = size * (1 - 2 * Margin) / Vector2.Max((max - min).XY, new Vector2(1e-6f));
         float scale = MathF.Min(room.X, room.Y);
-        for (int i = 0; i < corners.Count; i++)
+        for (int i = 0; i < corners.Length; i++)
         {
             corners[i] = ((corners[i].Position - (min + max) / 2) * scale + new Vector3(size / 2, 0), corners[i].Color);
         }

@@ -4,22 +4,23 @@ namespace Palisade.Engine.Graphics;
 
 /// <summary>
 /// A colour and depth buffer in memory, into which triangles are filled. It may hold a band of rows of a larger picture,
-/// which is then drawn band by band, so that a large icon never needs all of its samples at once.
+/// which is then drawn band by band, so that a large icon never needs all of its samples at once. Its buffers are scratch
+/// memory, off the collected heap: the warm-up paints a hundred icons, and each left half a megabyte to sweep.
 /// </summary>
-internal sealed class Raster
+internal sealed class Raster : IDisposable
 {
     private readonly int width;
     private readonly int height;
-    private readonly uint[] colors;
-    private readonly float[] depths;
+    private readonly Scratch<uint> colors;
+    private readonly Scratch<float> depths;
     private int firstRow;
 
     public Raster(int width, int height)
     {
         this.width = width;
         this.height = height;
-        colors = new uint[width * height];
-        depths = new float[width * height];
+        colors = new Scratch<uint>(width * height);
+        depths = new Scratch<float>(width * height);
         StartBand(0);
     }
 
@@ -27,8 +28,14 @@ internal sealed class Raster
     public void StartBand(int row)
     {
         firstRow = row;
-        Array.Clear(colors);
-        Array.Fill(depths, float.MaxValue);
+        colors.Span.Clear();
+        depths.Span.Fill(float.MaxValue);
+    }
+
+    public void Dispose()
+    {
+        colors.Dispose();
+        depths.Dispose();
     }
 
     /// <summary>Fills a triangle of either winding, given in pixels, where it is the nearest so far.</summary>
@@ -64,21 +71,21 @@ internal sealed class Raster
     }
 
     /// <summary>
-    /// Averages squares of pixels into the band's rows of a texture <paramref name="factor"/> times smaller; how much of a
-    /// square is covered becomes its alpha.
+    /// Averages squares of pixels into the band's rows of a picture <paramref name="factor"/> times smaller, given as its
+    /// texture's bytes; how much of a square is covered becomes its alpha.
     /// </summary>
-    public void ShrinkInto(Texture texture, int factor, Vector3 emptyColor)
+    public void ShrinkInto(Span<byte> picture, int pictureWidth, int factor, Vector3 emptyColor)
     {
-        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        Span<uint> pixels = MemoryMarshal.Cast<byte, uint>(picture);
         int first = firstRow / factor;
-        int rows = Math.Min(height / factor, texture.Height - first);
+        int rows = Math.Min(height / factor, pixels.Length / pictureWidth - first);
         for (int y = 0; y < rows; y++)
         {
-            for (int x = 0; x < texture.Width; x++)
+            for (int x = 0; x < pictureWidth; x++)
             {
                 Vector4 sum = SumOfSquare(x * factor, y * factor, factor);
                 Vector3 color = sum.W > 0 ? sum.AsVector3() / sum.W : emptyColor;
-                pixels[(first + y) * texture.Width + x] = PackedColor.From(new Vector4(color, sum.W / (255 * factor * factor)));
+                pixels[(first + y) * pictureWidth + x] = PackedColor.From(new Vector4(color, sum.W / (255 * factor * factor)));
             }
         }
     }
@@ -97,6 +104,8 @@ internal sealed class Raster
 
     private void FillRow(int first, int last, Vector4 colorAndDepth, Vector4 step)
     {
+        Span<uint> colors = this.colors.Span;
+        Span<float> depths = this.depths.Span;
         for (int pixel = first; pixel <= last; pixel++, colorAndDepth += step)
         {
             if (colorAndDepth.W < depths[pixel])
@@ -110,9 +119,10 @@ internal sealed class Raster
     private Vector4 SumOfSquare(int left, int bottom, int side)
     {
         Vector4 sum = Vector4.Zero;
+        Span<uint> colors = this.colors.Span;
         for (int y = bottom; y < bottom + side; y++)
         {
-            foreach (uint color in colors.AsSpan(y * width + left, side))
+            foreach (uint color in colors.Slice(y * width + left, side))
             {
                 sum += new Vector4((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
             }

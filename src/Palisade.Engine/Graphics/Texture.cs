@@ -62,6 +62,20 @@ public class Texture
         return texture;
     }
 
+    /// <summary>A <see cref="Pack"/>ed texture of pixels made elsewhere, which it keeps only deflated.</summary>
+    public static Texture Packed(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"A {width}x{height} texture needs {width * height * 4} bytes.", nameof(pixels));
+        }
+
+        var texture = new Texture([], width, height);
+        texture.packed = Deflated.Pack(pixels);
+        texture.pixels = null;
+        return texture;
+    }
+
     public Color GetPixel(int x, int y)
     {
         int at = (y * Width + x) * 4;

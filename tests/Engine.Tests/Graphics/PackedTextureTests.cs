@@ -19,6 +19,18 @@ public sealed class PackedTextureTests
     }
 
     [Fact]
+    public void A_texture_packed_from_pixels_made_elsewhere_reads_them_back_and_refuses_a_wrong_length()
+    {
+        byte[] pixels = [.. Enumerable.Range(0, 8 * 4 * 4).Select(i => (byte)(i * 7))];
+
+        var texture = Texture.Packed(8, 4, pixels);
+
+        Assert.True(texture.IsPacked);
+        Assert.Equal(pixels, texture.Pixels);
+        Assert.Throws<ArgumentException>(() => Texture.Packed(8, 4, pixels.AsSpan(1)));
+    }
+
+    [Fact]
     public void A_pixel_written_after_packing_outlives_the_fold_that_follows_its_upload()
     {
         var texture = Texture.Paint(16, 16, ColorAt);
