@@ -10,6 +10,7 @@ internal static class WarmUp
 
     /// <summary>What the main scene and its pools are made of, on all processors.</summary>
     public static void MainScene() => Parallel.Invoke(
+        () => AssetStore.LearnTypes(typeof(WeaponInfo).Assembly),
         AssetStore.ParseAll,
         Theme.BodyFont.Prepare,
         Theme.TitleFont.Prepare,

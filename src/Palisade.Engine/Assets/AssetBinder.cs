@@ -7,7 +7,9 @@ namespace Palisade.Engine.Assets;
 /// <summary>Turns the nodes of data files into objects. It carries on past a fault, so that one load reports them all.</summary>
 internal sealed class AssetBinder(Dictionary<string, DataAsset> loaded)
 {
-    private static ILookup<string, Type>? typesByName;
+    // Reads every type of the program's assemblies, so it is made once, by whichever thread first needs it.
+    private static readonly Lazy<ILookup<string, Type>> TypesByName = new(() => AppDomain.CurrentDomain.GetAssemblies()
+        .Where(UsesEngine).SelectMany(assembly => assembly.GetExportedTypes()).ToLookup(type => type.Name));
 
     private readonly List<(DataAsset Asset, DataNode Node)> fresh = [];
     private readonly List<string> errors = [];
@@ -15,10 +17,11 @@ internal sealed class AssetBinder(Dictionary<string, DataAsset> loaded)
     /// <summary>The type that the node names, or the expected one; null if it names none that fits.</summary>
     public static Type? TypeOf(DataNode node, Type expected)
     {
-        typesByName ??= AppDomain.CurrentDomain.GetAssemblies().Where(UsesEngine).SelectMany(assembly => assembly.GetExportedTypes())
-            .ToLookup(type => type.Name);
-        return node.Tag is null ? expected : typesByName[node.Tag].FirstOrDefault(expected.IsAssignableFrom);
+        return node.Tag is null ? expected : TypesByName.Value[node.Tag].FirstOrDefault(expected.IsAssignableFrom);
     }
+
+    /// <summary>Makes the look-up of the types that files name, from the assemblies loaded by now.</summary>
+    public static void LearnTypes() => _ = TypesByName.Value;
 
     public DataAsset? Load(string key, Type type, DataNode? from = null)
     {

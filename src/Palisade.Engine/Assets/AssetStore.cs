@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Palisade.Engine.Assets;
 
 /// <summary>Loads the data assets under <c>data/</c>. Faults are thrown together, as one <see cref="AssetException"/>.</summary>
@@ -18,6 +20,17 @@ public static class AssetStore
     }
 
     public static string ReadText(string path) => File.ReadAllText(Path.Combine(Root, path));
+
+    /// <summary>
+    /// Makes, ahead of the first load, the look-up of the types that files name, which reads every type of the program's
+    /// assemblies. Naming the assembly that holds the records' types has loaded it, so the look-up holds them. Safe on any
+    /// thread.
+    /// </summary>
+    public static void LearnTypes(Assembly records)
+    {
+        ArgumentNullException.ThrowIfNull(records);
+        AssetBinder.LearnTypes();
+    }
 
     /// <summary>Reads every file ahead of its first use. Safe on any thread.</summary>
     public static void ParseAll()
@@ -108,13 +121,15 @@ public static class AssetStore
     private static bool Holds(string key, Type type, bool untypedCounts) =>
         AssetFiles.Read(key) is { } node && (node.Tag is null ? untypedCounts : AssetBinder.TypeOf(node, type) is not null);
 
-    // A worker may load assets while the main thread starts the game.
+    // A worker may load assets while the main thread starts the game. The keys are chosen outside the lock, since choosing
+    // them reads and parses their files: under it, loads on other threads waited for that too.
     private static T[] Load<T>(IEnumerable<string> keys) where T : DataAsset
     {
+        string[] chosen = [.. keys];
         lock (Loaded)
         {
             var binder = new AssetBinder(Loaded);
-            T[] assets = [.. keys.Select(key => binder.Load(key, typeof(T))).OfType<T>()];
+            T[] assets = [.. chosen.Select(key => binder.Load(key, typeof(T))).OfType<T>()];
             binder.Finish();
             return assets;
         }
