@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Palisade.Content.Scenes;
 
 /// <summary>Fills in what a weapon's definition takes from its model: meshes, icons, poses, part motions and attachment places.</summary>
@@ -17,17 +19,24 @@ public static class WeaponOutfitter
             Dress(attachment, ModelOf(attachment));
         }
 
-        // Each weapon writes only its own fields here; fitting the attachments may lengthen their shared lists.
+        // Each weapon writes only its own fields here, and works out how it is held through each of its sights, which is
+        // most of the cost of fitting them. Fitting the attachments may lengthen their shared lists, so it goes one weapon
+        // at a time.
+        var aimedThrough = new ConcurrentDictionary<(int Weapon, int Sight), WeaponStance>();
         Parallel.ForEach(WeaponInfo.dict.Values, info =>
         {
             var model = ModelOf(info);
             Dress(info, model);
             Pose(info, model);
             AddParts(info, model);
+            foreach (var sight in Attachments(info).OfType<WeaponAimAttachment>())
+            {
+                aimedThrough[(info.ID, sight.ID)] = AimedThrough(sight, model);
+            }
         });
         foreach (var info in WeaponInfo.dict.Values)
         {
-            FitAttachments(info, ModelOf(info));
+            FitAttachments(info, ModelOf(info), aimedThrough);
         }
     }
 
@@ -88,23 +97,34 @@ public static class WeaponOutfitter
         info.SetAimToDefault();
     }
 
-    private static void FitAttachments(WeaponInfo info, WeaponModel model)
+    private static void FitAttachments(
+        WeaponInfo info, WeaponModel model, ConcurrentDictionary<(int Weapon, int Sight), WeaponStance> aimedThrough)
     {
-        foreach (var id in info.supportedAttachmentIDs.Where(id => id != Weapon.NO_ATTACHMENT))
+        foreach (var attachment in Attachments(info))
         {
-            var attachment = WeaponAttachment.dict[id];
-            var mount = attachment.IsAimReplacer ? model.SightMount : model.GripMount;
+            var mount = MountOf(attachment, model);
             var index = attachment.GetWeaponIndexInList(info.ID);
             attachment.transformationInfoOnWeapon[index] = new(mount, Vector3.Zero);
             info.pluggablePartTransforms[(int)attachment.AttachmentType].position = mount;
             if (attachment is WeaponAimAttachment sight)
             {
-                var relief = sight.AttachmentType == WeaponAttachmentType.SCOPE ? ScopeEyeRelief : SightEyeRelief;
-                var stance = WeaponStance.Aimed(model, mount + ModelOf(sight).Window, relief);
+                var stance = aimedThrough[(info.ID, sight.ID)];
                 sight.weaponAimTransformationInfoOnWeapon[index] =
                     new(Placements(stance.Left), Placements(stance.Right), InArms(stance.Gun));
             }
         }
+    }
+
+    private static IEnumerable<WeaponAttachment> Attachments(WeaponInfo info) =>
+        info.supportedAttachmentIDs.Where(id => id != Weapon.NO_ATTACHMENT).Select(id => WeaponAttachment.dict[id]);
+
+    private static Vector3 MountOf(WeaponAttachment attachment, WeaponModel model) =>
+        attachment.IsAimReplacer ? model.SightMount : model.GripMount;
+
+    private static WeaponStance AimedThrough(WeaponAimAttachment sight, WeaponModel model)
+    {
+        var relief = sight.AttachmentType == WeaponAttachmentType.SCOPE ? ScopeEyeRelief : SightEyeRelief;
+        return WeaponStance.Aimed(model, MountOf(sight, model) + ModelOf(sight).Window, relief);
     }
 
     private static void AddParts(WeaponInfo info, WeaponModel model)
