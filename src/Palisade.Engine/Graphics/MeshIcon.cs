@@ -47,8 +47,7 @@ public static class MeshIcon
         Vector3 empty = total / Math.Max(1, corners.Length);
 
         // Band by band, since all the samples of a large icon at once would take tens of megabytes for a moment.
-        using var picture = new Scratch<byte>(width * height * 4);
-        picture.Span.Clear();
+        using var picture = Scratch<byte>.Zeroed(width * height * 4);
         int bandRows = Math.Min(height, BandRows);
         using var raster = new Raster(width * samples, bandRows * samples);
         for (int row = 0; row < height; row += bandRows)

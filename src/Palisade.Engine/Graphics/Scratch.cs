@@ -11,11 +11,20 @@ public sealed unsafe class Scratch<T> : IDisposable where T : unmanaged
     private T* start;
 
     public Scratch(int length)
+        : this(length, zeroed: false)
+    {
+    }
+
+    private Scratch(int length, bool zeroed)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(length);
         Length = length;
-        start = (T*)NativeMemory.Alloc((nuint)Math.Max(1, length), (nuint)sizeof(T));
+        nuint count = (nuint)Math.Max(1, length);
+        start = (T*)(zeroed ? NativeMemory.AllocZeroed(count, (nuint)sizeof(T)) : NativeMemory.Alloc(count, (nuint)sizeof(T)));
     }
+
+    /// <summary>Memory that starts cleared: the system's fresh pages come zeroed already, so it is not cleared twice.</summary>
+    public static Scratch<T> Zeroed(int length) => new(length, zeroed: true);
 
     ~Scratch() => Free();
 

@@ -34,9 +34,7 @@ public static class SignalMemory
         }
 
         held!.Add(signal);
-        var memory = new Scratch<float>(length);
-        memory.Span.Clear();
-        return memory;
+        return Scratch<float>.Zeroed(length);
     }
 
     public readonly ref struct Scope(int mark)
